@@ -1,0 +1,17 @@
+namespace Vornik.Engine.Platform;
+
+/// <summary>The devices that a world runs on.</summary>
+public interface IHost
+{
+    InputQueue Input { get; }
+
+    /// <summary>The size of the picture, in the pixels that pointer positions use.</summary>
+    Vector2 ScreenSize { get; }
+
+    ILogSink Log { get; }
+
+    /// <summary>The local date and time.</summary>
+    DateTime Now { get; }
+
+    int Seed { get; }
+}

@@ -1,0 +1,20 @@
+namespace Vornik.Engine.Scenes;
+
+/// <summary>Makes the loose root objects of a scene, and may set its sky and lighting.</summary>
+public delegate IEnumerable<SceneObject> SceneRecipe(Scene scene);
+
+/// <summary>The scenes that a world can load, by name.</summary>
+public sealed class SceneLibrary
+{
+    private readonly SortedDictionary<string, SceneRecipe> recipes = new(StringComparer.Ordinal);
+
+    public IEnumerable<string> Names => recipes.Keys;
+
+    public SceneRecipe this[string name]
+    {
+        get => recipes.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no scene \"{name}\".");
+        set => recipes[name] = value;
+    }
+
+    public bool Contains(string name) => recipes.ContainsKey(name);
+}

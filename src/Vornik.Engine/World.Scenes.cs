@@ -1,0 +1,45 @@
+namespace Vornik.Engine;
+
+public sealed partial class World
+{
+    private string? nextScene;
+
+    /// <summary>Replaces the scene at the end of this frame. Of several requests in one frame the last holds.</summary>
+    /// <exception cref="KeyNotFoundException">There is no such scene.</exception>
+    public void LoadScene(string name) =>
+        nextScene = Scenes.Contains(name) ? name : throw new KeyNotFoundException($"There is no scene \"{name}\".");
+
+    /// <summary>Replaces the scene at once. For hosts and tests, between frames.</summary>
+    public void OpenScene(string name) => OpenScene(name, Scenes[name]);
+
+    /// <inheritdoc cref="OpenScene(string)"/>
+    public void OpenScene(string name, SceneRecipe recipe)
+    {
+        current = this;
+        nextScene = null;
+
+        // Built before the old scene goes, so that a faulty recipe leaves the game where it was.
+        var scene = new Scene(this, name);
+        var roots = recipe(scene).ToList();
+
+        Scene.Unload();
+        Scene = scene;
+        ticksOwedToPhysics = PhysicsStepTicks - FrameTicks;
+        scene.Load(roots);
+    }
+
+    private void ChangeSceneIfAsked()
+    {
+        if (nextScene is not { } name)
+            return;
+
+        try
+        {
+            OpenScene(name);
+        }
+        catch (Exception error)
+        {
+            Log.Error(error);
+        }
+    }
+}

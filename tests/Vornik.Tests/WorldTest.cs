@@ -1,0 +1,60 @@
+namespace Vornik.Tests;
+
+/// <summary>A test with a headless world of its own. An error that is logged and not expected fails it.</summary>
+public abstract class WorldTest : IDisposable
+{
+    protected WorldTest() => World = new World(Host);
+
+    protected HeadlessHost Host { get; } = new();
+
+    protected World World { get; }
+
+    protected Scene Scene => World.Scene;
+
+    public void Dispose()
+    {
+        World.Dispose();
+        GC.SuppressFinalize(this);
+        Assert.True(Host.Log.Errors.Count == 0, string.Join('\n', Host.Log.Errors.Distinct()));
+    }
+
+    /// <summary>Replaces the scene with one that holds these loose objects.</summary>
+    protected void Open(params SceneObject[] roots) => World.OpenScene("test", _ => roots);
+
+    /// <summary>Puts a component on a new root object of the scene.</summary>
+    protected T Place<T>(T component, Vector3 position = default, string name = "object")
+        where T : Component
+    {
+        Scene.Add(new SceneObject(name) { Position = position }.With(component));
+        return component;
+    }
+
+    protected void RunFrames(int count = 1)
+    {
+        for (int i = 0; i < count; i++)
+            World.RunFrame();
+    }
+
+    protected void RunSeconds(float seconds) => RunFrames(Time.FramesIn(seconds));
+
+    /// <summary>Runs until the condition holds and returns the seconds that took; fails if it never does.</summary>
+    protected float RunUntil(Func<bool> condition, float limit = 30)
+    {
+        float start = Time.Now;
+        while (!condition())
+        {
+            Assert.True(Time.Now - start < limit, $"The condition did not hold within {limit} s.");
+            World.RunFrame();
+        }
+
+        return Time.Now - start;
+    }
+
+    /// <summary>The errors logged so far, which then no longer fail the test.</summary>
+    protected List<string> TakeErrors()
+    {
+        List<string> errors = [.. Host.Log.Errors];
+        Host.Log.Errors.Clear();
+        return errors;
+    }
+}
