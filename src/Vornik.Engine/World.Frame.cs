@@ -34,6 +34,7 @@ public sealed partial class World
 
         ticksOwedToPhysics -= PhysicsStepTicks;
         Scene.Run(StepKind.Fixed);
+        Scene.Physics.Step();
         Scene.Routines.Resume(WaitKind.FixedStep);
     }
 }

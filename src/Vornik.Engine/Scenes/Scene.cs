@@ -25,6 +25,8 @@ public sealed partial class Scene
 
     public Lighting Lighting { get; set; } = new();
 
+    public PhysicsScene Physics { get; } = new();
+
     internal List<SceneObject> RootList { get; } = [];
 
     internal SceneIndex Index { get; }
@@ -51,6 +53,7 @@ public sealed partial class Scene
     {
         foreach (var root in RootList.ToArray())
             root.Expire();
+        Physics.Dispose();
     }
 
     private void Add(List<SceneObject> roots)

@@ -51,7 +51,7 @@ internal sealed class Cloner
     // Arrays and lists belong to their component. Anything else from outside the tree is shared with the original.
     private object? Translate(object? value) => value switch
     {
-        null or ValueType => value,
+        null or ValueType or Array { Rank: > 1 } => value,
         Array array => TranslateItems((IList)array.Clone()),
         IList list => TranslateItems((IList)Activator.CreateInstance(list.GetType(), list)!),
         _ => copies.GetValueOrDefault(value, value),

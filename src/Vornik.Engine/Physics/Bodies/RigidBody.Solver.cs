@@ -1,0 +1,121 @@
+using Jitter2.LinearMath;
+using SolverBody = Jitter2.Dynamics.RigidBody;
+
+namespace Vornik.Engine.Physics;
+
+// The body's counterpart in the solver, which has its origin at the centre of mass.
+public sealed partial class RigidBody
+{
+    /// <summary>Bones go no faster, so that a blast tumbles a figure without tearing it or throwing it far.</summary>
+    private const float TopBoneSpeed = 6;
+
+    /// <summary>Bodies turn as balls would, and small ones as larger: slender inertias make joints tremble.</summary>
+    private const float InertiaShare = 0.4f;
+    private const float LeastInertiaRadius = 0.15f;
+    private const float Friction = 0.7f;
+    private const float RestingSpeed = 0.1f;
+    private const float RestingSpin = 0.6f;
+
+    /// <summary>A pulled body that lags this far is caught on a corner, and is let through.</summary>
+    private const float SnagDistance = 1;
+
+    /// <summary>A pose that differs by less from the solver's has only been rounded.</summary>
+    private const float Rounding = 1e-3f;
+
+    /// <summary>A body that has fallen this low has left the stage, and falls no farther.</summary>
+    private const float Abyss = -200;
+
+    private Vector3 centerOfMass;
+    private bool hasMoved;
+
+    internal SolverBody? Solved { get; private set; }
+
+    /// <summary>The body that this one hangs from through its joints; itself when it has none.</summary>
+    internal RigidBody Root { get => field ?? this; set; }
+
+    internal bool IsJointed { get; set; }
+
+    internal bool IsSnagged { get; set; }
+
+    internal void Enter(Jitter2.World solver)
+    {
+        var shape = solids[0].Measured;
+        var radius = MathF.Max(shape.OuterRadius, LeastInertiaRadius);
+        var inertia = InertiaShare * Mass * radius * radius;
+        centerOfMass = Vector3.Transform(shape.Center - Position, Quaternion.Conjugate(Rotation));
+        Solved = solver.CreateRigidBody();
+        Solved.SetMassInertia(JSymmetricMatrix.Identity * inertia, Mass, setAsInverse: false);
+        Solved.Friction = Friction;
+        Solved.Damping = (0, 0);
+        Solved.DeactivationThreshold = (RestingSpin, RestingSpeed);
+        Place(Position, Rotation);
+        Owner.Moved += NoteMove;
+        Wake();
+    }
+
+    internal void Leave(Jitter2.World solver)
+    {
+        Owner.Moved -= NoteMove;
+        solver.Remove(Solved!);
+        (Solved, Root, IsJointed, velocity, destination) = (null, this, false, Vector3.Zero, null);
+    }
+
+    /// <summary>Puts the solver's body where it would be if the object had this pose.</summary>
+    internal void Place(Vector3 position, Quaternion rotation)
+    {
+        Solved!.Orientation = Quaternion.Normalize(rotation);
+        Solved.Position = position + Vector3.Transform(centerOfMass, rotation);
+    }
+
+    /// <summary>Follows a pose that the game has written.</summary>
+    internal void ReadPose()
+    {
+        if (!hasMoved)
+            return;
+
+        hasMoved = false;
+        var (position, rotation) = SolvedPose();
+        if (Vector3.Distance(position, Position) > Rounding
+            || MathF.Abs(Quaternion.Dot(rotation, Rotation)) < 1 - Rounding)
+        {
+            Solved!.ClearContactCache();
+            Place(Position, Rotation);
+            Wake();
+        }
+    }
+
+    internal void BeginStep()
+    {
+        if (isStirred)
+            Solved!.SetActivationState(true);
+        if (Position.Y < Abyss)
+            (UseGravity, velocity) = (false, Vector3.Zero);
+
+        velocity /= 1 + Drag * Time.FixedDelta;
+        if (destination - Position is { } lag)
+        {
+            velocity = lag / Time.FixedDelta;
+            Root.IsSnagged = lag.Length() > SnagDistance;
+        }
+
+        if (IsJointed && velocity.Length() > TopBoneSpeed)
+            velocity *= TopBoneSpeed / velocity.Length();
+
+        // Written past the solver's properties, which would keep the body from ever falling asleep.
+        Solved!.Data.Velocity = velocity;
+        Solved.Data.AngularVelocity *= 1 / (1 + AngularDrag * Time.FixedDelta);
+        if (Solved.AffectedByGravity != UseGravity)
+            Solved.AffectedByGravity = UseGravity;
+    }
+
+    internal void EndStep()
+    {
+        (velocity, destination, IsSnagged, isStirred) = (Solved!.Velocity, null, false, false);
+        (Position, Rotation) = SolvedPose();
+    }
+
+    private void NoteMove() => hasMoved = true;
+
+    private (Vector3 Position, Quaternion Rotation) SolvedPose() =>
+        ((Vector3)Solved!.Position - Vector3.Transform(centerOfMass, Solved.Orientation), Solved.Orientation);
+}
