@@ -1,0 +1,64 @@
+namespace Vornik.Engine.Audio;
+
+/// <summary>
+/// Sums what is playing into one stereo stream. The game starts and steers voices from its thread; the sound device
+/// pulls frames from its own, so a slow frame never interrupts the sound.
+/// </summary>
+public sealed class Mixer
+{
+    /// <summary>Beyond this many playings of one clip, the oldest gives way: more would only be louder.</summary>
+    private const int MostVoicesPerClip = 6;
+    private const float GiveWaySeconds = 0.03f;
+
+    private readonly Lock gate = new();
+    private readonly List<Voice> voices = [];
+    private readonly Limiter limiter = new();
+
+    /// <summary>Fills <paramref name="output"/> with the next frames.</summary>
+    public void Mix(Span<Vector2> output)
+    {
+        output.Clear();
+        lock (gate)
+        {
+            foreach (var voice in voices)
+                voice.AddTo(output);
+            voices.RemoveAll(static voice => voice.IsOver);
+        }
+        limiter.Apply(output);
+    }
+
+    internal Voice Play(AudioClip clip, Vector2 gain, bool loop)
+    {
+        clip.Prepare();
+        var voice = new Voice(clip, gain, loop);
+        lock (gate)
+        {
+            MakeRoomFor(clip);
+            voices.Add(voice);
+        }
+        return voice;
+    }
+
+    internal void Steer(Voice voice, Vector2 gain, bool loop)
+    {
+        lock (gate)
+            (voice.Gain, voice.Loop) = (gain, loop);
+    }
+
+    internal void FadeOut(Voice voice, float seconds)
+    {
+        lock (gate)
+            voice.FadeOut(seconds);
+    }
+
+    private void MakeRoomFor(AudioClip clip)
+    {
+        int playing = 0;
+        for (int i = voices.Count - 1; i >= 0; i--)
+        {
+            var voice = voices[i];
+            if (voice.Clip == clip && !voice.Loop && !voice.IsFading && ++playing >= MostVoicesPerClip)
+                voice.FadeOut(GiveWaySeconds);
+        }
+    }
+}
