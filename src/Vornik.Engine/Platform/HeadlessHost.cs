@@ -9,6 +9,8 @@ public sealed class HeadlessHost(int seed = 1) : IHost
 
     public RecordedLog Log { get; } = new();
 
+    public Mixer? Sound { get; set; }
+
     public DateTime Now => new DateTime(2030, 1, 1, 12, 0, 0).AddMilliseconds(Seed);
 
     public int Seed => seed;

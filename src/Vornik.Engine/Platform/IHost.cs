@@ -10,6 +10,9 @@ public interface IHost
 
     ILogSink Log { get; }
 
+    /// <summary>Where sounds go; none when nobody can hear them.</summary>
+    Mixer? Sound => null;
+
     /// <summary>The local date and time.</summary>
     DateTime Now { get; }
 

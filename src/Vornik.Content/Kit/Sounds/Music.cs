@@ -6,6 +6,9 @@ namespace Vornik.Content.Kit;
 /// <summary>The game's looping tracks. Here are those heard outside the stages; <see cref="Line"/> has the notation.</summary>
 public static partial class Music
 {
+    /// <summary>In decibels: the music stays under the effects, which tell the player something.</summary>
+    private const double Trim = -5;
+
     /// <summary>The agent's theme, on a twanging string and then on violins.</summary>
     public static AudioClip Menu { get; } = Track(
         new Score(92, "Dm Dm Bbmaj7 A7 Dm F Gm6 A7  Gm7 C Fmaj7 Bbmaj7 Gm6 Dm E7 A7")
@@ -70,6 +73,8 @@ public static partial class Music
             .With(Snare, -32, ". x . x", 8..)
             .With(Hat, -40, "x o x o x o x o", pan: 0.3f));
 
+    public static IEnumerable<AudioClip> All => ClipSets.DeclaredBy(typeof(Music));
+
     private static AudioClip Track(Score score, [CallerMemberName] string name = "") =>
-        new(name, score.Seconds, frames => score.Record(frames).Looped());
+        new(name, score.Seconds, frames => score.Record(frames, Trim).Looped());
 }

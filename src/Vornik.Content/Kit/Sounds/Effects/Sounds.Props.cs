@@ -86,7 +86,7 @@ public static partial class Sounds
         Tick(1500) + Motor(0.4, (110, 440)) + Chimes("a5 e6", 0.08, 0.5).After(0.3) * 0.6);
 
     public static AudioClip OverloadWarningLoop { get; } = Loop(1, Clear - 3, _ =>
-        Run("a5 d#5 a5 d#5", 0.25, hertz => Beep(0.16, hertz)).After(0.1) + new Wave(AudioClip.FramesIn(1.1)));
+        Run("a5 d#5 a5 d#5", 0.25, hertz => Beep(0.16, hertz)).After(0.1));
 
     public static AudioClip OverloadLoop { get; } = Loop(2, Clear - 1, seconds =>
         Arc(seconds) + Saw(seconds, 50).LowPass(600, 3).Tremolo(4, 0.7) * 0.5);

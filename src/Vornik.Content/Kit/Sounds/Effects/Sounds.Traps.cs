@@ -26,8 +26,7 @@ public static partial class Sounds
 
     public static AudioClip CrashIdleLoop { get; } = Loop(3, Faint - 4, _ =>
         (Saw(0.7, (38, 52)).BandPass(720, 8).Held(0.3, 0.3)
-            + Saw(0.6, (47, 33)).BandPass(610, 8).Held(0.2, 0.3).After(1.4) + new Wave(AudioClip.FramesIn(2.6)))
-        .After(0.2));
+            + Saw(0.6, (47, 33)).BandPass(610, 8).Held(0.2, 0.3).After(1.4)).After(0.2));
 
     public static AudioClip Crash { get; } = Effect(1.8, Loud, () =>
         Thump(0.6, 130) * 1.5 + Clang(1.2, 117) + Clang(0.8, 283) * 0.6 + Blast(0.5, 2600) * 0.6

@@ -9,13 +9,17 @@ namespace Vornik.Content.Kit;
 public static partial class Sounds
 {
     // Levels in decibels.
-    private const double Faint = -28;
-    private const double Soft = -23;
-    private const double Clear = -18;
-    private const double Loud = -13;
+    private const double Faint = -26;
+    private const double Soft = -21;
+    private const double Clear = -16;
+    private const double Loud = -12;
+
+    private const double JingleTrim = -3;
 
     private const float RoomSend = 0.25f;
     private const double LoopOverlap = 0.1;
+
+    public static IEnumerable<AudioClip> All => ClipSets.DeclaredBy(typeof(Sounds));
 
     private static AudioClip Effect(
         double seconds, double level, Func<Wave> recipe, [CallerMemberName] string name = "") =>
@@ -25,10 +29,12 @@ public static partial class Sounds
     /// <param name="recipe">Is given the seconds to fill. Its steady tones fit the loop a whole number of times.</param>
     private static AudioClip Loop(
         double seconds, double level, Func<double, Wave> recipe, [CallerMemberName] string name = "") =>
-        new(name, (float)seconds, frames => new Tape(frames, seconds)
-            .Lay(recipe(seconds + LoopOverlap).Held(LoopOverlap, LoopOverlap).AtLevel(level))
-            .Looped());
+        new(name, (float)seconds, frames =>
+        {
+            var wave = recipe(seconds + LoopOverlap) + new Wave(frames + AudioClip.FramesIn(LoopOverlap));
+            return new Tape(frames, seconds).Lay(wave.Held(LoopOverlap, LoopOverlap).AtLevel(level)).Looped();
+        });
 
     private static AudioClip Jingle(Score score, [CallerMemberName] string name = "") =>
-        new(name, score.Seconds, frames => score.Record(frames).Once());
+        new(name, score.Seconds, frames => score.Record(frames, JingleTrim).Once());
 }

@@ -27,11 +27,12 @@ internal sealed class Score(double tempo, string chords, int beatsPerBar = 4)
         return this;
     }
 
-    public Tape Record(int frames)
+    /// <param name="trim">Decibels added to every line.</param>
+    public Tape Record(int frames, double trim)
     {
         var tape = new Tape(frames, RingOutSeconds);
         foreach (var line in lines)
-            Record(line, tape);
+            Record(line with { Level = line.Level + trim }, tape);
         return tape.Echo(EchoBeats * BeatSeconds).Room(RoomSeconds);
     }
 
