@@ -3,7 +3,7 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Vornik.Desktop.Sound;
 
-/// <summary>Linux's sound libraries complain straight to standard error about each device that they do not find.</summary>
+/// <summary>Linux's sound libraries complain on standard error about each device that they do not find.</summary>
 internal static partial class NativeChatter
 {
     private const int StandardError = 2;

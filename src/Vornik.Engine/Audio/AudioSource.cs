@@ -33,7 +33,7 @@ public sealed class AudioSource : Component
     [SceneData]
     public bool IsPositional { get; set; } = true;
 
-    /// <summary>Destroys its object when the clip has played out: for a sound that is cloned where it happens.</summary>
+    /// <summary>Destroys its object when the clip has played out: for a sound that is cloned in place.</summary>
     [SceneData]
     public bool DestroyWhenDone { get; set; }
 
@@ -43,7 +43,7 @@ public sealed class AudioSource : Component
 
     private Vector2 Gain => Volume * (IsPositional ? Hearing.GainAt(Position) : Vector2.One);
 
-    /// <summary>Starts the clip over, cutting off what was playing. A source that is switched off stays silent.</summary>
+    /// <summary>Starts the clip over, cutting off what was playing. Switched off, it stays silent.</summary>
     public void Play()
     {
         Stop();

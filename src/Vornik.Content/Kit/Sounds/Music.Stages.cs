@@ -48,7 +48,9 @@ public static partial class Music
 
     /// <summary>A sequencer, a call sign and a lonely whistle.</summary>
     public static AudioClip SignalStation { get; } = Track(
-        new Score(108, "Bm Bm Gmaj7 Gmaj7 Em7 Em7 F#sus F#7  Bm Bm Gmaj7 Gmaj7 Em7 Em7 F#sus F#7  G A Bm Bm G Em Cmaj7 F#7")
+        new Score(108, """
+            Bm Bm Gmaj7 Gmaj7 Em7 Em7 F#sus F#7  Bm Bm Gmaj7 Gmaj7 Em7 Em7 F#sus F#7  G A Bm Bm G Em Cmaj7 F#7
+            """)
             .With(Whistle, -24, """
                 f#5 - - b5 | c#6 d6 - . | b5 - - f#5 | g5 - - . | e5 - g5 b5 | d6 - c#6 b5 | c#6 - b5 - | a#5 - - . |
                 b5 - d6 b5 | c#6 - a5 e5 | f#5 | - . | d5 - g5 b5 | g5 - e5 - | e5 - g5 b5 | a#5 - f#5 .
@@ -69,7 +71,9 @@ public static partial class Music
                 bb4 - c5 - - - - - - . . . | db5 - - bb4 - g4 bb4 - - db5 - - | c5 - - a4 - f#4 a4 - - d4 - - |
                 g4 - - . | .
                 """, 4..12)
-            .With(Twang, -23, "eb4 - - - - d4 c4 - - g3 - - | bb3 d4 - . | eb4 - - - - c4 ab3 - - c4 - - | a3 - f#3 .", 12..)
+            .With(Twang, -23, """
+                eb4 - - - - d4 c4 - - g3 - - | bb3 d4 - . | eb4 - - - - c4 ab3 - - c4 - - | a3 - f#3 .
+                """, 12..)
             .With(Pad, -30, "*")
             .With(Keys, -31, ". . . * - . . . . * - .")
             .With(RoundBass, -24, "1 - - . . 1 3 - - 5 - .")
@@ -109,7 +113,9 @@ public static partial class Music
                 g4 g4 . bb4 . d5 db5 d5 | . bb4 g4 . | f4 f4 . a4 . d5 c#5 d5 | . a4 f4 . |
                 g4 g4 . bb4 . eb5 d5 eb5 | . g5 eb5 bb4 | a4 c#5 e5 g5 | a5 - - .
                 """, 16..24)
-            .With(Strings, -23, "f5 - - d5 | g5 - - e5 | a5 | - f5 e5 d5 | f5 - - bb5 | bb5 - a5 g5 | g5 - eb5 - | e5 c#5", 24..)
+            .With(Strings, -23, """
+                f5 - - d5 | g5 - - e5 | a5 | - f5 e5 d5 | f5 - - bb5 | bb5 - a5 g5 | g5 - eb5 - | e5 c#5
+                """, 24..)
             .With(Pad, -30, "*")
             .With(Pluck, -32, "1 5 1' 5 3' 5 1' 5 1 5 1' 5 5' 3' 1' 5", 8.., 0.4f)
             .With(GrowlBass, -26, "1 1 1' 1 1 1' 1 5")

@@ -3,7 +3,7 @@ using static Vornik.Content.Kit.Instrument;
 
 namespace Vornik.Content.Kit;
 
-/// <summary>The game's looping tracks. Here are those heard outside the stages; <see cref="Line"/> has the notation.</summary>
+/// <summary>The game's looping tracks, in the notation of <see cref="Line"/>.</summary>
 public static partial class Music
 {
     /// <summary>In decibels: the music stays under the effects, which tell the player something.</summary>
@@ -36,7 +36,9 @@ public static partial class Music
                 e5 - a5 | g5 - - e5 d5 e5 | f#5 - d5 | a4 - . | c5 e5 a5 | g5 - d5 | e5 | . |
                 e5 - a5 | c6 - - b5 a5 g5 | a5 - f#5 | d5 - . | c5 e5 f5 | e5 d5 b4 | a4 | .
                 """, ..16)
-            .With(Whistle, -25, "f5 - a5 | b5 - g5 | e5 - g5 | a5 - - g5 f5 e5 | d5 - f5 | a5 - f5 | e5 | g#4 b4 d5", 16..)
+            .With(Whistle, -25, """
+                f5 - a5 | b5 - g5 | e5 - g5 | a5 - - g5 f5 e5 | d5 - f5 | a5 - f5 | e5 | g#4 b4 d5
+                """, 16..)
             .With(Keys, -30, ". * *")
             .With(Pad, -33, "*", 8..)
             .With(RoundBass, -26, "1 - . | 1 - 5")

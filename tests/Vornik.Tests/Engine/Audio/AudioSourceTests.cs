@@ -2,7 +2,7 @@ namespace Vornik.Tests.Engine.Audio;
 
 public class AudioSourceTests : WorldTest
 {
-    private const float Level = 0.5f;
+    private const float Level = 0.3f;
 
     /// <summary>The most that two neighbouring frames of a steady level may differ before it is a click.</summary>
     private const float LargestStep = 0.01f;

@@ -28,7 +28,8 @@ public static partial class Sounds
 
     public static AudioClip CounterTick { get; } = Effect(0.1, Faint, () => Chime(0.07, 1568));
 
-    public static AudioClip ObjectiveShown { get; } = Effect(1.1, Soft, () => Thump(0.3, 150) + Chimes("d5 a5", 0.1, 0.7));
+    public static AudioClip ObjectiveShown { get; } = Effect(1.1, Soft, () =>
+        Thump(0.3, 150) + Chimes("d5 a5", 0.1, 0.7));
 
     public static AudioClip ObjectiveDone { get; } = Effect(1.5, Clear - 1, () =>
         Run("a4 d5 f#5 a5", 0.09, hertz => Keys.Play(hertz, 0.5) + Chime(0.7, hertz * 2) * 0.4));

@@ -44,7 +44,8 @@ public static partial class Sounds
         Chimes("d5 a5 d6 e6", 0.11, 0.9) + Sine(1, 294).Held(0.2, 0.7) * 0.4);
 
     public static AudioClip EvidenceBox { get; } = Effect(1.1, Clear - 2, () =>
-        Motor(0.25, (140, 220)) * 0.6 + Thump(0.25, 160).After(0.25) + (Clang(0.2, 270) * 0.5 + Tick(1500)).After(0.55));
+        Motor(0.25, (140, 220)) * 0.6 + Thump(0.25, 160).After(0.25)
+        + (Clang(0.2, 270) * 0.5 + Tick(1500)).After(0.55));
 
     public static AudioClip Typing { get; } = Effect(1.1, Faint, () =>
         Series(10, 0.09, i => Tick(1700 + 230 * (i * 3 % 5)).After(0.015 * (i % 3))));
@@ -67,7 +68,8 @@ public static partial class Sounds
     public static AudioClip LiftLoop { get; } = Loop(2, Faint, seconds =>
         Saw(seconds, 70).LowPass(340, 2).Tremolo(8, 0.3) + Sine(seconds, 421) * 0.06);
 
-    public static AudioClip LiftStop { get; } = Effect(0.7, Soft, () => Thump(0.25, 150) + Whoosh(0.4, (3000, 1500)) * 0.2);
+    public static AudioClip LiftStop { get; } = Effect(0.7, Soft, () =>
+        Thump(0.25, 150) + Whoosh(0.4, (3000, 1500)) * 0.2);
 
     public static AudioClip ShipArrive { get; } = Effect(3, Clear, () =>
         (Whoosh(2.6, (2200, 260)) + Motor(2.6, (240, 70))).Held(1, 1));
@@ -91,7 +93,8 @@ public static partial class Sounds
     public static AudioClip OverloadLoop { get; } = Loop(2, Clear - 1, seconds =>
         Arc(seconds) + Saw(seconds, 50).LowPass(600, 3).Tremolo(4, 0.7) * 0.5);
 
-    public static AudioClip Hammering { get; } = Effect(1.2, Faint, () => Series(2, 0.45, i => Clang(0.35, 640 + 25 * i)));
+    public static AudioClip Hammering { get; } = Effect(1.2, Faint, () =>
+        Series(2, 0.45, i => Clang(0.35, 640 + 25 * i)));
 
     public static AudioClip Chatter { get; } = Effect(1.3, Faint, () =>
         Series(7, 0.15, i => Cry(0.13, (170 + 25 * (i * 2 % 5), 180), (400 + 140 * (i * 3 % 4), 550))));

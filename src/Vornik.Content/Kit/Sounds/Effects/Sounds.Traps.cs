@@ -40,7 +40,8 @@ public static partial class Sounds
 
     public static AudioClip Freeze { get; } = Effect(2, Clear + 1, () =>
         Noise(1.5).BandPass((5000, 1500), 1.2).Struck(0.04, 3) * 2
-        + Chimes("e7 b6 f7 c7 g6 d7 f#6", 0.09, 0.5).After(0.25) * 0.25 + Crackle(1.6, 90).BandPass(4000).Held(0.9, 0.5));
+        + Chimes("e7 b6 f7 c7 g6 d7 f#6", 0.09, 0.5).After(0.25) * 0.25
+        + Crackle(1.6, 90).BandPass(4000).Held(0.9, 0.5));
 
     public static AudioClip FreezeAfter { get; } = Effect(1.3, Soft - 2, () =>
         Crackle(1, 30, 2).BandPass(3300, 5).Held(0.02, 0.6) + Chimes("c7 f#6 a6", 0.21, 0.4) * 0.15);

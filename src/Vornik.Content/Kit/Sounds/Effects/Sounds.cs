@@ -26,7 +26,7 @@ public static partial class Sounds
         new(name, (float)seconds, frames =>
             new Tape(frames).Lay(recipe().AtLevel(level), room: RoomSend).Room(seconds).Once());
 
-    /// <param name="recipe">Is given the seconds to fill. Its steady tones fit the loop a whole number of times.</param>
+    /// <param name="recipe">Is given the seconds to fill. Steady tones must fit the loop in whole cycles.</param>
     private static AudioClip Loop(
         double seconds, double level, Func<double, Wave> recipe, [CallerMemberName] string name = "") =>
         new(name, (float)seconds, frames =>

@@ -1,6 +1,6 @@
 namespace Vornik.Content.Kit;
 
-/// <summary>Levels are written in decibels below full scale and measured, so a recipe's own gain never matters.</summary>
+/// <summary>Levels are written in decibels and then measured, so a recipe's own gain never matters.</summary>
 internal static class Loudness
 {
     /// <summary>The ear makes little of what lies below this, in hertz.</summary>

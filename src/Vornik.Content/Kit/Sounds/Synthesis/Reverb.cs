@@ -5,7 +5,7 @@ internal sealed class Reverb
 {
     private const float Brightness = 0.45f;
 
-    /// <summary>Added to the input so that a dying tail never reaches the tiny numbers that processors crawl on.</summary>
+    /// <summary>Keeps a dying tail above the tiny numbers that processors crawl on.</summary>
     private const float Floor = 1e-12f;
 
     private static readonly int[] Delays = [1009, 1361, 1693, 2069, 2477, 2897, 3323, 3881];
