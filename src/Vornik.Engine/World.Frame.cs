@@ -19,6 +19,7 @@ public sealed partial class World
         RunPhysicsIfDue();
         Scene.Run(StepKind.Frame);
         Scene.Routines.Resume(WaitKind.Frames);
+        Scene.Navigator.MoveFollowers();
         Animator.AdvanceAll(Scene);
         Scene.Run(StepKind.Late);
         Scene.Routines.Resume(WaitKind.EndOfFrame);

@@ -7,5 +7,5 @@ internal readonly record struct Corner(Spot Spot, Vector2 FirstWallEnd, Vector2 
 
     /// <summary>Whether a line from the point brushes past the corner, rather than running into it.</summary>
     public bool IsBrushedFrom(Vector2 point) =>
-        Flat.Side(point, Point, FirstWallEnd) * Flat.Side(point, Point, SecondWallEnd) >= 0;
+        Planar.Side(point, Point, FirstWallEnd) * Planar.Side(point, Point, SecondWallEnd) >= 0;
 }

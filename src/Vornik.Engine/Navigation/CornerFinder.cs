@@ -58,7 +58,7 @@ internal sealed class CornerFinder
             {
                 Note(edge);
                 var beyond = mesh.Across(edge);
-                if (Flat.Side(mesh.Start(edge), mesh.End(edge), eye) > 0)
+                if (Planar.Side(mesh.Start(edge), mesh.End(edge), eye) > 0)
                 {
                     if (LookThrough(beyond, mesh.Start(edge), mesh.End(edge)))
                         return true;
@@ -78,12 +78,12 @@ internal sealed class CornerFinder
         while (entry != TriangleMesh.None)
         {
             if (entry / 3 == target.Triangle
-                && Flat.Side(eye, right, target.Point) >= 0 && Flat.Side(eye, left, target.Point) <= 0)
+                && Planar.Side(eye, right, target.Point) >= 0 && Planar.Side(eye, left, target.Point) <= 0)
                 return true;
 
             var (rightExit, leftExit) = (TriangleMesh.Next(entry), TriangleMesh.Previous(entry));
             var apex = mesh.Start(leftExit);
-            var (pastRight, pastLeft) = (Flat.Side(eye, right, apex), Flat.Side(eye, left, apex));
+            var (pastRight, pastLeft) = (Planar.Side(eye, right, apex), Planar.Side(eye, left, apex));
             if (pastRight >= 0 && pastLeft <= 0)
                 Note(leftExit);
 
@@ -116,7 +116,7 @@ internal sealed class CornerFinder
             fan.Add(edge);
 
         var otherWallEnd = mesh.Start(TriangleMesh.Previous(fan[^1]));
-        if (Flat.Side(mesh.Start(wall), mesh.End(wall), otherWallEnd) >= 0)
+        if (Planar.Side(mesh.Start(wall), mesh.End(wall), otherWallEnd) >= 0)
             return;
         foreach (var edge in fan)
             cornerAtEdge[edge] = corners.Count;

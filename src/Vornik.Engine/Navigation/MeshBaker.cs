@@ -19,6 +19,9 @@ internal static class MeshBaker
     /// <summary>Grounds closer than twice this are one floor.</summary>
     private const float Seam = 1 / 64f;
 
+    /// <summary>Smaller islands are dropped: nobody should be set down in a chink between crates.</summary>
+    private const float LeastArea = 0.25f;
+
     // A power of two, so that a float holds every vertex exactly.
     private static readonly PrecisionModel Precision = new(128);
     private static readonly GeometryFactory Factory = new();
@@ -69,7 +72,8 @@ internal static class MeshBaker
     /// <summary>The floor's pieces, split along the outlines so that each is wholly under an obstacle or not.</summary>
     private static IEnumerable<Shape> Faces(Shape floor, Shape[] outlines)
     {
-        var pieces = Factory.BuildGeometry(PolygonExtracter.GetPolygons(floor));
+        var pieces = Factory.BuildGeometry(
+            PolygonExtracter.GetPolygons(floor).Where(piece => piece.Area >= LeastArea).ToList());
         if (pieces.IsEmpty)
             return [];
 
@@ -87,7 +91,7 @@ internal static class MeshBaker
         foreach (var triangle in new ConstrainedDelaunayTriangulator(face).GetTriangles())
         {
             var (a, b, c) = (Vertex(0), Vertex(1), Vertex(2));
-            vertices.AddRange(Flat.Side(a, b, c) > 0 ? [a, b, c] : [a, c, b]);
+            vertices.AddRange(Planar.Side(a, b, c) > 0 ? [a, b, c] : [a, c, b]);
 
             Vector2 Vertex(int index) =>
                 new((float)triangle.GetCoordinate(index).X, (float)triangle.GetCoordinate(index).Y);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vornik.Engine.Navigation;
 
 /// <summary>Where a walker's centre can be, and the shortest ways across it. The floor is flat, at height 0.</summary>
@@ -6,7 +8,6 @@ public sealed class NavigationMesh
     private readonly TriangleMesh triangles;
     private readonly TriangleGrid grid;
     private readonly List<int>[] covered;
-    private readonly bool[] isClosed;
     private readonly List<Vector2> waypoints = [];
     private PathSearch search;
 
@@ -16,8 +17,7 @@ public sealed class NavigationMesh
     {
         (triangles, covered) = MeshBaker.Bake(grounds, solids, obstacles);
         grid = new TriangleGrid(triangles);
-        isClosed = Array.ConvertAll(covered, _ => true);
-        search = ApplyObstacles();
+        CloseOnly(Enumerable.Range(0, covered.Length));
     }
 
     public int TriangleCount => triangles.Count;
@@ -26,12 +26,12 @@ public sealed class NavigationMesh
     internal int Version { get; private set; }
 
     /// <summary>The nearest point of the open floor; the point itself when there is no floor at all.</summary>
-    public Vector3 NearestPoint(Vector3 point) => Nearest(point.FromAbove())?.Point.AtHeight(0) ?? point;
+    public Vector3 NearestPoint(Vector3 point) => Nearest(point.XZ())?.Point.AtHeight(0) ?? point;
 
     /// <summary>Whether a walker can get from one point to within a distance of another, seen from above.</summary>
     public bool CanReach(Vector3 from, Vector3 to, float within = MeshBaker.Clearance) =>
-        Nearest(from.FromAbove()) is { } start
-        && Vector2.Distance(NearestFrom(start, to.FromAbove()).Point, to.FromAbove()) <= within;
+        Nearest(from.XZ()) is { } start
+        && Vector2.Distance(NearestFrom(start, to.XZ()).Point, to.XZ()) <= within;
 
     /// <summary>
     /// Fills the list with the shortest path, both ends included, to the reachable point nearest the destination, and
@@ -40,14 +40,14 @@ public sealed class NavigationMesh
     public float FindPath(Vector3 from, Vector3 to, List<Vector3> path)
     {
         path.Clear();
-        if (Nearest(from.FromAbove()) is not { } start)
+        if (Nearest(from.XZ()) is not { } start)
             return 0;
 
-        FindPath(start, NearestFrom(start, to.FromAbove()), waypoints);
+        FindPath(start, NearestFrom(start, to.XZ()), waypoints);
         path.Add(start.Point.AtHeight(0));
         for (var i = waypoints.Count - 1; i >= 0; i--)
             path.Add(waypoints[i].AtHeight(0));
-        return Flat.Length(waypoints, start.Point);
+        return Planar.Length(waypoints, start.Point);
     }
 
     internal void FindPath(Spot from, Spot to, List<Vector2> lastFirst) => search.Find(from, to, lastFirst);
@@ -56,18 +56,12 @@ public sealed class NavigationMesh
 
     internal Spot NearestFrom(Spot from, Vector2 point) => grid.NearestFrom(from, point);
 
-    internal void Switch(int obstacle, bool closed)
+    /// <summary>Closes the obstacles with these numbers, counted as they were baked, and opens the others.</summary>
+    [MemberNotNull(nameof(search))]
+    internal void CloseOnly(IEnumerable<int> obstacles)
     {
-        if (isClosed[obstacle] == closed)
-            return;
-        isClosed[obstacle] = closed;
-        search = ApplyObstacles();
+        triangles.CloseOnly([.. obstacles.SelectMany(obstacle => covered[obstacle])]);
+        search = new PathSearch(triangles);
         Version++;
-    }
-
-    private PathSearch ApplyObstacles()
-    {
-        triangles.CloseOnly([.. covered.Where((_, obstacle) => isClosed[obstacle]).SelectMany(under => under)]);
-        return new PathSearch(triangles);
     }
 }

@@ -5,6 +5,7 @@ internal sealed class Route
 {
     /// <summary>How far a walker may stray from its path before a new one is planned.</summary>
     private const float GreatestDrift = 0.15f;
+    private const float Arrived = 0.001f;
 
     private readonly List<Vector2> waypoints = new(capacity: 32);
     private int version;
@@ -20,13 +21,15 @@ internal sealed class Route
     /// <summary>The point of the mesh nearest to the walker; null when there is no floor.</summary>
     public Spot? Footing { get; private set; }
 
+    public bool IsOnMesh => Footing is { } footing && Vector2.Distance(footing.Point, Position) < Arrived;
+
     public bool IsFinished => waypoints.Count == 0;
 
-    public Vector2 NextWaypoint => waypoints[^1];
+    public Vector2 Direction => Vector2.Normalize(NextWaypoint - Position);
 
     public Vector2 End => waypoints[0];
 
-    public float Remaining => Flat.Length(waypoints, Position);
+    public float Remaining => Planar.Length(waypoints, Position);
 
     public Vector2? Destination
     {
@@ -40,6 +43,8 @@ internal sealed class Route
         }
     }
 
+    private Vector2 NextWaypoint => waypoints[^1];
+
     /// <summary>Catches up with whatever has happened to the walker, the mesh and the destination.</summary>
     public void Refresh(NavigationMesh mesh, Vector2 position)
     {
@@ -52,6 +57,8 @@ internal sealed class Route
 
         if (drift > GreatestDrift)
             Plan();
+        while (!IsFinished && Vector2.Distance(NextWaypoint, Position) < Arrived)
+            waypoints.RemoveAt(waypoints.Count - 1);
     }
 
     /// <summary>Where a step of this length along the path leads.</summary>
@@ -88,7 +95,5 @@ internal sealed class Route
         goal ??= Mesh.NearestFrom(start, point);
         Mesh.FindPath(start, goal.Value, waypoints);
         waypoints.Add(start.Point);
-        while (!IsFinished && NextWaypoint == Position)
-            waypoints.RemoveAt(waypoints.Count - 1);
     }
 }

@@ -91,7 +91,7 @@ internal sealed class TriangleGrid
             {
                 if (mesh.Across(edge) != TriangleMesh.None)
                     continue;
-                var nearest = Flat.NearestOnSegment(mesh.Start(edge), mesh.End(edge), point);
+                var nearest = Planar.NearestOnSegment(mesh.Start(edge), mesh.End(edge), point);
                 var distance = Vector2.DistanceSquared(nearest, point);
                 if (distance < least)
                     (best, least) = (new Spot(nearest, triangle), distance);

@@ -49,9 +49,9 @@ internal sealed class TriangleMesh
     public bool Contains(int triangle, Vector2 point)
     {
         var v = Vertices(triangle);
-        return Flat.Side(v[0], v[1], point) >= 0
-            && Flat.Side(v[1], v[2], point) >= 0
-            && Flat.Side(v[2], v[0], point) >= 0;
+        return Planar.Side(v[0], v[1], point) >= 0
+            && Planar.Side(v[1], v[2], point) >= 0
+            && Planar.Side(v[2], v[0], point) >= 0;
     }
 
     /// <summary>Closes these triangles and opens all the others.</summary>

@@ -9,14 +9,14 @@ internal sealed class ExhaustiveSearch(TriangleMesh mesh)
     public bool SlipsBetweenCorners => open.SelectMany(triangle => Enumerable.Range(3 * triangle, 3))
         .Where(edge => mesh.Across(edge) == TriangleMesh.None).CountBy(mesh.Start).Any(walls => walls.Value > 1);
 
-    public bool IsClear(Vector3 from, Vector3 to) => IsClear(from.FromAbove(), to.FromAbove());
+    public bool IsClear(Vector3 from, Vector3 to) => IsClear(from.XZ(), to.XZ());
 
     public float Distance(Vector3 from, Vector3 to)
     {
-        var goal = to.FromAbove();
+        var goal = to.XZ();
         var left = new CornerFinder(mesh).Corners.Select(corner => corner.Point).Append(goal).ToHashSet();
-        var queue = new PriorityQueue<(Vector2, Vector2), float>([((from.FromAbove(), from.FromAbove()), 0f)]);
-        left.Add(from.FromAbove());
+        var queue = new PriorityQueue<(Vector2, Vector2), float>([((from.XZ(), from.XZ()), 0f)]);
+        left.Add(from.XZ());
         while (queue.TryDequeue(out var leg, out var walked))
         {
             var (start, end) = leg;
@@ -41,8 +41,8 @@ internal sealed class ExhaustiveSearch(TriangleMesh mesh)
         var (start, end) = (0.0, 1.0);
         for (var edge = 3 * triangle; edge < 3 * triangle + 3; edge++)
         {
-            var first = Flat.Side(mesh.Start(edge), mesh.End(edge), from);
-            var last = Flat.Side(mesh.Start(edge), mesh.End(edge), to);
+            var first = Planar.Side(mesh.Start(edge), mesh.End(edge), from);
+            var last = Planar.Side(mesh.Start(edge), mesh.End(edge), to);
             if (first < 0 && last < 0)
                 return (1, 0);
             if (first < 0)

@@ -23,8 +23,7 @@ public class NavigationMeshTests
                 Vector2[][] ground = [Box(8, 8, 16, 16)];
                 var mesh = new NavigationMesh(ground, solids, obstacles);
                 var (triangles, covered) = MeshBaker.Bake(ground, solids, obstacles);
-                if (obstacles.Length > 0)
-                    mesh.Switch(0, closed: false);
+                mesh.CloseOnly(Enumerable.Range(0, obstacles.Length).Skip(1));
                 triangles.CloseOnly([.. covered.Skip(1).SelectMany(under => under)]);
 
                 var exhaustive = new ExhaustiveSearch(triangles);

@@ -1,12 +1,8 @@
 namespace Vornik.Engine.Navigation;
 
 /// <summary>Geometry on the floor, seen from above: a point's Y is the world's z.</summary>
-internal static class Flat
+internal static class Planar
 {
-    public static Vector2 FromAbove(this Vector3 point) => new(point.X, point.Z);
-
-    public static Vector3 AtHeight(this Vector2 point, float height) => new(point.X, height, point.Y);
-
     /// <summary>
     /// Positive when the point is left of the line, 0 when on it. Worked in doubles, in which products of floats are
     /// exact: walls in line with each other are the rule here, and must be seen as such.

@@ -1,0 +1,74 @@
+namespace Vornik.Engine.Navigation;
+
+public sealed partial class PathFollower
+{
+    /// <summary>The speed while facing away from the path: slow enough not to slide, but plainly under way.</summary>
+    private const float PivotSpeed = 0.6f;
+
+    /// <summary>A swerve that a wall cuts to less than this share of a step is given up.</summary>
+    private const float LeastHeadway = 0.5f;
+
+    private readonly Avoidance avoidance = new();
+    private int numberInCrowd;
+    private Quaternion lastRotation;
+
+    internal void Join(Crowd crowd) => numberInCrowd = crowd.Add(new Walker(Position.XZ(), Velocity.XZ()));
+
+    internal void Walk(Crowd crowd)
+    {
+        var start = Position;
+        var isFree = !IsStopped && UpdatesPosition && Speed > 0;
+        if (!(isFree && HasWayToGo() && route.Remaining > StoppingDistance && TryStep(crowd.Around(numberInCrowd))))
+            avoidance.Reset();
+        Velocity = (Position - start) / Time.Delta;
+        lastRotation = Rotation;
+    }
+
+    private bool TryStep(List<Walker> others)
+    {
+        if (route.Footing is not { } footing || Avoidance.IsEndTaken(route, others))
+            return false;
+
+        var isOnMesh = route.IsOnMesh;
+        var direction = route.Direction;
+        var swerve = isOnMesh ? avoidance.Steer(route, direction, Speed, others) : 0;
+        direction = direction.Turned(swerve);
+        var step = TurnAndPace(direction.AtHeight(0)) * Time.Delta;
+
+        var target = route.Ahead(step);
+        if (swerve != 0 && route.Remaining > step)
+        {
+            var aside = route.Mesh.NearestFrom(footing, route.Position + direction * step).Point;
+            if (Vector2.Distance(aside, route.Position) >= LeastHeadway * step)
+                target = aside;
+        }
+
+        footing = route.Mesh.NearestFrom(footing, MoveTo(target));
+        var reached = isOnMesh ? footing.Point : Position.XZ();
+        Position = reached.AtHeight(Position.Y - Math.Clamp(Position.Y, -step, step));
+        route.Advance(step, Position.XZ(), footing);
+        return true;
+    }
+
+    /// <summary>Turns towards the direction, and gives the speed that suits what is left of the turn.</summary>
+    private float TurnAndPace(Vector3 direction)
+    {
+        // Whoever turned the object since the last frame has the last word: a body is dragged walking backwards.
+        if (!UpdatesRotation || Rotation != lastRotation)
+            return Speed;
+
+        Rotation = Rotation.TurnedTowards(Rotations.Yaw(direction.Yaw()), AngularSpeed * Time.Delta);
+        var alignment = MathF.Max(0, Vector3.Dot(Forward, direction));
+        return float.Lerp(MathF.Min(Speed, PivotSpeed), Speed, alignment);
+    }
+
+    /// <summary>Gives the point reached, which a solid that the mesh does not know may have changed.</summary>
+    private Vector2 MoveTo(Vector2 target)
+    {
+        if (Get<CharacterCollider>() is not { IsRunning: true } body)
+            return target;
+
+        body.Move((target - route.Position).AtHeight(0));
+        return Position.XZ();
+    }
+}
