@@ -11,6 +11,7 @@ public sealed partial class Scene
     {
         World = world;
         Name = name;
+        Navigator = new Navigator(this);
         Index = new SceneIndex(this);
         Routines = new RoutineRunner(world);
     }
@@ -21,6 +22,9 @@ public sealed partial class Scene
 
     public IReadOnlyList<SceneObject> Roots => RootList;
 
+    /// <summary>The navigation mesh, with the obstacles as they are now: ask for it anew each time.</summary>
+    public NavigationMesh Navigation => Navigator.Mesh;
+
     public Sky Sky { get; set; } = new();
 
     public Lighting Lighting { get; set; } = new();
@@ -28,6 +32,8 @@ public sealed partial class Scene
     public PhysicsScene Physics { get; } = new();
 
     internal List<SceneObject> RootList { get; } = [];
+
+    internal Navigator Navigator { get; }
 
     internal SceneIndex Index { get; }
 
@@ -47,7 +53,11 @@ public sealed partial class Scene
     internal int NextId() => ++lastId;
 
     /// <summary>Fills the new scene. Every creation step has run when this returns.</summary>
-    internal void Load(List<SceneObject> roots) => Add(roots);
+    internal void Load(List<SceneObject> roots)
+    {
+        Add(roots);
+        Navigator.Prepare();
+    }
 
     internal void Unload()
     {
