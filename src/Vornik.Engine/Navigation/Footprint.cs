@@ -3,16 +3,13 @@ namespace Vornik.Engine.Navigation;
 /// <summary>What colliders cover of the floor, as sets of points that each stand for their convex hull.</summary>
 internal static class Footprint
 {
-    /// <summary>A solid is in the way when it reaches between these heights.</summary>
-    private const float Ankle = 0.1f;
-    private const float Crown = 1.2f;
-
+    private const float HeadRoom = 1.2f;
     private const int RoundSides = 8;
 
     public static IEnumerable<Vector2[]> OfGround(Collider collider) => Of(collider, (_, _) => true);
 
     public static IEnumerable<Vector2[]> OfSolid(Collider collider) =>
-        Of(collider, (bottom, top) => top > Ankle && bottom < Crown);
+        Of(collider, (bottom, top) => top > CharacterCollider.StepHeight && bottom < HeadRoom);
 
     public static Vector2[] Of(RoundedBox shape) =>
     [
@@ -23,7 +20,7 @@ internal static class Footprint
         collider switch
         {
             ConvexCollider convex when countsBetween(convex.Bounds.Min.Y, convex.Bounds.Max.Y) => [Of(convex.Shape)],
-            SurfaceCollider surface => surface.Triangles.ToArray()
+            SurfaceCollider surface => surface.Triangles
                 .Where(face => countsBetween(face.Min.Y, face.Max.Y))
                 .Select(face => new[] { face.A.XZ(), face.B.XZ(), face.C.XZ() }),
             _ => [],

@@ -43,9 +43,10 @@ public sealed partial class PathFollower
                 target = aside;
         }
 
-        footing = route.Mesh.NearestFrom(footing, MoveTo(target));
-        var reached = isOnMesh ? footing.Point : Position.XZ();
-        Position = reached.AtHeight(Position.Y - Math.Clamp(Position.Y, -step, step));
+        MoveTo(target.AtHeight(Position.Y - Math.Clamp(Position.Y, -step, step)));
+        footing = route.Mesh.NearestFrom(footing, Position.XZ());
+        if (isOnMesh && footing.Point != Position.XZ())
+            Position = footing.Point.AtHeight(Position.Y);
         route.Advance(step, Position.XZ(), footing);
         return true;
     }
@@ -62,13 +63,12 @@ public sealed partial class PathFollower
         return float.Lerp(MathF.Min(Speed, PivotSpeed), Speed, alignment);
     }
 
-    /// <summary>Gives the point reached, which a solid that the mesh does not know may have changed.</summary>
-    private Vector2 MoveTo(Vector2 target)
+    // Through the collider, so that a solid which the mesh does not know stops the walker.
+    private void MoveTo(Vector3 target)
     {
-        if (Get<CharacterCollider>() is not { IsRunning: true } body)
-            return target;
-
-        body.Move((target - route.Position).AtHeight(0));
-        return Position.XZ();
+        if (Get<CharacterCollider>() is { IsRunning: true } body)
+            body.Move(target - Position);
+        else
+            Position = target;
     }
 }
