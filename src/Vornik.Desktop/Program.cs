@@ -1,1 +1,14 @@
+using Vornik.Desktop.Window;
+
+using var window = GameWindow.TryOpen();
+if (window is null)
+{
+    Console.Error.WriteLine("Vornik needs a display with OpenGL 3.3, and could not open one.");
+    return 1;
+}
+
+window.FitToScreen();
+var service = Settings.ServiceUrl is { } url ? new ServiceAddress(url) : new ServiceAddress();
+using var world = new World(new WindowHost(window, service));
+window.Run(world);
 return 0;

@@ -15,5 +15,37 @@ public sealed class HeadlessHost(int seed = 1) : IHost
 
     public int Seed => seed;
 
+    /// <summary>The stored files. Two hosts that are given the same ones are two runs on one device.</summary>
+    public MemoryFileStore Files { get; init; } = new();
+
+    public DataFolder Data => field ??= new DataFolder(Files);
+
+    /// <summary>The network, unless another <see cref="Transport"/> is set: offline until given answers.</summary>
+    public ScriptedTransport Network { get; } = new();
+
+    public ITransport Transport
+    {
+        get => field ?? Network;
+        set;
+    }
+
+    public ServiceAddress Service { get; set; } = new();
+
+    public DeviceFacts Device { get; set; } = new("headless-device", "Spain", "Spanish");
+
+    public List<string> SharedTexts { get; } = [];
+
     ILogSink IHost.Log => Log;
+
+    /// <summary>Makes this a touch device with a screen of the present size.</summary>
+    public void UseTouchScreen(int dotsPerInch = 320) => Device = Device with
+    {
+        Kind = DeviceKind.Touch,
+        Display = new DisplayMetrics((int)ScreenSize.X, (int)ScreenSize.Y, dotsPerInch),
+    };
+
+    /// <summary>A blank picture, since nothing draws here.</summary>
+    public Texture Photograph(Camera camera) => new((int)ScreenSize.X, (int)ScreenSize.Y);
+
+    public void Share(string text) => SharedTexts.Add(text);
 }

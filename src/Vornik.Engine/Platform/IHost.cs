@@ -17,4 +17,18 @@ public interface IHost
     DateTime Now { get; }
 
     int Seed { get; }
+
+    DataFolder Data { get; }
+
+    ITransport Transport { get; }
+
+    ServiceAddress Service { get; }
+
+    DeviceFacts Device { get; }
+
+    /// <summary>What a camera sees now, at the size of the screen and without the interface.</summary>
+    Texture Photograph(Camera camera);
+
+    /// <summary>Offers a text to other programs, and lets the player know.</summary>
+    void Share(string text);
 }

@@ -3,7 +3,7 @@ namespace Vornik.Engine.Platform;
 /// <summary>The log of the current world.</summary>
 public static class Log
 {
-    internal static bool IsVerbose => World.CurrentOrNone?.Host.Log.IsVerbose ?? false;
+    public static bool IsVerbose => World.CurrentOrNone?.Host.Log.IsVerbose ?? false;
 
     public static void Info(string text)
     {

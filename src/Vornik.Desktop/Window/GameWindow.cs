@@ -1,0 +1,120 @@
+using Raylib_cs;
+using Vornik.Desktop.Drawing;
+
+namespace Vornik.Desktop.Window;
+
+/// <summary>The native window. It plays a world, or only shows one that something else is driving.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const string Title = "Vornik";
+    private const int SmallestWidth = 640;
+    private const int SmallestHeight = 360;
+
+    private readonly SceneRenderer scenes = new();
+
+    private GameWindow()
+    {
+    }
+
+    public Vector2 Size => new(Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
+
+    /// <summary>Opens the process's one window, or gives none when there is no display.</summary>
+    public static GameWindow? TryOpen(int width = 1280, int height = 720)
+    {
+        if (!DisplayProbe.HasDisplay()) return null;
+
+        // macOS measures in points and needs asking for every pixel; elsewhere a window is measured in real pixels.
+        var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        Raylib.SetTraceLogLevel(Settings.IsLogVerbose ? TraceLogLevel.Warning : TraceLogLevel.None);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint | density);
+        Raylib.InitWindow(width, height, Title);
+        if (!Raylib.IsWindowReady()) return null;
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        WindowIcon.Apply();
+        return new GameWindow();
+    }
+
+    /// <summary>Grows the window on a dense screen, so that it looks as large as on a plain one.</summary>
+    public void FitToScreen()
+    {
+        const float MostOfScreen = 0.9f;
+        int monitor = Raylib.GetCurrentMonitor();
+        var screen = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var room = screen * MostOfScreen / Size;
+        float scale = MathF.Min(Raylib.GetWindowScaleDPI().X, MathF.Min(room.X, room.Y));
+        if (OperatingSystem.IsMacOS() || scale <= 1) return;
+
+        var size = Size * scale;
+        var corner = Raylib.GetMonitorPosition(monitor) + (screen - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    /// <summary>Plays the world in real time until it quits or the window is closed.</summary>
+    public void Run(World world)
+    {
+        var input = new WindowInput(world.Host.Input);
+        var pacer = new FramePacer();
+        double before = Raylib.GetTime();
+        while (!world.HasQuit && !Raylib.WindowShouldClose())
+        {
+            double now = Raylib.GetTime();
+            int due = pacer.FramesDueAfter(now - before);
+            before = now;
+            if (due == 0)
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(pacer.SecondsToNextFrame));
+                continue;
+            }
+
+            for (; due > 0; due--) world.RunFrame();
+            WindowInput.SetLatches();
+            Draw(world);
+            input.Collect();
+        }
+    }
+
+    /// <summary>Shows the world as it is now.</summary>
+    public void Draw(World world)
+    {
+        Raylib.BeginDrawing();
+        Paint(world, Camera.Current, withInterface: true);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Writes what <see cref="Draw"/> would show to a PNG file.</summary>
+    public void SavePicture(World world, string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, Pictures.EncodePng(Capture(world, Camera.Current, withInterface: true)));
+    }
+
+    /// <summary>What one camera sees, without the interface and without showing it.</summary>
+    public Texture Photograph(Camera camera) => Capture(camera.World, camera, withInterface: false);
+
+    public void Dispose()
+    {
+        Raylib.CloseWindow();
+    }
+
+    private void Paint(World world, Camera? camera, bool withInterface)
+    {
+        var (width, height) = ((int)Size.X, (int)Size.Y);
+        scenes.Draw(world, camera, width, height);
+    }
+
+    // Drawn into the hidden buffer, which the next picture paints over.
+    private unsafe Texture Capture(World world, Camera? camera, bool withInterface)
+    {
+        Raylib.BeginDrawing();
+        Paint(world, camera, withInterface);
+        Rlgl.DrawRenderBatchActive();
+        var screen = Raylib.LoadImageFromScreen();
+        var picture = new Texture(screen.Width, screen.Height);
+        new ReadOnlySpan<byte>(screen.Data, picture.Pixels.Length).CopyTo(picture.Pixels);
+        Raylib.UnloadImage(screen);
+        return picture;
+    }
+}

@@ -1,0 +1,30 @@
+using System.IO.Hashing;
+using System.Text;
+
+namespace Vornik.Engine.Net;
+
+/// <summary>Sends requests through the host. A routine then waits for the call's <see cref="HttpCall.End"/>.</summary>
+public static class Http
+{
+    private const int Megabyte = 1024 * 1024;
+    private const int ReplyLimit = 8 * Megabyte;
+    private const int DownloadLimit = 32 * Megabyte;
+
+    public static HttpCall Get(string url, string? contentType = null) => new(new(url, ReplyLimit, contentType));
+
+    public static HttpCall Post(string url, string body, string contentType) =>
+        new(new(url, ReplyLimit, contentType, Encoding.UTF8.GetBytes(body)));
+
+    public static HttpCall Post(string url, MultipartForm form)
+    {
+        var (contentType, body) = form.Encode();
+        return new(new(url, ReplyLimit, contentType, body));
+    }
+
+    /// <summary>Fetches a file. One that does not match the CRC-32, when that is given, ends in an error.</summary>
+    public static HttpCall Download(string url, uint? crc = null) => new(
+        new(url, DownloadLimit),
+        file => crc is null || crc == Crc32.HashToUInt32(file) ? null : "The download is damaged (CRC-32 mismatch).");
+
+    public static PictureCall GetPicture(string url) => new(new(url, ReplyLimit));
+}

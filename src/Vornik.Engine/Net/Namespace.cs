@@ -1,4 +1,0 @@
-namespace Vornik.Engine.Net;
-
-/// <summary>Keeps the namespace in being until it has a type of its own.</summary>
-public static class NetNamespace;

@@ -1,0 +1,55 @@
+using System.Text;
+
+namespace Vornik.Engine.Platform;
+
+/// <summary>Files in a folder on disk, which is created by the first write.</summary>
+public sealed class DiskFileStore(string root) : IFileStore
+{
+    public string Location => root;
+
+    public bool FileExists(string name) => File.Exists(PathOf(name));
+
+    public bool FolderExists(string name) => Directory.Exists(PathOf(name));
+
+    public string Read(string name)
+    {
+        var text = "";
+        Run(() => text = File.ReadAllText(PathOf(name)));
+        return text;
+    }
+
+    public void Write(string name, string text) => Run(() =>
+    {
+        Directory.CreateDirectory(root);
+        using var file = File.Create(PathOf(name));
+        file.Write(Encoding.UTF8.GetBytes(text));
+        file.Flush(flushToDisk: true);
+    });
+
+    public void MoveFile(string from, string to) => Run(() => File.Move(PathOf(from), PathOf(to), overwrite: true));
+
+    public void DeleteFile(string name)
+    {
+        if (FileExists(name)) Run(() => File.Delete(PathOf(name)));
+    }
+
+    public void CreateFolder(string name) => Run(() => Directory.CreateDirectory(PathOf(name)));
+
+    public void MoveFolder(string from, string to) => Run(() => Directory.Move(PathOf(from), PathOf(to)));
+
+    public void DeleteFolder(string name) => Run(() => Directory.Delete(PathOf(name), recursive: true));
+
+    private string PathOf(string name) => Path.Join(root, name);
+
+    private static void Run(Action operation)
+    {
+        try
+        {
+            operation();
+        }
+        catch (UnauthorizedAccessException refusal)
+        {
+            throw new IOException(refusal.Message, refusal);
+        }
+    }
+}

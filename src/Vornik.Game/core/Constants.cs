@@ -1,0 +1,33 @@
+namespace Vornik.Game.Core;
+
+/// <summary>Fixed names, the web service's paths, and the texts of scene set-up errors.</summary>
+public static class Constants
+{
+    public const string orchestrator = "Orchestrator";
+    public const int numberOfstageByLevel = 14;
+    public const string initialMapLevelFileName = "initial-map";
+    public const string userInformationFileName = "current-game-user-data";
+
+    public const string exceptionGroundFound =
+        "ground dont found, please create an object en called 'ground'. it must exist only one";
+    public const string exceptionCamaraManagerNotFound = "CamaraManager dont found, please create at last one";
+    public const string exceptionGroundMesheNotFound =
+        "ground mesh collider dont found, please add mesh collider component to the ground";
+    public const string exceptionCharacterControllerNoFound = "this object must have a character controller";
+    public const string exceptionColliderNoFound = "this object must have a collider";
+    public const string exceptionOrchestratorNoFound = "this object must have a Orchestrator";
+
+    public const string webServiceUpsertUser = "/api/upser-user";
+    public const string webServiceUploadImageUser = "/api/create-post";
+    public const string webServiceUploadMission = "/api/create-mission";
+    public const string webServiceGetdMission = "/api/mission";
+    public const string webServiceGetdMissionList = "/api/mission-list";
+    public const string webServiceGetdGobalPositionUserList = "/api/global-user-position-list";
+
+    /// <summary>The highest version of the contract format that the game accepts.</summary>
+    public const int currentMissionVersions = 1;
+
+    public static string webServiceUrl => World.Current.Host.Service.Url;
+
+    public static string webServiceSharePost => webServiceUrl + "/share-post";
+}

@@ -1,0 +1,8 @@
+namespace Vornik.Game.Core;
+
+/// <summary>Makes its stage one that is decided by objectives instead of by the map's conditions.</summary>
+public class MapStageMeta : Component
+{
+    [SceneData] public bool isContractsMap;
+    [SceneData] public bool isCampaignMap;
+}

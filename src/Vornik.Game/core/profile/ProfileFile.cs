@@ -1,0 +1,76 @@
+using System.Text.Json;
+
+namespace Vornik.Game.Core;
+
+/// <summary>What went wrong with the profile's file, to be told to the player.</summary>
+public enum ProfileTrouble
+{
+    Unreadable,
+    NotSaved,
+}
+
+/// <summary>
+/// The one way to the stored profile. It never fails: a missing file is a new profile, an unreadable one is set
+/// aside, and what cannot be written is kept in memory so that play goes on.
+/// </summary>
+public sealed class ProfileFile
+{
+    private const string Name = Constants.userInformationFileName;
+
+    private readonly Queue<ProfileTrouble> untold = [];
+    private string? unsaved;
+    private bool mustSetAside;
+
+    private static ProfileFile Shared => World.Current.Shared<ProfileFile>();
+
+    /// <summary>A copy of the profile that is the caller's own.</summary>
+    public static GameUser Load() => Shared.Read();
+
+    /// <summary>Whether the profile reached the file.</summary>
+    public static bool Save(GameUser user) => Shared.Write(user);
+
+    /// <summary>The oldest trouble that the player has not been told of.</summary>
+    public static ProfileTrouble? TakeTrouble() => Shared.untold.TryDequeue(out var trouble) ? trouble : null;
+
+    private GameUser Read()
+    {
+        if (unsaved is not null) return Json.Read<GameUser>(unsaved);
+
+        try
+        {
+            return DataUtils.fileExists(Name) ? DataUtils.loadFile<GameUser>(Name) : new GameUser();
+        }
+        catch (Exception error) when (error is IOException or JsonException)
+        {
+            Report(ProfileTrouble.Unreadable, $"The profile cannot be read, so a new one begins. {error.Message}");
+            mustSetAside = true;
+            var fresh = new GameUser();
+            Write(fresh);
+            return fresh;
+        }
+    }
+
+    private bool Write(GameUser user)
+    {
+        try
+        {
+            if (mustSetAside) Log.Warning($"The unreadable profile is kept as {DataUtils.SetAside(Name)}.");
+            mustSetAside = false;
+            DataUtils.saveFile(user, Name);
+            unsaved = null;
+            return true;
+        }
+        catch (IOException error)
+        {
+            if (unsaved is null) Report(ProfileTrouble.NotSaved, $"The profile cannot be saved. {error.Message}");
+            unsaved = Json.Write(user);
+            return false;
+        }
+    }
+
+    private void Report(ProfileTrouble trouble, string detail)
+    {
+        Log.Warning(detail);
+        untold.Enqueue(trouble);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Vornik.Game.Core;
+
+/// <summary>
+/// Records as JSON files in the data folder, by names without an extension. A failure reaches the caller, as an
+/// <see cref="IOException"/> or a <see cref="System.Text.Json.JsonException"/>, and never leaves half a file.
+/// </summary>
+public static class DataUtils
+{
+    private static DataFolder Data => World.Current.Host.Data;
+
+    private static string basePath => Data.Location + Path.DirectorySeparatorChar;
+
+    public static bool fileExists(string fileName) => Data.FileExists(FileOf(fileName));
+
+    public static void createDirectory(string directoryName) => Data.CreateFolder(directoryName);
+
+    public static bool directoryExists(string directoryName) => Data.FolderExists(directoryName);
+
+    public static void deleteDirectory(string directoryName) => Data.DeleteFolder(directoryName);
+
+    /// <inheritdoc cref="DataFolder.ReplaceFolder"/>
+    public static void ReplaceDirectory(string directoryName, Action<string> fill) =>
+        Data.ReplaceFolder(directoryName, fill);
+
+    public static T loadFile<T>(string fileName) where T : class
+    {
+        Log.Info($"{basePath}");
+        return Json.Read<T>(Data.ReadText(FileOf(fileName)));
+    }
+
+    public static void saveFile<T>(T data, string fileName) where T : class
+    {
+        Log.Info($"Saving File in {basePath}{FileOf(fileName)}");
+        Data.WriteText(FileOf(fileName), toJson(data));
+    }
+
+    public static void deleteFile(string fileName) => Data.DeleteFile(FileOf(fileName));
+
+    /// <inheritdoc cref="DataFolder.SetAside"/>
+    public static string SetAside(string fileName) => Data.SetAside(FileOf(fileName));
+
+    public static string toJson(object data) => Json.Write(data, pretty: true);
+
+    private static string FileOf(string fileName) => fileName + ".json";
+}
