@@ -10,6 +10,9 @@ internal sealed unsafe class SoundDevice : IDisposable
     private const int BitsPerSample = 32;
     private const int Channels = 2;
 
+    /// <summary>What the library's panning leaves of a stream in the centre.</summary>
+    private const float CentreLevel = 0.6875f;
+
     // The library's callback carries no context, and a process has one device.
     private static readonly Mixer Shared = new();
 
@@ -19,6 +22,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     {
         stream = Raylib.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, Channels);
         Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.SetAudioStreamVolume(stream, 1 / CentreLevel);
         Raylib.PlayAudioStream(stream);
     }
 
