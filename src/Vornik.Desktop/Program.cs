@@ -1,3 +1,4 @@
+using Vornik.Desktop.Sound;
 using Vornik.Desktop.Window;
 
 using var window = GameWindow.TryOpen();
@@ -8,7 +9,8 @@ if (window is null)
 }
 
 window.FitToScreen();
+using var speakers = SoundDevice.TryOpen();
 var service = Settings.ServiceUrl is { } url ? new ServiceAddress(url) : new ServiceAddress();
-using var world = new World(new WindowHost(window, service));
+using var world = new World(new WindowHost(window, service) { Sound = speakers?.Mixer });
 window.Run(world);
 return 0;

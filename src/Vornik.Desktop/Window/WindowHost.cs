@@ -14,6 +14,8 @@ internal sealed class WindowHost(GameWindow window, ServiceAddress service) : IH
 
     public ILogSink Log { get; } = new ConsoleLog(new LogFile(Path.Join(ThisDevice.DataPath, "vornik.log")), Clock);
 
+    public Mixer? Sound { get; init; }
+
     public DateTime Now => Clock.GetLocalNow().DateTime;
 
     public int Seed { get; } = RandomNumberGenerator.GetInt32(int.MaxValue);

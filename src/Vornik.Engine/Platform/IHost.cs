@@ -11,7 +11,7 @@ public interface IHost
     ILogSink Log { get; }
 
     /// <summary>Where sounds go; none when nobody can hear them.</summary>
-    Mixer? Sound => null;
+    Mixer? Sound { get; }
 
     /// <summary>The local date and time.</summary>
     DateTime Now { get; }
