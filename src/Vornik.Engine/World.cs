@@ -31,6 +31,8 @@ public sealed partial class World : IDisposable
 
     public SceneLibrary Scenes { get; } = new();
 
+    public TemplateLibrary Templates { get; } = new();
+
     public Scene Scene { get; private set; }
 
     /// <summary>The number of the frame that is running, or that ran last.</summary>

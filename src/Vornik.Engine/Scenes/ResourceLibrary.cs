@@ -4,6 +4,7 @@ namespace Vornik.Engine.Scenes;
 public sealed class ResourceLibrary
 {
     private readonly Dictionary<string, Func<object>> makers = [];
+    private readonly List<(string Prefix, Func<string, object?> Make)> families = [];
     private readonly Dictionary<string, object> loaded = [];
     private readonly SortedSet<string> missing = new(StringComparer.Ordinal);
 
@@ -18,14 +19,16 @@ public sealed class ResourceLibrary
         loaded.Remove(path);
     }
 
-    public bool Contains(string path) => makers.ContainsKey(path);
+    /// <summary>Adds all paths under a prefix. The maker gets the rest of a path, and gives none if it is unknown.</summary>
+    public void AddFamily(string prefix, Func<string, object?> make) => families.Add((prefix, make));
+
+    public bool Contains(string path) => makers.ContainsKey(path) || Shared(path) is not null;
 
     /// <summary>The one shared instance of a resource, or none if there is no such thing at the path.</summary>
     public T? Load<T>(string path)
         where T : class
     {
-        if (!loaded.TryGetValue(path, out var resource) && makers.TryGetValue(path, out var make))
-            loaded[path] = resource = make();
+        object? resource = Shared(path);
         if (resource is not T)
             missing.Add(path);
         return resource as T;
@@ -55,6 +58,26 @@ public sealed class ResourceLibrary
 
     private static KeyNotFoundException NotFound(string path) => new($"There is no resource \"{path}\".");
 
-    private SceneObject Build(string path) =>
-        makers.GetValueOrDefault(path)?.Invoke() as SceneObject ?? throw NotFound(path);
+    private SceneObject Build(string path) => Make(path) as SceneObject ?? throw NotFound(path);
+
+    private object? Shared(string path)
+    {
+        if (!loaded.TryGetValue(path, out object? resource) && Make(path) is { } made)
+            loaded[path] = resource = made;
+        return resource;
+    }
+
+    private object? Make(string path)
+    {
+        if (makers.TryGetValue(path, out var maker))
+            return maker();
+
+        foreach (var (prefix, make) in families)
+        {
+            if (path.StartsWith(prefix, StringComparison.Ordinal) && make(path[prefix.Length..]) is { } made)
+                return made;
+        }
+
+        return null;
+    }
 }

@@ -1,0 +1,34 @@
+using System.Reflection;
+
+namespace Vornik.Engine.Scenes;
+
+/// <summary>What a scene file asks of a template. An option that the template does not read is the file's mistake.</summary>
+public sealed class Placement
+{
+    private readonly Options options;
+    private readonly Options sceneOptions;
+
+    internal Placement(Scene scene, Options options, Options sceneOptions) =>
+        (Scene, this.options, this.sceneOptions) = (scene, options, sceneOptions);
+
+    /// <summary>The scene being built. It is still empty, but its sky and lighting may be set.</summary>
+    public Scene Scene { get; }
+
+    /// <summary>The name that the object will get, if the file gives one.</summary>
+    public string? Name { get; internal init; }
+
+    /// <summary>Where the object will stand within its parent. A good seed for making repeated props differ.</summary>
+    public Vector3 Position { get; internal init; }
+
+    /// <summary>The value under a key of the placement's <c>with</c>.</summary>
+    public T Option<T>(string key, T fallback) => options.Read(key, fallback);
+
+    /// <summary>The value under a top-level key of the file, such as its theme.</summary>
+    public T SceneOption<T>(string key, T fallback) => sceneOptions.Read(key, fallback);
+
+    /// <summary>The error to throw for an option whose value will not do.</summary>
+    public SceneFileException Mistake(string key, string expected) => options.Mistake(key, expected);
+
+    internal object? ArgumentFor(ParameterInfo parameter) =>
+        parameter.ParameterType == typeof(Placement) ? this : options.Read(parameter);
+}

@@ -1,0 +1,117 @@
+namespace Vornik.Engine.Scenes;
+
+/// <summary>
+/// Builds the loose objects of one scene file: first every placement, then the component blocks, which may therefore
+/// name any object of the scene. It goes on after a mistake, so that one run reports them all.
+/// </summary>
+internal sealed partial class SceneBuilder
+{
+    private const int MostPlacements = 20_000;
+    private const int MostMistakes = 40;
+
+    private readonly Scene scene;
+    private readonly Func<string, object?> findResource;
+    private readonly ValueReader values;
+    private readonly SceneNode file;
+    private readonly Options sceneOptions;
+    private readonly List<SceneObject> roots = [];
+    private readonly List<SceneObject> placed = [];
+    private readonly List<SceneFileException> mistakes = [];
+    private int placements;
+
+    public SceneBuilder(Scene scene, SceneNode file, Func<string, object?> findResource)
+    {
+        (this.scene, this.file, this.findResource) = (scene, file, findResource);
+        values = new ValueReader(findResource);
+        sceneOptions = new Options(file, values);
+    }
+
+    private TemplateLibrary Templates => scene.World.Templates;
+
+    public List<SceneObject> Build()
+    {
+        var list = sceneOptions.Node("place");
+        if (sceneOptions.Unread.Count > 0 && Templates.Floor is { } floor)
+            Attempt(file, () => roots.Add(floor(new Placement(scene, sceneOptions, sceneOptions))));
+        PlaceAll(list, parent: null);
+
+        // What failed to be placed would only be missed again by everything that names it.
+        if (mistakes.Count == 0)
+        {
+            Attempt(file, () => sceneOptions.RefuseUnread("a key of a scene"));
+            ApplyBlocks();
+        }
+
+        return mistakes is [var first, ..]
+            ? throw new SceneFileException(string.Join('\n', mistakes.Select(each => each.Message).Distinct()), first.InnerException)
+            : roots;
+    }
+
+    private void PlaceAll(SceneNode? list, SceneObject? parent)
+    {
+        if (list is null)
+            return;
+
+        Attempt(list, () =>
+        {
+            foreach (var entry in list.AsList("a list of placements"))
+                Attempt(entry, () => Place(entry, parent));
+        });
+    }
+
+    /// <summary>Makes an object for each place that the entry gives.</summary>
+    private List<SceneObject> Place(SceneNode node, SceneObject? parent)
+    {
+        var entry = new Options(node, values);
+        var at = entry.Node("at");
+        IReadOnlyList<SceneNode?> spots = at?.Items is [{ Items: not null }, ..] ? at.Items : [at];
+        return [.. spots.Select(spot => Place(node, entry, spot is null ? null : values.Read<Vector3>(spot), parent))];
+    }
+
+    private SceneObject Place(SceneNode node, Options entry, Vector3? position, SceneObject? parent)
+    {
+        if (++placements > MostPlacements)
+            throw file.Mistake($"expected at most {MostPlacements} placed objects");
+
+        string? name = entry.Read<string?>("name", null);
+        var options = new Options(entry.Node("with") ?? node.EmptyMap, values);
+        var placement = new Placement(scene, options, sceneOptions) { Name = name, Position = position ?? default };
+        var use = entry.Node("use");
+        var made = use is null ? new SceneObject() : TemplateFor(use)(placement);
+        options.RefuseUnread($"an option of {use?.ToString() ?? "a template"}");
+
+        made.Name = name ?? (made.Name is "" ? use?.Text ?? "" : made.Name);
+        made.Tag = entry.Read("tag", made.Tag);
+        made.Active = entry.Read("active", made.Active);
+        made.LocalPosition = position ?? made.LocalPosition;
+        made.LocalRotation = entry.Read("facing", made.LocalRotation);
+        if (entry.Node("scale") is { } scale)
+            made.LocalScale *= ValueReader.ReadTriple(scale, "a factor or [x, y, z]", Vector3.Create);
+
+        placed.Add(made);
+        if (parent is null)
+            roots.Add(made);
+        else
+            parent.AddChild(made);
+        PlaceAll(entry.Node("children"), made);
+        entry.Unread.ForEach(block => blocks.Enqueue((made, block.Key, block.Value)));
+        return made;
+    }
+
+    private Template TemplateFor(SceneNode use) =>
+        Templates.Named(use.AsText("a template")) ?? throw use.ExpectedOneOf("a template", Templates.Names);
+
+    private void Attempt(SceneNode node, Action step)
+    {
+        try
+        {
+            if (mistakes.Count < MostMistakes)
+                step();
+        }
+        catch (Exception error)
+        {
+            mistakes.Add(error as SceneFileException
+                ?? node.Mistake($"this cannot be built: {error.GetBaseException().Message}", error));
+        }
+    }
+}

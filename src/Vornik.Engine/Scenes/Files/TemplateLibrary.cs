@@ -1,0 +1,29 @@
+using System.Reflection;
+
+namespace Vornik.Engine.Scenes;
+
+/// <summary>Makes one loose object for a placement in a scene file.</summary>
+public delegate SceneObject Template(Placement placement);
+
+/// <summary>The templates that scene files may place, by name.</summary>
+public sealed class TemplateLibrary
+{
+    private readonly SortedDictionary<string, Template> templates = new(StringComparer.Ordinal);
+
+    public IEnumerable<string> Names => templates.Keys;
+
+    /// <summary>Makes a scene's first object. Its options are the file's top-level keys other than <c>place</c>.</summary>
+    public Template? Floor { get; set; }
+
+    /// <summary>A static method as a template: its parameters are the options, and it may take the placement too.</summary>
+    public static Template From(MethodInfo method) => placement => (SceneObject)method.Invoke(
+        null, BindingFlags.DoNotWrapExceptions, null, [.. method.GetParameters().Select(placement.ArgumentFor)], null)!;
+
+    public void Add(string name, Template template)
+    {
+        if (!templates.TryAdd(name, template))
+            throw new InvalidOperationException($"Two templates are called \"{name}\".");
+    }
+
+    internal Template? Named(string name) => templates.GetValueOrDefault(name);
+}
