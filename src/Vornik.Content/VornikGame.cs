@@ -1,3 +1,5 @@
+using Vornik.Content.Kit;
+
 namespace Vornik.Content;
 
 /// <summary>The whole game, ready to run on a host.</summary>
