@@ -45,6 +45,7 @@ public static class FloorPlan
         var block = root.AddChild(isWall ? "Wall" : "Ground", foot + Vector3.UnitY * size.Y / 2);
         (block.IsFixed, block.Layer) = (true, isWall ? Layer.Obstacle : Layer.Default);
         block.Add(new BoxCollider { Size = size });
-        //WALK
+        if (!isWall)
+            block.Add<Walkable>();
     }
 }

@@ -63,9 +63,11 @@ internal sealed partial class SceneBuilder
     private List<SceneObject> Place(SceneNode node, SceneObject? parent)
     {
         var entry = new Options(node, values);
-        var at = entry.Node("at");
-        IReadOnlyList<SceneNode?> spots = at?.Items is [{ Items: not null }, ..] ? at.Items : [at];
-        return [.. spots.Select(spot => Place(node, entry, spot is null ? null : values.Read<Vector3>(spot), parent))];
+        if (entry.Node("at") is not { } at)
+            return [Place(node, entry, position: null, parent)];
+
+        var spots = at.Items is [{ Items: not null }, ..] ? at.Items : [at];
+        return [.. spots.Select(spot => Place(node, entry, values.Read<Vector3>(spot), parent))];
     }
 
     private SceneObject Place(SceneNode node, Options entry, Vector3? position, SceneObject? parent)

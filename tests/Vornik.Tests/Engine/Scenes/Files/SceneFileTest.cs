@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Vornik.Tests;
+namespace Vornik.Tests.Engine.Scenes;
 
 /// <summary>A world with one small template, "post", whose component has scene data of every kind.</summary>
 public abstract class SceneFileTest : WorldTest

@@ -1,4 +1,4 @@
-namespace Vornik.Tests;
+namespace Vornik.Tests.Engine.Scenes;
 
 public sealed class SceneLoadingTests : SceneFileTest
 {

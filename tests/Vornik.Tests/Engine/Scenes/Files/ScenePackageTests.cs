@@ -1,7 +1,7 @@
 using System.IO.Compression;
 using System.Text;
 
-namespace Vornik.Tests;
+namespace Vornik.Tests.Engine.Scenes;
 
 public sealed class ScenePackageTests : SceneFileTest
 {
