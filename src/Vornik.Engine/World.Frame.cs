@@ -17,6 +17,7 @@ public sealed partial class World
 
         Scene.RunDueStarts();
         RunPhysicsIfDue();
+        Ui.Step(Input);
         Scene.Run(StepKind.Frame);
         Scene.Routines.Resume(WaitKind.Frames);
         Scene.Navigator.MoveFollowers();

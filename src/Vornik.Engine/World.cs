@@ -27,6 +27,8 @@ public sealed partial class World : IDisposable
 
     public InputState Input { get; } = new();
 
+    public UiSystem Ui { get; } = new();
+
     public ResourceLibrary Resources { get; } = new();
 
     public SceneLibrary Scenes { get; } = new();

@@ -1,0 +1,24 @@
+namespace Vornik.Engine.Ui;
+
+/// <summary>What a rectangle inherits from above: how canvas units become screen pixels, its fading and its clipping.</summary>
+public readonly record struct Projection(Vector2 Origin, float Scale, Area Clip)
+{
+    /// <summary>The scale at rest, which text is rendered for while a panel swells or shrinks.</summary>
+    public float RestingScale { get; init; } = Scale;
+
+    public float Opacity { get; init; } = 1;
+
+    /// <summary>False while a group above is fading in or out.</summary>
+    public bool Settled { get; init; } = true;
+
+    public Vector2 ToScreen(Vector2 point) => Origin + point * Scale;
+
+    public Area ToScreen(Area area) => new(ToScreen(area.Min), ToScreen(area.Max));
+
+    internal Projection Moved(Vector2 offset, float scale, Vector2 pivot, float opacity) => this with
+    {
+        Origin = ToScreen(offset + pivot * (1 - scale)),
+        Scale = Scale * scale,
+        Opacity = Opacity * opacity,
+    };
+}
