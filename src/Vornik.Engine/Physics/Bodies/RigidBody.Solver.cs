@@ -16,8 +16,9 @@ public sealed partial class RigidBody
     private const float RestingSpeed = 0.1f;
     private const float RestingSpin = 0.6f;
 
-    /// <summary>A pulled body that lags this far is caught on a corner, and is let through.</summary>
+    /// <summary>A pulled body that lags this far is caught on a corner, and slips through walls for a while.</summary>
     private const float SnagDistance = 1;
+    private const int SlippingSteps = 25;
 
     /// <summary>A pose that differs by less from the solver's has only been rounded.</summary>
     private const float Rounding = 1e-3f;
@@ -27,6 +28,7 @@ public sealed partial class RigidBody
 
     private Vector3 centerOfMass;
     private bool hasMoved;
+    private int slippingSteps;
 
     internal SolverBody? Solved { get; private set; }
 
@@ -35,7 +37,7 @@ public sealed partial class RigidBody
 
     internal bool IsJointed { get; set; }
 
-    internal bool IsSnagged { get; set; }
+    internal bool IsSlipping => Root.slippingSteps > 0;
 
     internal void Enter(Jitter2.World solver)
     {
@@ -95,7 +97,8 @@ public sealed partial class RigidBody
         if (destination - Position is { } lag)
         {
             velocity = lag / Time.FixedDelta;
-            Root.IsSnagged = lag.Length() > SnagDistance;
+            if (lag.Length() > SnagDistance)
+                Root.slippingSteps = SlippingSteps;
         }
 
         if (IsJointed && velocity.Length() > TopBoneSpeed)
@@ -110,7 +113,8 @@ public sealed partial class RigidBody
 
     internal void EndStep()
     {
-        (velocity, destination, IsSnagged, isStirred) = (Solved!.Velocity, null, false, false);
+        (velocity, destination, isStirred) = (Solved!.Velocity, null, false);
+        slippingSteps = Math.Max(0, slippingSteps - 1);
         (Position, Rotation) = SolvedPose();
     }
 

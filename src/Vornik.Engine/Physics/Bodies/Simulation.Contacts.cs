@@ -21,6 +21,9 @@ internal sealed partial class Simulation
     /// <summary>Gives the solver a body's contacts: its nearest point and its corners, so that it can lie flat.</summary>
     private void Constrain(RigidBody body)
     {
+        if (body.IsSlipping)
+            body.Solved!.ClearContactCache();
+
         var reach = body.IsJointed ? BoneReach + body.Velocity.Length() * Time.FixedDelta : ContactReach;
         foreach (var solid in body.Solids)
         {
@@ -51,7 +54,7 @@ internal sealed partial class Simulation
     private bool Touch(Collider solid, Collider other, in RoundedBox part, float reach, int index)
     {
         var gap = other.GapTo(part, reach);
-        if (gap.Distance > reach || (solid.Body!.Root.IsSnagged && gap.Normal.Y < FloorSlope))
+        if (gap.Distance > reach || (solid.Body!.IsSlipping && gap.Normal.Y < FloorSlope))
             return false;
 
         var onBody = gap.Point + gap.Normal * gap.Distance;

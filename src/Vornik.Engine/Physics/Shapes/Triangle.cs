@@ -23,8 +23,8 @@ public readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C) : ISuppo
         normal = Vector3.Cross(toB, toC);
         var approach = Vector3.Dot(normal, ray.Direction);
         var across = Vector3.Cross(ray.Direction, toA);
-        var shareOfB = Vector3.Dot(toC, across) / approach;
-        var shareOfC = -Vector3.Dot(toB, across) / approach;
+        var shareOfB = -Vector3.Dot(toC, across) / approach;
+        var shareOfC = Vector3.Dot(toB, across) / approach;
         distance = Vector3.Dot(normal, toA) / approach;
         if (!(shareOfB >= -Seam && shareOfC >= -Seam && shareOfB + shareOfC <= 1 + Seam && distance >= 0))
             return false;
