@@ -9,6 +9,7 @@ if (window is null)
 }
 
 window.FitToScreen();
+PhysicsWarmUp.Begin();
 using var speakers = SoundDevice.TryOpen();
 var service = Settings.ServiceUrl is { } url ? new ServiceAddress(url) : new ServiceAddress();
 using var world = new World(new WindowHost(window, service) { Sound = speakers?.Mixer });

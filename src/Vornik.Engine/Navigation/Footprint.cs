@@ -21,7 +21,7 @@ internal static class Footprint
         {
             ConvexCollider convex when countsBetween(convex.Bounds.Min.Y, convex.Bounds.Max.Y) => [Of(convex.Shape)],
             SurfaceCollider surface => surface.Triangles
-                .Where(face => countsBetween(face.Min.Y, face.Max.Y))
+                .Where(face => countsBetween(face.Bounds.Min.Y, face.Bounds.Max.Y))
                 .Select(face => new[] { face.A.XZ(), face.B.XZ(), face.C.XZ() }),
             _ => [],
         };

@@ -22,11 +22,12 @@ public sealed partial class PhysicsScene
     }
 
     /// <summary>Every collider that reaches into a sphere, in a list of the caller's own if one is passed.</summary>
-    public List<Collider> OverlapSphere(Vector3 center, float radius, List<Collider>? into = null, Layer layers = Layer.All)
+    public List<Collider> OverlapSphere(
+        Vector3 center, float radius, List<Collider>? into = null, Layer layers = Layer.All)
     {
         (into ??= []).Clear();
         var sphere = RoundedBox.Sphere(center, radius);
-        foreach (var collider in Near(sphere, 0))
+        foreach (var collider in Near(sphere.Bounds))
         {
             if ((collider.Owner.Layer & layers) != 0 && collider.GapTo(sphere, 0).Distance <= 0)
                 into.Add(collider);
@@ -35,17 +36,11 @@ public sealed partial class PhysicsScene
         return into;
     }
 
-    /// <summary>The colliders that may be within reach of a shape, in a list that the next call reuses.</summary>
-    internal List<Collider> Near(in RoundedBox shape, float reach)
-    {
-        var around = shape.Extents + new Vector3(reach);
-        return Near(shape.Center - around, shape.Center + around);
-    }
-
-    internal List<Collider> Near(Vector3 min, Vector3 max)
+    /// <summary>The colliders whose bounds meet a box, in a list that the next call reuses.</summary>
+    internal List<Collider> Near(in Bounds box)
     {
         CatchUp();
-        grid.Gather(min, max, near);
+        grid.Gather(box, near);
         return near;
     }
 }

@@ -43,6 +43,33 @@ public sealed class CharacterTests : PhysicsTest
     }
 
     [Fact]
+    public void WalkingThroughAZoneAndLookingAroundAllocateNothing()
+    {
+        Floor();
+        Wall(3);
+        Box(new(2, 0.5f, 0), Vector3.One, isTrigger: true);
+        var walker = Walker();
+        walker.Owner.AddChild(Doll.Standing());
+        List<RayHit> hits = [];
+        List<Collider> around = [];
+        ThereAndBack();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        ThereAndBack();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void ThereAndBack()
+        {
+            for (int i = 0; i < 80; i++)
+            {
+                walker.Move(new(i < 40 ? 0.1f : -0.1f, 0, 0));
+                Scene.Physics.RaycastAll(new Ray(walker.Position.Raised(0.5f), Vector3.UnitX), 9, hits);
+                Scene.Physics.OverlapSphere(walker.Position, 4, around);
+                Scene.Physics.Step();
+            }
+        }
+    }
+
+    [Fact]
     public void ItFallsOntoATerrainAndClimbsItsSlope()
     {
         Place(new HeightFieldCollider { Heights = new float[,] { { 0, 0 }, { 6, 6 } }, Spacing = 10 });

@@ -6,7 +6,8 @@ public sealed class ContactTests : PhysicsTest
     public void ATriggerTellsBothSidesOfEntryStayAndExitEvenWhenTheyAreDisabled()
     {
         Floor();
-        var sensor = Box(new(2, 0.4f, 0), Vector3.One, "sensor", isTrigger: true).Owner.Add(new Witness { Enabled = false });
+        var sensor = Box(new(2, 0.4f, 0), Vector3.One, "sensor", isTrigger: true).Owner.Add<Witness>();
+        sensor.Enabled = false;
         var walker = Walker().Owner.Add<Witness>();
         RunFrames(6);
         Assert.Empty(sensor.Heard);

@@ -36,8 +36,8 @@ internal static class Doll
         SceneObject parent, string name, Vector3 at, float length, float radius, float mass, Joint joint)
     {
         joint.ConnectedBody = parent.Get<RigidBody>();
-        var collider = new CapsuleCollider { Center = new(0, length / 2, 0), Height = MathF.Abs(length), Radius = radius };
-        collider.Enabled = false;
+        var collider = new CapsuleCollider { Height = MathF.Abs(length), Radius = radius, Enabled = false };
+        collider.Center = new(0, length / 2, 0);
         return parent.AddChild(name, at).With(new RigidBody { Mass = mass }, collider, joint);
     }
 }

@@ -45,7 +45,9 @@ public sealed class QueryTests : PhysicsTest
         List<Collider> all = [];
         for (int i = 0; i < 600; i++)
         {
-            Collider collider = i % 2 == 0 ? new BoxCollider { Size = new(20, 3, 1) } : new CapsuleCollider { Height = 9 };
+            Collider collider = i % 2 == 0
+                ? new BoxCollider { Size = new(20, 3, 1) }
+                : new CapsuleCollider { Height = 9 };
             all.Add(Place(collider, Anywhere()));
             collider.Rotation = Rotations.Euler(Anywhere());
         }
@@ -58,7 +60,8 @@ public sealed class QueryTests : PhysicsTest
             Assert.Equal(all.Count(each => each.Raycast(ray, out float far, out _) && far <= 300), hits.Count);
             Scene.Physics.Raycast(ray, 300, out var nearest);
             Assert.Equal(hits.FirstOrDefault(), nearest);
-            Assert.All(hits, hit => Assert.Equal(0, hit.Collider.GapTo(RoundedBox.Sphere(hit.Point, 0), 1).Distance, 0.01));
+            foreach (var hit in hits)
+                Assert.Equal(0, hit.Collider.GapTo(RoundedBox.Sphere(hit.Point, 0), 1).Distance, 0.01);
             hitCount += hits.Count;
         }
 
@@ -80,12 +83,14 @@ public sealed class QueryTests : PhysicsTest
     public void RaysHitTerrainsAndMeshesEvenOnTheirSeams()
     {
         var heights = new float[,] { { 0, 0, 0 }, { 0, 2, 0 }, { 0, 0, 0 } };
-        Place(new HeightFieldCollider { Heights = heights, Spacing = 2 }).Owner.Clone(new(10, 1, 0), Quaternion.Identity);
+        var terrain = Place(new HeightFieldCollider { Heights = heights, Spacing = 2 });
+        terrain.Owner.Clone(new(10, 1, 0), Quaternion.Identity);
         var mesh = new Mesh();
         mesh.Add(At(0, 0), At(0, 4), At(4, 0));
         Place(new MeshCollider { Mesh = mesh }, new(20, 5, 0));
 
-        foreach (var point in new Vector3[] { new(2, 2, 2), new(1, 1, 2), new(13, 2, 2), new(10, 1, 0), new(21, 5, 1) })
+        Vector3[] points = [new(2, 2, 2), new(1, 1, 2), new(13, 2, 2), new(10, 1, 0), new(21, 5, 1)];
+        foreach (var point in points)
         {
             Assert.True(Scene.Physics.Raycast(new Ray(point.Raised(100), -Vector3.UnitY), 1000, out var hit));
             AssertNear(point, hit.Point);

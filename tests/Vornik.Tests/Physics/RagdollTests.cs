@@ -18,6 +18,7 @@ public sealed class RagdollTests : PhysicsTest
         var caught = model.Child("hips").Position;
         RunSeconds(1);
         Assert.Equal(caught, model.Child("hips").Position);
+        AssertWhole(model, 0);
         AssertSettles(model);
     }
 
@@ -32,6 +33,16 @@ public sealed class RagdollTests : PhysicsTest
         var model = Doll.Standing().Clone(default, Rotations.Yaw(yaw));
         AssertSettles(model);
         Assert.All(model.Tree(), bone => Assert.True(bone.Position.X < wallAt && bone.Position.Length() < 1.3f));
+    }
+
+    [Fact]
+    public void OneThatIsWedgedInSceneryStillComesToRest()
+    {
+        Box(new(-0.55f, 0.8f, 0), new(1, 1.6f, 9));
+        Box(new(0.55f, 0.8f, 0), new(1, 1.6f, 9));
+        var bones = Doll.Fall(Scene.Add(Doll.Standing()));
+        RunSeconds(8);
+        Assert.All(bones, bone => Assert.True(!bone.IsAwake && bone.Position.Length() < 2.5f));
     }
 
     [Fact]

@@ -11,9 +11,12 @@ public sealed class Joint : Component
     /// <summary>Hinges start to fold at this share of their range a second, or a figure would stay standing.</summary>
     private const float Buckling = 4;
 
+    /// <summary>Other joints start to turn at up to this many radians a second, so no two falls are alike.</summary>
+    private const float Stumble = 5;
+
     private BallSocket? socket;
 
-    /// <summary>In the connected body's space. Carried over, for the copy of a figure that has already fallen.</summary>
+    /// <summary>In the connected body's space. Carried over, for the copy of a fallen figure.</summary>
     [CarriedOver]
     private (Vector3 Anchor, Quaternion Rotation)? Rest { get; set; }
 
@@ -43,7 +46,7 @@ public sealed class Joint : Component
     public float MaxTwist { get; set; } = 20;
 
     /// <summary>Gives the solver this joint, unless it has it. Both bodies are in the solver.</summary>
-    internal void Link(Jitter2.World solver, RigidBody body)
+    internal void Link(Jitter2.World solver, RigidBody body, Random stumbles)
     {
         if (socket is { IsValid: true })
             return;
@@ -52,7 +55,7 @@ public sealed class Joint : Component
         var (holder, limb) = (ConnectedBody!.Solved!, body.Solved!);
         var anchor = ConnectedBody.Owner.ToWorld(Rest!.Value.Anchor);
         var rotation = ConnectedBody.Rotation * Rest.Value.Rotation;
-        var axis = Vector3.Normalize(Vector3.Transform(Axis, rotation));
+        var axis = Axis.RotatedBy(rotation).Normalized();
         var twist = AngularLimit.FromDegree(MinTwist, MaxTwist);
         body.Place(anchor, rotation);
         socket = solver.CreateConstraint<BallSocket>(holder, limb);
@@ -61,6 +64,8 @@ public sealed class Joint : Component
         {
             solver.CreateConstraint<ConeLimit>(holder, limb).Initialize(axis, AngularLimit.FromDegree(0, Swing));
             solver.CreateConstraint<TwistAngle>(holder, limb).Initialize(axis, axis, twist);
+            var chance = new Vector3(stumbles.NextSingle(), stumbles.NextSingle(), stumbles.NextSingle());
+            limb.AngularVelocity = (chance * 2 - Vector3.One) * Stumble;
         }
         else
         {

@@ -15,6 +15,7 @@ public sealed partial class RigidBody
     private const float Friction = 0.7f;
     private const float RestingSpeed = 0.1f;
     private const float RestingSpin = 0.6f;
+    private const float TremblingSpeed = 0.6f;
 
     /// <summary>A pulled body that lags this far is caught on a corner, and slips through walls for a while.</summary>
     private const float SnagDistance = 1;
@@ -27,6 +28,7 @@ public sealed partial class RigidBody
     private const float Abyss = -200;
 
     private Vector3 centerOfMass;
+    private Vector3 seat;
     private bool hasMoved;
     private int slippingSteps;
 
@@ -37,6 +39,8 @@ public sealed partial class RigidBody
 
     internal bool IsJointed { get; set; }
 
+    internal bool IsLively => isStirred || velocity.Length() > TremblingSpeed;
+
     internal bool IsSlipping => Root.slippingSteps > 0;
 
     internal void Enter(Jitter2.World solver)
@@ -44,7 +48,8 @@ public sealed partial class RigidBody
         var shape = solids[0].Measured;
         var radius = MathF.Max(shape.OuterRadius, LeastInertiaRadius);
         var inertia = InertiaShare * Mass * radius * radius;
-        centerOfMass = Vector3.Transform(shape.Center - Position, Quaternion.Conjugate(Rotation));
+        centerOfMass = (shape.Center - Position).RotatedBy(Quaternion.Conjugate(Rotation));
+        seat = Owner.LocalPosition;
         Solved = solver.CreateRigidBody();
         Solved.SetMassInertia(JSymmetricMatrix.Identity * inertia, Mass, setAsInverse: false);
         Solved.Friction = Friction;
@@ -59,6 +64,10 @@ public sealed partial class RigidBody
     {
         Owner.Moved -= NoteMove;
         solver.Remove(Solved!);
+
+        // Joints give a little, and a figure that gets up again must not keep the stretch.
+        if (Root != this)
+            Owner.LocalPosition = seat;
         (Solved, Root, IsJointed, velocity, destination) = (null, this, false, Vector3.Zero, null);
     }
 
@@ -66,7 +75,7 @@ public sealed partial class RigidBody
     internal void Place(Vector3 position, Quaternion rotation)
     {
         Solved!.Orientation = Quaternion.Normalize(rotation);
-        Solved.Position = position + Vector3.Transform(centerOfMass, rotation);
+        Solved.Position = position + centerOfMass.RotatedBy(rotation);
     }
 
     /// <summary>Follows a pose that the game has written.</summary>
@@ -121,5 +130,5 @@ public sealed partial class RigidBody
     private void NoteMove() => hasMoved = true;
 
     private (Vector3 Position, Quaternion Rotation) SolvedPose() =>
-        ((Vector3)Solved!.Position - Vector3.Transform(centerOfMass, Solved.Orientation), Solved.Orientation);
+        ((Vector3)Solved!.Position - centerOfMass.RotatedBy(Solved.Orientation), Solved.Orientation);
 }

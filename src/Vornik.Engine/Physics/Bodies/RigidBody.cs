@@ -56,7 +56,7 @@ public sealed partial class RigidBody : Component
         }
     }
 
-    public bool IsAwake => Solved is not null && (isStirred || Solved.IsActive);
+    internal bool IsAwake => Solved is not null && (isStirred || Solved.IsActive);
 
     internal List<ConvexCollider> Solids => solids;
 

@@ -4,7 +4,7 @@ internal sealed partial class Simulation
 {
     private const float ContactReach = 0.02f;
 
-    /// <summary>Joints can whip a bone about within a step, so it is told of solids that are still this far off.</summary>
+    /// <summary>Joints can whip a bone about within a step, so it heeds solids this far off.</summary>
     private const float BoneReach = 0.12f;
 
     /// <summary>Deeper overlaps are passed off as this deep, so that a body eases out of a wall.</summary>
@@ -18,7 +18,7 @@ internal sealed partial class Simulation
 
     private const int ContactsPerPair = 9;
 
-    /// <summary>Gives the solver a body's contacts: its nearest point and its corners, so that it can lie flat.</summary>
+    /// <summary>Gives the solver a body's nearest points, and its corners so that it can lie flat.</summary>
     private void Constrain(RigidBody body)
     {
         if (body.IsSlipping)
@@ -34,7 +34,7 @@ internal sealed partial class Simulation
                 shape = shape with { HalfSize = shape.HalfSize - new Vector3(radius), Radius = radius };
             }
 
-            foreach (var other in physics.Near(shape, reach))
+            foreach (var other in physics.Near(solid.Box.Grown(reach)))
             {
                 if (!Blocks(other, solid) || !Touch(solid, other, shape, reach, 0) || shape.CornerCount == 1)
                     continue;

@@ -10,12 +10,17 @@ internal sealed partial class Simulation(PhysicsScene physics) : IDisposable
 {
     private const int Substeps = 3;
 
+    /// <summary>Bodies that have done no more than tremble for this long are wedged, and are put to sleep.</summary>
+    private const int PatienceSteps = 125;
+
+    private readonly Random stumbles = new(Seed: 0);
     private readonly List<RigidBody> inReview = [];
 
     /// <summary>Parents come before their children, whose poses hang on theirs.</summary>
     private readonly List<RigidBody> bodies = [];
 
     private Jitter2.World? solver;
+    private int calmSteps;
 
     private Jitter2.World Solver => solver ??= new Jitter2.World
     {
@@ -40,6 +45,7 @@ internal sealed partial class Simulation(PhysicsScene physics) : IDisposable
             body.ReadPose();
             if (body.IsAwake)
             {
+                calmSteps = body.IsLively ? 0 : calmSteps;
                 body.BeginStep();
                 isAnyAwake = true;
             }
@@ -60,6 +66,9 @@ internal sealed partial class Simulation(PhysicsScene physics) : IDisposable
             if (body.IsAwake)
                 body.EndStep();
         }
+
+        if (++calmSteps > PatienceSteps)
+            bodies.ForEach(static body => body.Solved!.World.ForceSleepIsland(body.Solved.Island));
     }
 
     private void Admit()
@@ -84,7 +93,7 @@ internal sealed partial class Simulation(PhysicsScene physics) : IDisposable
         {
             if (body.Owner.Get<Joint>() is not { ConnectedBody: { Solved: not null } holder } joint)
                 continue;
-            joint.Link(Solver, body);
+            joint.Link(Solver, body, stumbles);
             body.Root = holder.Root;
             body.IsJointed = holder.IsJointed = true;
         }

@@ -22,7 +22,7 @@ public sealed class CharacterCollider : CapsuleCollider
     {
         var shape = Shape;
         var toFeet = new Vector3(0, -shape.HalfSize.Y - shape.Radius, 0);
-        var solids = Scene.Physics.Near(shape, displacement.Length() + StepHeight);
+        var solids = Scene.Physics.Near(shape.Bounds.Grown(displacement.Length() + StepHeight));
         KeepObstacles(solids);
 
         var strides = Math.Max(1, (int)MathF.Ceiling(displacement.Length() / (shape.Radius / 2)));
@@ -30,7 +30,7 @@ public sealed class CharacterCollider : CapsuleCollider
         var center = shape.Center;
         for (var i = 0; i < strides; i++)
         {
-            center = Slide(shape with { Center = center + stride with { Y = 0 } }, solids);
+            center = Slide(shape with { Center = center + stride.Flat() }, solids);
             center.Y += stride.Y > 0 ? stride.Y : RiseToFloor(center + toFeet, solids) ?? stride.Y;
         }
 
@@ -63,9 +63,9 @@ public sealed class CharacterCollider : CapsuleCollider
             var before = trunk.Center;
             foreach (var solid in solids)
             {
-                var gap = solid.Max.Y > knees ? solid.GapTo(trunk, 0) : Gap.None;
+                var gap = solid.Box.Max.Y > knees ? solid.GapTo(trunk, 0) : Gap.None;
                 if (gap.Distance < -Slack)
-                    trunk = trunk with { Center = trunk.Center - gap.Normal with { Y = 0 } * gap.Distance };
+                    trunk = trunk with { Center = trunk.Center - gap.Normal.Flat() * gap.Distance };
             }
 
             if (trunk.Center == before)
@@ -78,7 +78,7 @@ public sealed class CharacterCollider : CapsuleCollider
     /// <summary>How far the highest floor within a step lies above the feet; negative when it is below.</summary>
     private static float? RiseToFloor(Vector3 feet, List<Collider> solids)
     {
-        var down = new Ray(feet + new Vector3(0, StepHeight, 0), -Vector3.UnitY);
+        var down = new Ray(feet.Raised(StepHeight), -Vector3.UnitY);
         var nearest = float.PositiveInfinity;
         foreach (var solid in solids)
         {

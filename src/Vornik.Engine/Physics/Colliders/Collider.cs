@@ -23,12 +23,13 @@ public abstract class Collider : Component
         get
         {
             Measure();
-            return new Bounds(Min, Max);
+            return Box;
         }
     }
 
     /// <summary>Whether this is scenery: no trigger, no character, and not part of a rigid body.</summary>
-    public bool IsFixedSolid => !IsTrigger && this is not CharacterCollider && Owner.GetInAncestors<RigidBody>() is null;
+    public bool IsFixedSolid =>
+        !IsTrigger && this is not CharacterCollider && Owner.GetInAncestors<RigidBody>() is null;
 
     /// <summary>The rigid body on this object or the nearest one above it, while the collider exists.</summary>
     internal RigidBody? Body { get; private set; }
@@ -40,9 +41,8 @@ public abstract class Collider : Component
 
     internal bool IsPresent => physics is not null;
 
-    internal Vector3 Min { get; private protected set; }
-
-    internal Vector3 Max { get; private protected set; }
+    /// <summary>The bounds as they were last measured.</summary>
+    internal Bounds Box { get; private protected set; }
 
     internal Filing Filing;
 
@@ -60,7 +60,7 @@ public abstract class Collider : Component
     internal bool CanMeet(Collider other) =>
         other != this && (Body is null || Body.Root != other.Body?.Root) && ignored?.Contains(other) != true;
 
-    /// <summary>Brings the shape and its corners up to date with the object's pose.</summary>
+    /// <summary>Brings the shape and its box up to date with the object's pose.</summary>
     internal abstract void Measure();
 
     internal abstract bool Raycast(in Ray ray, out float distance, out Vector3 normal);

@@ -13,11 +13,7 @@ public abstract class ConvexCollider : Collider
 
     internal sealed override void Measure() => Pose(Shape);
 
-    internal void Pose(in RoundedBox shape)
-    {
-        var extents = shape.Extents;
-        (Measured, Min, Max) = (shape, shape.Center - extents, shape.Center + extents);
-    }
+    internal void Pose(in RoundedBox shape) => (Measured, Box) = (shape, shape.Bounds);
 
     internal sealed override bool Raycast(in Ray ray, out float distance, out Vector3 normal) =>
         Measured.Raycast(ray, out distance, out normal);

@@ -9,6 +9,8 @@ public sealed class MeshCollider : SurfaceCollider
     private protected override IEnumerable<Triangle> LocalTriangles()
     {
         for (var i = 0; i < Mesh?.Vertices.Length; i += 3)
-            yield return new Triangle(Mesh.Vertices[i].Position, Mesh.Vertices[i + 1].Position, Mesh.Vertices[i + 2].Position);
+            yield return new Triangle(Corner(i), Corner(i + 1), Corner(i + 2));
     }
+
+    private Vector3 Corner(int index) => Mesh!.Vertices[index].Position;
 }

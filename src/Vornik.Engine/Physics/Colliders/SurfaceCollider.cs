@@ -32,7 +32,7 @@ public abstract class SurfaceCollider : Collider
 
         placedAt = placement;
         tree = new TriangleTree([.. LocalTriangles().Select(Place)]);
-        (Min, Max) = (tree.Min, tree.Max);
+        Box = tree.Bounds;
     }
 
     internal sealed override bool Raycast(in Ray ray, out float distance, out Vector3 normal) =>

@@ -66,9 +66,8 @@ internal sealed partial class ContactTracker(PhysicsScene physics)
     private Gap Look(Collider collider)
     {
         var deepest = Gap.None;
-        var skin = new Vector3(Skin);
         met.Clear();
-        foreach (var other in physics.Near(collider.Min - skin, collider.Max + skin))
+        foreach (var other in physics.Near(collider.Box.Grown(Skin)))
         {
             if (!(collider.MakesContacts || other.MakesContacts) || !collider.CanMeet(other))
                 continue;

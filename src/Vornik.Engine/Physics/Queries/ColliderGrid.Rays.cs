@@ -11,7 +11,7 @@ internal sealed partial class ColliderGrid
     {
         nearest = default;
         var slabs = new Slabs(ray.Origin, ray.Direction);
-        if (!slabs.Cross(filledMin - Slabs.Padding, filledMax + Slabs.Padding, out var travelled, out var leave))
+        if (!slabs.Cross(filled.Grown(Slabs.Padding), out var travelled, out var leave))
             return false;
 
         search++;
@@ -24,9 +24,11 @@ internal sealed partial class ColliderGrid
         {
             foreach (var collider in CollectionsMarshal.AsSpan(Cell(x.Cell, z.Cell)))
             {
-                if (!IsNewToSearch(collider) || collider.IgnoresRays || (collider.Owner.Layer & layers) == 0
-                    || !slabs.Cross(collider.Min - Slabs.Padding, collider.Max + Slabs.Padding, out var enter, out _)
-                    || enter > length || !collider.Raycast(ray, out var distance, out var normal) || distance > length)
+                if (!IsNewToSearch(collider) || collider.IgnoresRays || (collider.Owner.Layer & layers) == 0)
+                    continue;
+                if (!slabs.Cross(collider.Box.Grown(Slabs.Padding), out var enter, out _) || enter > length)
+                    continue;
+                if (!collider.Raycast(ray, out var distance, out var normal) || distance > length)
                     continue;
 
                 var hit = new RayHit(collider, ray.At(distance), normal, distance);

@@ -12,16 +12,14 @@ internal sealed partial class ColliderGrid
     private const int Side = 128;
 
     private readonly List<Collider>?[] cells = new List<Collider>?[Side * Side];
-    private Vector3 filledMin;
-    private Vector3 filledMax;
+    private Bounds filled;
     private long search;
 
     /// <summary>Files a collider under its present bounding box.</summary>
     public void File(Collider collider)
     {
-        filledMin = Vector3.MinNumber(filledMin, collider.Min);
-        filledMax = Vector3.MaxNumber(filledMax, collider.Max);
-        var range = Cover(collider.Min, collider.Max);
+        filled = new(Vector3.MinNumber(filled.Min, collider.Box.Min), Vector3.MaxNumber(filled.Max, collider.Box.Max));
+        var range = Cover(collider.Box);
         if (range == collider.Filing.Cells)
             return;
 
@@ -48,19 +46,18 @@ internal sealed partial class ColliderGrid
     }
 
     /// <summary>Fills a list with the colliders whose bounding boxes meet a box.</summary>
-    public void Gather(Vector3 min, Vector3 max, List<Collider> found)
+    public void Gather(in Bounds box, List<Collider> found)
     {
         found.Clear();
         search++;
-        var range = Cover(min, max);
+        var range = Cover(box);
         for (var z = range.MinZ; z <= range.MaxZ; z++)
         {
             for (var x = range.MinX; x <= range.MaxX; x++)
             {
                 foreach (var collider in CollectionsMarshal.AsSpan(Cell(x, z)))
                 {
-                    if (IsNewToSearch(collider)
-                        && Vector3.LessThanOrEqualAll(min, collider.Max) && Vector3.LessThanOrEqualAll(collider.Min, max))
+                    if (IsNewToSearch(collider) && collider.Box.Overlaps(box))
                         found.Add(collider);
                 }
             }
@@ -78,8 +75,9 @@ internal sealed partial class ColliderGrid
 
     private static int CellOf(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
 
-    private static CellRange Cover(Vector3 min, Vector3 max)
+    private static CellRange Cover(in Bounds box)
     {
+        var (min, max) = box;
         var (x, z) = (CellOf(min.X), CellOf(min.Z));
         return new CellRange(x, z, Math.Min(CellOf(max.X), x + Side - 1), Math.Min(CellOf(max.Z), z + Side - 1));
     }

@@ -20,12 +20,14 @@ public readonly partial record struct RoundedBox
     }
 
     private float EnterBox(Vector3 origin, Vector3 direction) =>
-        new Slabs(origin, direction).Cross(-HalfSize, HalfSize, out var enter, out _) ? enter : float.PositiveInfinity;
+        new Slabs(origin, direction).Cross(new Bounds(-HalfSize, HalfSize), out var enter, out _)
+            ? enter
+            : float.PositiveInfinity;
 
     /// <summary>The first entry into the side or either end, along the whole line: negative from inside.</summary>
     private float EnterCapsule(Vector3 origin, Vector3 direction)
     {
-        var side = EnterSphere(origin with { Y = 0 }, direction with { Y = 0 });
+        var side = EnterSphere(origin.Flat(), direction.Flat());
         if (MathF.Abs(origin.Y + direction.Y * side) <= HalfSize.Y)
             return side;
         return MathF.Min(EnterSphere(origin - HalfSize, direction), EnterSphere(origin + HalfSize, direction));

@@ -12,10 +12,9 @@ public readonly partial record struct RoundedBox(Vector3 Center, Quaternion Rota
     public static RoundedBox Sphere(Vector3 center, float radius) =>
         new(center, Quaternion.Identity, Vector3.Zero, radius);
 
-    /// <summary>Half the size of the world-aligned box around the shape.</summary>
-    public Vector3 Extents =>
-        Vector3.Abs(Turn(Vector3.UnitX)) * HalfSize.X + Vector3.Abs(Turn(Vector3.UnitY)) * HalfSize.Y
-        + Vector3.Abs(Turn(Vector3.UnitZ)) * HalfSize.Z + new Vector3(Radius);
+    public Bounds Bounds => new Bounds(-HalfSize, HalfSize)
+        .Transformed(Matrix4x4.CreateFromQuaternion(Rotation) with { Translation = Center })
+        .Grown(Radius);
 
     /// <summary>The radius of the largest ball that fits inside.</summary>
     internal float InnerRadius => Radius + MathF.Min(HalfSize.X, MathF.Min(HalfSize.Y, HalfSize.Z));
@@ -78,9 +77,9 @@ public readonly partial record struct RoundedBox(Vector3 Center, Quaternion Rota
         return this with { Center = ToWorld((min + max) / 2), HalfSize = (max - min) / 2 };
     }
 
-    internal Vector3 Turn(Vector3 direction) => Vector3.Transform(direction, Rotation);
+    internal Vector3 Turn(Vector3 direction) => direction.RotatedBy(Rotation);
 
-    internal Vector3 Unturn(Vector3 direction) => Vector3.Transform(direction, Quaternion.Conjugate(Rotation));
+    internal Vector3 Unturn(Vector3 direction) => direction.RotatedBy(Quaternion.Conjugate(Rotation));
 
     private Vector3 ToWorld(Vector3 local) => Center + Turn(local);
 

@@ -4,7 +4,7 @@ namespace Vornik.Engine.Physics;
 internal readonly struct Slabs(Vector3 origin, Vector3 direction)
 {
     /// <summary>Added around a bounding box, so that a ray along one of its faces still crosses it.</summary>
-    public static readonly Vector3 Padding = new(1e-4f);
+    public const float Padding = 1e-4f;
 
     private const float Huge = 1e30f;
 
@@ -12,10 +12,10 @@ internal readonly struct Slabs(Vector3 origin, Vector3 direction)
     public Vector3 Pace { get; } = Vector3.ClampNative(Vector3.One / direction, new Vector3(-Huge), new Vector3(Huge));
 
     /// <summary>Whether the ray crosses a box. It enters at a negative distance when it starts inside.</summary>
-    public bool Cross(Vector3 min, Vector3 max, out float enter, out float leave)
+    public bool Cross(in Bounds box, out float enter, out float leave)
     {
-        var toMin = (min - origin) * Pace;
-        var toMax = (max - origin) * Pace;
+        var toMin = (box.Min - origin) * Pace;
+        var toMax = (box.Max - origin) * Pace;
         var near = Vector3.MinNative(toMin, toMax);
         var far = Vector3.MaxNative(toMin, toMax);
         enter = float.MaxNative(near.X, float.MaxNative(near.Y, near.Z));

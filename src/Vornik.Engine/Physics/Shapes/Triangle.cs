@@ -9,9 +9,7 @@ public readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C) : ISuppo
     /// <summary>Faces overlap by this share of their size, so that no ray slips through a seam.</summary>
     private const float Seam = 1e-4f;
 
-    internal Vector3 Min => Vector3.Min(A, Vector3.Min(B, C));
-
-    internal Vector3 Max => Vector3.Max(A, Vector3.Max(B, C));
+    internal Bounds Bounds => new Bounds(A, A).Including(B).Including(C);
 
     internal Gap GapTo(in RoundedBox shape) => CoreSupport
         .Between(new Triangle(A - shape.Center, B - shape.Center, C - shape.Center), shape)

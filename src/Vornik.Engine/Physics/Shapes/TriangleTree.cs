@@ -16,9 +16,7 @@ internal sealed class TriangleTree
 
     public IReadOnlyList<Triangle> Triangles => triangles;
 
-    public Vector3 Min => nodes[0].Min;
-
-    public Vector3 Max => nodes[0].Max;
+    public Bounds Bounds => nodes[0].Box;
 
     public bool Raycast(in Ray ray, out float distance, out Vector3 normal)
     {
@@ -27,7 +25,7 @@ internal sealed class TriangleTree
         for (var index = 0; index < nodes.Count;)
         {
             var node = nodes[index];
-            var isNear = slabs.Cross(node.Min, node.Max, out var enter, out _) && enter < distance;
+            var isNear = slabs.Cross(node.Box, out var enter, out _) && enter < distance;
             foreach (ref readonly var triangle in Visit(node, isNear, ref index))
             {
                 if (triangle.Raycast(ray, out var reached, out var facing) && reached < distance)
@@ -42,13 +40,11 @@ internal sealed class TriangleTree
     public Gap GapTo(in RoundedBox shape, float reach)
     {
         var narrowest = Gap.None;
-        var around = shape.Extents + new Vector3(reach);
-        var (min, max) = (shape.Center - around, shape.Center + around);
+        var around = shape.Bounds.Grown(reach);
         for (var index = 0; index < nodes.Count;)
         {
             var node = nodes[index];
-            var isNear = Vector3.LessThanOrEqualAll(min, node.Max) && Vector3.LessThanOrEqualAll(node.Min, max);
-            foreach (ref readonly var triangle in Visit(node, isNear, ref index))
+            foreach (ref readonly var triangle in Visit(node, node.Box.Overlaps(around), ref index))
             {
                 var gap = triangle.GapTo(shape);
                 if (gap.Distance < narrowest.Distance)
@@ -68,25 +64,25 @@ internal sealed class TriangleTree
 
     private void Split(int first, int count, float[] keys)
     {
-        var (min, max) = count > 0 ? (triangles[first].A, triangles[first].A) : default;
+        var box = count > 0 ? Bounds.Empty : default;
         foreach (var triangle in triangles.AsSpan(first, count))
-            (min, max) = (Vector3.Min(min, triangle.Min), Vector3.Max(max, triangle.Max));
+            box = box.Including(triangle.Bounds);
 
         var index = nodes.Count;
         nodes.Add(default);
         if (count > LeafSize)
         {
-            var axis = max.X - min.X > max.Z - min.Z ? 0 : 2;
+            var axis = box.Size.X > box.Size.Z ? 0 : 2;
             for (var i = first; i < first + count; i++)
-                keys[i] = triangles[i].Min[axis];
+                keys[i] = triangles[i].Bounds.Center[axis];
             Array.Sort(keys, triangles, first, count);
             Split(first, count / 2, keys);
             Split(first + count / 2, count - count / 2, keys);
         }
 
-        nodes[index] = new Node(min - Slabs.Padding, max + Slabs.Padding, first, count, nodes.Count);
+        nodes[index] = new Node(box.Grown(Slabs.Padding), first, count, nodes.Count);
     }
 
     /// <summary>Nodes lie depth first: a node's children follow it, and its next sibling is at After.</summary>
-    private readonly record struct Node(Vector3 Min, Vector3 Max, int First, int Count, int After);
+    private readonly record struct Node(Bounds Box, int First, int Count, int After);
 }
