@@ -30,6 +30,7 @@ public static class VornikGame
     {
         world.Templates.Floor = TemplateLibrary.From(typeof(FloorPlan).GetMethod(nameof(FloorPlan.Build))!);
         Content.AddTo(world);
+        world.Ui.ButtonClicked += _ => Sounds.ButtonClick.Play();
     }
 
     public static string FirstScene(World world) => world.Scenes.Contains(MainMenu) ? MainMenu : EngineTour;

@@ -1,3 +1,5 @@
+using System.Text;
+using Vornik.Content;
 using Vornik.Content.Kit;
 
 namespace Vornik.Tests.Content.Kit;
@@ -40,6 +42,40 @@ public class SoundTests
             levels.Add(Levels(await FramesOf(Sounds.All, name), 0.1).Max());
 
         Assert.Equal(levels.Order(), levels);
+    }
+
+    [Theory]
+    [InlineData(0, 659.26)]
+    [InlineData(2, 880)]
+    [InlineData(6, 739.99)]
+    [InlineData(27, 1046.5)]
+    public async Task AScoreIsPlayedInTuneAndOnTheBeat(int beat, double hertz)
+    {
+        const double MapBeatSeconds = 60.0 / 104;
+        double semitone = Math.Pow(2, 1 / 12.0);
+        var frames = await FramesOf(Music.All, nameof(Music.Map));
+        var note = frames.Skip(AudioClip.FramesIn(beat * MapBeatSeconds)).Take(AudioClip.FramesIn(0.15)).ToArray();
+
+        Assert.True(Strength(hertz) > 3 * Math.Max(Strength(hertz * semitone), Strength(hertz / semitone)));
+
+        double Strength(double at) => note
+            .Select((frame, i) => Complex.FromPolarCoordinates(frame.X, Math.Tau * at * i / AudioClip.SampleRate))
+            .Aggregate(Complex.Add).Magnitude;
+    }
+
+    [Fact]
+    public void ASceneFileNamesClips()
+    {
+        using var world = VornikGame.Create(new HeadlessHost());
+        world.Templates.Add("speaker", _ => new SceneObject().With(new AudioSource()));
+        world.OpenScene("hall", SceneFile.Recipe(new ResourceFile("hall.yaml", () => Encoding.UTF8.GetBytes("""
+            place:
+              - { use: speaker, AudioSource: { clip: Music/cell-block } }
+              - { use: speaker, AudioSource: { clip: Sounds/one-way-door-open } }
+            """))));
+
+        Assert.Equal([Music.CellBlock, Sounds.OneWayDoorOpen], Find.All<AudioSource>().Select(source => source.Clip));
+        Assert.False(world.Resources.Contains("Sounds/cell-block"));
     }
 
     private static async Task<Vector2[]> FramesOf(IEnumerable<AudioClip> clips, string name)
