@@ -1,6 +1,6 @@
 namespace Vornik.Engine.Graphics;
 
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     /// <summary>A box round its centre: 12 triangles, or 44 with a bevel.</summary>
     /// <param name="taper">The size of the top, in x and z, as a fraction of the bottom's.</param>

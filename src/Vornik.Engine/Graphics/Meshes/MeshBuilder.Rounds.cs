@@ -1,6 +1,6 @@
 namespace Vornik.Engine.Graphics;
 
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     private const int DefaultSides = 8;
 

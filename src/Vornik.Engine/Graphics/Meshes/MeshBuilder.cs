@@ -1,7 +1,7 @@
 namespace Vornik.Engine.Graphics;
 
 /// <summary>Models a flat-shaded mesh out of simple solids. Angles are in degrees.</summary>
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     private Matrix4x4 space = Matrix4x4.Identity;
     private bool isMirrored;
