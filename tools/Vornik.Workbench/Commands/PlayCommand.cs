@@ -1,0 +1,76 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using Vornik.Desktop.Window;
+
+namespace Vornik.Workbench;
+
+/// <summary>Runs walkthroughs as fast as they go: side by side, or one after another when they take pictures.</summary>
+internal sealed class PlayCommand : Command
+{
+    private readonly Option<string?> shots = new("--shots") { Description = "Save each named moment in this folder." };
+    private readonly Option<Vector2> size = PictureOptions.Size();
+
+    private readonly Argument<string[]> names = new("names")
+    {
+        Description = "Walkthroughs, a start of names such as \"stage-*\", or \"all\".",
+        Arity = ArgumentArity.OneOrMore,
+    };
+
+    private readonly Option<int[]> seeds = new("--seed", "--seeds")
+    {
+        Description = "A seed, or a range such as 1-5.",
+        Arity = ArgumentArity.ExactlyOne,
+        DefaultValueFactory = _ => [1],
+        CustomParser = ParseSeeds,
+    };
+
+    public PlayCommand()
+        : base("play", "Plays the game as a person does.")
+    {
+        Add(names);
+        Add(seeds);
+        Add(shots);
+        Add(size);
+        SetAction(Run);
+    }
+
+    private static int[] ParseSeeds(ArgumentResult result)
+    {
+        string[] ends = result.Tokens[0].Value.Split('-', 2);
+        if (int.TryParse(ends[0], out int first) && int.TryParse(ends[^1], out int last) && first <= last)
+            return [.. Enumerable.Range(first, last - first + 1)];
+
+        result.AddError("Expected a seed, or a range such as 1-5.");
+        return [];
+    }
+
+    private int Run(ParseResult line)
+    {
+        var types = Discovery.TypesOf<Walkthrough>(line.GetRequiredValue(names));
+        int[] allSeeds = line.GetRequiredValue(seeds);
+        var plays = (from type in types from seed in allSeeds select (type, seed)).ToList();
+        var tally = new Tally("play");
+        if (line.GetValue(shots) is not null)
+        {
+            using var window = PictureOptions.OpenWindow(line.GetValue(size));
+            plays.ForEach(play => Play(play.type, play.seed, window));
+        }
+        else
+        {
+            Workers.ForEach(plays, play => Play(play.type, play.seed, window: null));
+        }
+
+        return tally.Close();
+
+        void Play(Type type, int seed, GameWindow? window)
+        {
+            string name = Discovery.NameOf<Walkthrough>(type);
+            string album = allSeeds.Length == 1 ? name : $"{name}-seed-{seed}";
+            int taken = 0;
+            var walkthrough = Discovery.Make<Walkthrough>(type);
+            string? failure = walkthrough.Run(seed, line.GetValue(size), moment => window?.SavePicture(
+                World.Current, Path.Combine(line.GetValue(shots)!, $"{album}-{++taken:00}-{moment}.png")));
+            tally.Report($"{name}, seed {seed}, {walkthrough.SecondsPlayed:0} s of play", failure);
+        }
+    }
+}

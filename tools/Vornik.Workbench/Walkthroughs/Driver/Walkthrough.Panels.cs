@@ -1,0 +1,44 @@
+namespace Vornik.Workbench;
+
+public abstract partial class Walkthrough
+{
+    /// <summary>Waits until a button can be pressed, and clicks it.</summary>
+    /// <param name="name">The name of its object, which the names of ancestors may lead up to: "Pause/Resume".</param>
+    protected void Press(string name, float seconds = Patience)
+    {
+        Note($"press {name}");
+        if (!Within(seconds, () => CanPress(name)))
+        {
+            var offered = Find.All<Button>().Where(button => button.IsPressable).Select(button => button.Name);
+            throw new WorkbenchException($"No button \"{name}\" came within {seconds} s. On offer: {string.Join(", ", offered)}");
+        }
+
+        ClickScreen(PressableButton(name)!.ScreenCenter);
+    }
+
+    /// <summary>Waits until this very button can be pressed, and clicks it.</summary>
+    protected void Press(Button button, float seconds = Patience)
+    {
+        WaitUntil($"{button} can be pressed", () => button.IsPressable, seconds);
+        ClickScreen(button.ScreenCenter);
+    }
+
+    protected bool CanPress(string name) => PressableButton(name) is not null;
+
+    /// <summary>Whether a text on the screen holds these words.</summary>
+    protected bool Shows(string words)
+    {
+        World.Ui.Refresh();
+        return Find.All<Text>().Any(text => text.Enabled && text.Rect.IsShown && text.Value.Contains(words));
+    }
+
+    private static Button? PressableButton(string name)
+    {
+        string[] path = name.Split('/');
+        return Find.All<Button>().FirstOrDefault(button =>
+            button.Name == path[^1] && LiesBelow(button.Owner.Parent, path.AsSpan(..^1)) && button.IsPressable);
+    }
+
+    private static bool LiesBelow(SceneObject? node, ReadOnlySpan<string> ancestors) =>
+        ancestors.IsEmpty || (node is not null && LiesBelow(node.Parent, node.Name == ancestors[^1] ? ancestors[..^1] : ancestors));
+}

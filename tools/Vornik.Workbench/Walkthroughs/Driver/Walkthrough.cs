@@ -1,0 +1,103 @@
+using Vornik.Content;
+
+namespace Vornik.Workbench;
+
+/// <summary>
+/// A script that plays as a person does, through the host's input alone. It may read the game's state; it never writes
+/// it. Every subclass is found by <c>play</c>, where <c>Stage0LostWalkthrough</c> is called "stage-0-lost".
+/// </summary>
+public abstract partial class Walkthrough
+{
+    private const int StepsRemembered = 6;
+
+    private readonly MemoryFileStore files = new();
+    private readonly List<string> steps = [];
+    private Action<string> takePicture = null!;
+    private long framesPlayed;
+
+    public float SecondsPlayed => framesPlayed * Time.Delta;
+
+    protected HeadlessHost Host { get; private set; } = null!;
+
+    protected World World { get; private set; } = null!;
+
+    /// <summary>The scene that play begins in, if not the one that a player first sees.</summary>
+    protected virtual string? FirstScene => null;
+
+    /// <summary>Plays the script, and says where and why it failed if it did.</summary>
+    public string? Run(int seed, Vector2 screenSize, Action<string> takePicture)
+    {
+        this.takePicture = takePicture;
+        string? failure = Errors.Of(() =>
+        {
+            SwitchOn(seed, screenSize);
+            Prepare();
+            Launch(FirstScene);
+            Play();
+        });
+        if (failure is not null && World is not null)
+        {
+            failure = $"In scene \"{World.Scene.Name}\", after: {string.Join("; ", steps.TakeLast(StepsRemembered))}\n{failure}";
+            takePicture("failed");
+        }
+
+        World?.Dispose();
+        (this as IDisposable)?.Dispose();
+        return failure;
+    }
+
+    protected abstract void Play();
+
+    /// <summary>Sets up the device, such as its network or language. Called for every start of the program.</summary>
+    protected virtual void Equip(HeadlessHost host)
+    {
+    }
+
+    /// <summary>Stores what the data folder holds before play begins, such as a profile. Called once.</summary>
+    protected virtual void Prepare()
+    {
+    }
+
+    /// <summary>Closes the program and starts it again on the same data folder.</summary>
+    protected void Restart(string? scene = null)
+    {
+        Note("restart");
+        World.Dispose();
+        SwitchOn(Host.Seed, Host.ScreenSize);
+        Launch(scene);
+    }
+
+    /// <summary>Names this moment, of which a picture is saved when pictures are asked for.</summary>
+    protected void Shot(string moment) => takePicture(moment);
+
+    /// <summary>Fails the walkthrough unless something is so at this moment.</summary>
+    protected void Expect(string what, bool isSo)
+    {
+        if (!isSo)
+            throw new WorkbenchException($"Expected: {what}.");
+    }
+
+    private void Note(string step) => steps.Add($"{step} ({SecondsPlayed:0.0} s)");
+
+    private void SwitchOn(int seed, Vector2 screenSize)
+    {
+        Host = new HeadlessHost(seed) { ScreenSize = screenSize, Files = files };
+        Equip(Host);
+        World = Sandbox.Create(Host);
+    }
+
+    private void Launch(string? scene)
+    {
+        Note("start");
+        Sandbox.Open(World, scene ?? VornikGame.FirstScene(World));
+        RunFrame();
+    }
+
+    private void RunFrame()
+    {
+        World.RunFrame();
+        framesPlayed++;
+        if (Host.Log.Errors is [var error, ..])
+            throw new WorkbenchException($"The game logged an error: {error}");
+    }
+}
