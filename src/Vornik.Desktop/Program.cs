@@ -1,3 +1,4 @@
+using Vornik.Content;
 using Vornik.Desktop.Sound;
 using Vornik.Desktop.Window;
 
@@ -12,6 +13,6 @@ window.FitToScreen();
 PhysicsWarmUp.Begin();
 using var speakers = SoundDevice.TryOpen();
 var service = Settings.ServiceUrl is { } url ? new ServiceAddress(url) : new ServiceAddress();
-using var world = new World(new WindowHost(window, service) { Sound = speakers?.Mixer });
+using var world = VornikGame.Start(new WindowHost(window, service) { Sound = speakers?.Mixer });
 window.Run(world);
 return 0;

@@ -18,6 +18,13 @@ public sealed class GameWindow : IDisposable
 
     public Vector2 Size => new(Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
 
+    /// <summary>Whether the scene-editor markers are drawn.</summary>
+    public bool ShowsMarkers
+    {
+        get => scenes.ShowsMarkers;
+        set => scenes.ShowsMarkers = value;
+    }
+
     /// <summary>Opens the process's one window, or gives none when there is no display.</summary>
     public static GameWindow? TryOpen(int width = 1280, int height = 720)
     {
@@ -84,11 +91,12 @@ public sealed class GameWindow : IDisposable
         Raylib.EndDrawing();
     }
 
-    /// <summary>Writes what <see cref="Draw"/> would show to a PNG file.</summary>
-    public void SavePicture(World world, string path)
+    /// <summary>Writes what <see cref="Draw"/> would show, or else what one camera sees, to a PNG file.</summary>
+    public void SavePicture(World world, string path, Camera? only = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path, Pictures.EncodePng(Capture(world, Camera.Current, withInterface: true)));
+        var picture = Capture(world, only ?? Camera.Current, withInterface: only is null);
+        File.WriteAllBytes(path, Pictures.EncodePng(picture));
     }
 
     /// <summary>What one camera sees, without the interface and without showing it.</summary>

@@ -19,11 +19,15 @@ public static class Sandbox
     public static World CreateWithContracts(HeadlessHost host)
     {
         var world = Create(host);
-        foreach (var folder in Fixtures.FilesIn("contracts").Where(IsInFolder).GroupBy(file => file.Path.Split('/')[0]))
-            _ = new ScenePackage(folder.Select(file => file with { Path = file.Path[(folder.Key.Length + 1)..] }));
-        return world;
+        var files = Fixtures.FilesIn("contracts").ToList();
+        foreach (var scene in files.Where(file => file.IsScene))
+        {
+            string folder = scene.Path.Split('/')[0];
+            world.Scenes[scene.SceneName] =
+                SceneFile.Recipe(scene, path => files.Find(file => file.IsResourceAt($"{folder}/{path}"))?.Load());
+        }
 
-        static bool IsInFolder(ResourceFile file) => file.Path.Contains('/');
+        return world;
     }
 
     /// <summary>Opens a scene by name, or straight from a file on disk so that trying a change needs no build.</summary>

@@ -14,6 +14,8 @@ public sealed record ResourceFile(string Path, Func<byte[]> ReadBytes)
 
     private string Extension => System.IO.Path.GetExtension(Path).ToLowerInvariant();
 
+    public bool IsResourceAt(string path) => !IsScene && (path == ResourcePath || path == Path);
+
     public string ReadText() => Encoding.UTF8.GetString(ReadBytes()).TrimStart('\uFEFF');
 
     /// <summary>A picture as a <see cref="Texture"/>, anything else as its text.</summary>

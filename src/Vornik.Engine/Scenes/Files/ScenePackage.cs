@@ -10,9 +10,7 @@ public sealed class ScenePackage
     private readonly List<(ResourceFile File, SceneRecipe Recipe)> scenes;
     private readonly Dictionary<ResourceFile, object> loaded = [];
 
-    /// <summary>Tries every scene of the files, and then lets the current world load them by name.</summary>
-    /// <exception cref="SceneFileException">The package is refused, and the world is as it was.</exception>
-    public ScenePackage(IEnumerable<ResourceFile> files)
+    private ScenePackage(IEnumerable<ResourceFile> files)
     {
         this.files = [.. files];
         scenes = [.. this.files.Where(file => file.IsScene).Select(file => (file, SceneFile.Recipe(file, FindResource)))];
@@ -34,7 +32,7 @@ public sealed class ScenePackage
 
     private HashSet<string> PackagedNames => world.Shared<PackagedScenes>().Names;
 
-    /// <summary>Reads a zip as a package of the current world.</summary>
+    /// <summary>Reads a zip, tries every scene in it, and then lets the current world load them by name.</summary>
     /// <exception cref="SceneFileException">The package is refused, and the world is as it was.</exception>
     public static ScenePackage Open(byte[] zip) =>
         new(PackageArchive.Unpack(zip).Select(file => new ResourceFile(file.Path, () => file.Bytes)));
@@ -58,7 +56,7 @@ public sealed class ScenePackage
 
     private object? FindResource(string path)
     {
-        if (files.Find(each => !each.IsScene && (each.ResourcePath == path || each.Path == path)) is not { } file)
+        if (files.Find(each => each.IsResourceAt(path)) is not { } file)
             return null;
         if (loaded.TryGetValue(file, out object? resource))
             return resource;
