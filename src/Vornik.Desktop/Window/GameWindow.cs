@@ -119,10 +119,10 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         Paint(world, camera, withInterface);
         Rlgl.DrawRenderBatchActive();
-        var screen = Raylib.LoadImageFromScreen();
-        var picture = new Texture(screen.Width, screen.Height);
-        new ReadOnlySpan<byte>(screen.Data, picture.Pixels.Length).CopyTo(picture.Pixels);
-        Raylib.UnloadImage(screen);
+        var picture = new Texture(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        byte* pixels = Rlgl.ReadScreenPixels(picture.Width, picture.Height);
+        new ReadOnlySpan<byte>(pixels, picture.Pixels.Length).CopyTo(picture.Pixels);
+        Raylib.MemFree(pixels);
         return picture;
     }
 }
