@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using Raylib_cs;
 
 namespace Vornik.Desktop.Window;
 
@@ -30,5 +29,5 @@ internal sealed class WindowHost(GameWindow window, ServiceAddress service) : IH
 
     public Texture Photograph(Camera camera) => window.Photograph(camera);
 
-    public void Share(string text) => Raylib.SetClipboardText(text);
+    public void Share(string text) => Clipboard.Share(text);
 }
