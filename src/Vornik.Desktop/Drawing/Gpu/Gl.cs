@@ -1,0 +1,72 @@
+using Raylib_cs;
+
+namespace Vornik.Desktop.Drawing;
+
+/// <summary>The states of the graphics device that the passes switch between.</summary>
+internal static class Gl
+{
+    public const int Int = 0x1404;
+    public const int Float = 0x1406;
+
+    private const int Zero = 0;
+    private const int One = 1;
+    private const int OneMinusSourceAlpha = 0x0303;
+    private const int Add = 0x8006;
+    private const int Min = 0x8007;
+    private const int FrontFaces = 0;
+    private const int BackFaces = 1;
+
+    public static void Solid()
+    {
+        Rlgl.DisableColorBlend();
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+
+        // Our space is left-handed, so our fronts are the device's backs.
+        Rlgl.SetCullFace(FrontFaces);
+    }
+
+    /// <summary>For colours multiplied by their alpha. One whose alpha is 0 is simply added.</summary>
+    public static void SeeThrough()
+    {
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableBackfaceCulling();
+        Blend(OneMinusSourceAlpha, Add);
+    }
+
+    public static void Overwrite()
+    {
+        Rlgl.DisableColorBlend();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    public static void KeepSmallest()
+    {
+        Overwrite();
+        Blend(One, Min);
+    }
+
+    /// <summary>Puts back what the flat drawing of the interface expects.</summary>
+    public static void Reset()
+    {
+        Overwrite();
+        Rlgl.EnableDepthMask();
+        Rlgl.SetCullFace(BackFaces);
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Rlgl.ActiveTextureSlot(0);
+    }
+
+    private static void Blend(int destinationFactor, int equation)
+    {
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendFactorsSeparate(One, destinationFactor, Zero, One, equation, Add);
+        Rlgl.SetBlendMode(BlendMode.CustomSeparate);
+    }
+}
