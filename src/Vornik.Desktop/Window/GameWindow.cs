@@ -104,6 +104,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        scenes.Dispose();
         Raylib.CloseWindow();
     }
 

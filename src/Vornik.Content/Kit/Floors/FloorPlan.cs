@@ -6,46 +6,63 @@ namespace Vornik.Content.Kit;
 /// </summary>
 public static class FloorPlan
 {
-    private const char Wall = '#', Floor = '.', Void = ' ';
     private const int LongestSide = 200;
-    private const float WallHeight = 1.6f, SlabThickness = 0.5f;
+    private const float GroundThickness = 1;
 
-    private static readonly Dictionary<string, (Paint Floor, Paint Wall)> Themes = new()
-    {
-        ["dock"] = (0x4A5A72, 0x6A7F9E),
-    };
+    /// <summary>The camera may roam past a piece of ground by half its size, so the pieces are kept small.</summary>
+    private const int LargestGroundZones = 6 * ZoneGrid.ZonesPerCell;
 
     public static SceneObject Build(Placement placement, string theme = "dock", string plan = "")
     {
-        if (!Themes.TryGetValue(theme, out var paints))
-            throw placement.Mistake(nameof(theme), $"a theme ({string.Join(", ", Themes.Keys)})");
-        string[] rows = [.. plan.TrimEnd('\n').Split('\n').Reverse()];
-        if (rows.Length > LongestSide || rows.Any(row => row.Length > LongestSide || row.AsSpan().ContainsAnyExcept(Wall, Floor, Void)))
-            throw placement.Mistake(nameof(plan), $"rows of '{Wall}', '{Floor}' and blanks, at most {LongestSide} each way");
+        if (!Decors.ByName.TryGetValue(theme, out var decor))
+            throw placement.Mistake(nameof(theme), $"a theme ({string.Join(", ", Decors.ByName.Keys)})");
 
-        var root = new SceneObject("Floor") { IsFixed = true };
-        var mesh = new MeshBuilder();
-        for (int z = 0; z < rows.Length; z++)
+        string[] rows = [.. plan.TrimEnd('\n').Split('\n').Reverse()];
+        if (rows.Length > LongestSide || rows.Any(row => row.Length > LongestSide || !row.All(Legend.Knows)))
+            throw placement.Mistake(nameof(plan), $"rows of {Legend.All} and blanks, at most {LongestSide} each way");
+
+        return Build(new Plan(rows), decor);
+    }
+
+    private static SceneObject Build(Plan plan, Decor decor)
+    {
+        var root = new SceneObject("Floor") { IsFixed = true }.With(new Ambience { Decor = decor });
+        var (solid, glass) = (new MeshBuilder(), new MeshBuilder());
+        new FloorFinishes(solid, decor).Lay(plan.Floors);
+        new SlabEdges(solid, decor).Build(plan.Floors);
+        new Walls(solid, decor, root).Build(plan.Structures);
+        new Screens(solid, glass, decor).Build(plan.Structures);
+
+        foreach (var area in plan.Floors.Areas(Legend.IsSlab, LargestGroundZones))
+            AddGround(root, area, decor);
+        foreach (var (sign, height) in Legend.Heights)
         {
-            for (int x = 0; x < rows[z].Length; x++)
-            {
-                if (rows[z][x] != Void)
-                    AddBlock(root, mesh, new Vector3(x + 0.5f, -SlabThickness, z + 0.5f), rows[z][x] == Wall, paints);
-            }
+            foreach (var area in plan.Structures.Areas(zone => zone == sign))
+                AddBarrier(root, area, sign, height);
         }
 
-        return root.With(new MeshRenderer(mesh.Mesh));
+        AddFixed(root, "Glass", Vector3.Zero).Add(new MeshRenderer(glass.Mesh, Material.Translucent));
+        return root.With(new MeshRenderer(solid.Mesh));
     }
 
-    private static void AddBlock(SceneObject root, MeshBuilder mesh, Vector3 foot, bool isWall, (Paint Floor, Paint Wall) paints)
+    // What is drawn here is the dark bed that shows in the seams of the finishes.
+    private static void AddGround(SceneObject root, Area area, Decor decor)
     {
-        var size = new Vector3(1, SlabThickness + (isWall ? WallHeight : 0), 1);
-        mesh.Block(foot, size, isWall ? paints.Wall : paints.Floor, bevel: 0.03f);
-
-        var block = root.AddChild(isWall ? "Wall" : "Ground", foot + Vector3.UnitY * size.Y / 2);
-        (block.IsFixed, block.Layer) = (true, isWall ? Layer.Obstacle : Layer.Default);
-        block.Add(new BoxCollider { Size = size });
-        if (!isWall)
-            block.Add<Walkable>();
+        var bed = new MeshBuilder().Plate(new Vector3(0, FloorFinishes.BedHeight, 0), area.Size.X, area.Size.Y, decor.Seam);
+        AddFixed(root, "Ground", area.Center.AtHeight(0)).With(
+            new MeshRenderer(bed.Mesh),
+            new BoxCollider { Center = -Vector3.UnitY * GroundThickness / 2, Size = area.Size.AtHeight(GroundThickness) },
+            new Walkable());
     }
+
+    private static void AddBarrier(SceneObject root, Area area, char sign, float height)
+    {
+        var barrier = AddFixed(root, "Wall", area.Center.AtHeight(height / 2));
+        barrier.Add(new BoxCollider { Size = area.Size.AtHeight(height) });
+        if (sign is Legend.Wall or Legend.LowWall)
+            barrier.Layer = Layer.Obstacle;
+    }
+
+    private static SceneObject AddFixed(SceneObject root, string name, Vector3 position) =>
+        root.AddChild(new SceneObject(name) { IsFixed = true, LocalPosition = position });
 }
