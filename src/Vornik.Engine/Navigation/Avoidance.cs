@@ -1,32 +1,49 @@
 namespace Vornik.Engine.Navigation;
 
 /// <summary>
-/// Steers one walker round the others. It only ever bends the course, by less than a right angle, and never brakes:
-/// every step gains ground, so no doorway can jam. Where there is no room to pass, walkers squeeze by.
+/// Steers one walker round the others. It bends the course by less than a right angle and may ease off, but never
+/// waits: every step gains ground, so no doorway can jam. Where there is no room to pass, walkers squeeze by.
 /// </summary>
 internal sealed class Avoidance
 {
     /// <summary>The distance between centres that walkers try to keep.</summary>
-    private const float Spacing = 0.6f;
+    private const float Spacing = 0.58f;
 
-    /// <summary>Shoulder to shoulder. A walker this near its destination gives way to one who got there first.</summary>
+    /// <summary>Shoulder to shoulder. A walker this near its destination gives way to one who is nearer.</summary>
     private const float Contact = 0.48f;
 
-    private const float SecondsAhead = 1.2f;
+    private const float SecondsAhead = 1;
+    private const float SightPastTurn = 0.5f;
+    private const float Behind = 0.2f;
+    private const float Elbow = 0.2f;
     private const float ShortestProbe = 0.3f;
-    private const float LongestProbe = 1.2f;
+    private const float LongestProbe = 1.8f;
     private const int CoursesEachSide = 10;
-    private const float WidestSwerve = 75 * MathF.PI / 180;
-    private const float Easing = 0.3f;
+    private const float WidestSwerve = 1.3f;
+    private const float LeastSwerve = 0.01f;
+    private const float SlowPace = 0.45f;
+    private const float Easing = 0.35f;
 
     private const float BumpCost = 6;
+    private const float Urgency = 3;
+    private const float WallCost = 5;
     private const float SwerveCost = 0.5f;
-    private const float ChangeCost = 0.3f;
+    private const float ChangeCost = 0.6f;
+    private const float SlowingCost = 1;
 
     // Two who meet squarely must both choose the same hand.
     private const float KeepRightCost = 0.1f;
 
+    /// <summary>The angle by which to leave the path's direction, to the left and in radians.</summary>
     private float swerve;
+
+    public bool IsSwerving => swerve != 0;
+
+    /// <summary>The direction to walk in.</summary>
+    public Vector2 Course { get; private set; }
+
+    /// <summary>The share of its speed to walk at.</summary>
+    public float Pace { get; private set; } = 1;
 
     public static bool IsEndTaken(Route route, List<Walker> others)
     {
@@ -43,47 +60,68 @@ internal sealed class Avoidance
         return false;
     }
 
-    public void Reset() => swerve = 0;
+    public void Reset() => (swerve, Pace) = (0, 1);
 
-    /// <summary>The angle, to the left and in radians, by which to leave the path's direction in this frame.</summary>
-    public float Steer(Route route, Vector2 direction, float speed, List<Walker> others)
+    /// <summary>Works out this frame's course and pace.</summary>
+    public void Steer(Route route, float speed, List<Walker> others)
     {
-        var seconds = others.Count == 0 ? 0 : MathF.Min(SecondsAhead, (route.Remaining - Contact) / speed);
-        var best = seconds > 0 ? BestSwerve(route, direction, speed, seconds, others) : 0;
-        swerve = float.Lerp(swerve, best, Easing);
-        if (best == 0 && MathF.Abs(swerve) < 0.01f)
+        // The path's direction swings near a corner; the walker's own course should not swing with it.
+        if (IsSwerving)
+            swerve = Math.Clamp(route.Direction.AngleTo(Course), -WidestSwerve, WidestSwerve);
+
+        var (angle, pace) = others.Count > 0 && route.IsOnMesh ? Choose(route, speed, others) : (0, 1);
+        swerve = angle == 0 && MathF.Abs(swerve) < LeastSwerve ? 0 : float.Lerp(swerve, angle, Easing);
+        if (IsSwerving && !HasRoomToSwerve(route))
             swerve = 0;
-        return swerve;
+        Pace += (pace - Pace) * Easing;
+        Course = route.Direction.Turned(swerve);
     }
 
-    private float BestSwerve(Route route, Vector2 direction, float speed, float seconds, List<Walker> others)
+    private bool HasRoomToSwerve(Route route) =>
+        route.Remaining > Elbow && route.ClearShare(route.Direction.Turned(swerve) * Elbow) == 1;
+
+    private (float Angle, float Pace) Choose(Route route, float speed, List<Walker> others)
     {
-        var bump = Bump(route.Position, direction * speed, seconds, others, out var secondsToBump);
-        if (bump == 0 || route.Footing is not { } footing)
-            return 0;
+        DropThoseBehind(route, others);
+        var sight = MathF.Min(route.Remaining - Spacing, route.ToNextTurn + SightPastTurn);
+        var seconds = MathF.Min(SecondsAhead, sight / speed);
+        var bump = Bump(route.Position, route.Direction * speed, seconds, others, out var secondsToBump);
+        if (seconds <= 0 || bump == 0)
+            return (0, 1);
 
         var probe = Math.Clamp(secondsToBump * speed, ShortestProbe, LongestProbe);
-        var (best, least) = (0f, Cost(0, bump));
-        for (var course = -CoursesEachSide; course <= CoursesEachSide; course++)
+        var (best, least) = ((0f, 1f), float.MaxValue);
+        for (var i = -CoursesEachSide; i <= CoursesEachSide; i++)
         {
-            var angle = course * WidestSwerve / CoursesEachSide;
-            if (course == 0 || Cost(angle, 0) >= least)
+            var angle = i * WidestSwerve / CoursesEachSide;
+            var heading = route.Direction.Turned(angle);
+            var detour = SwerveCost * MathF.Abs(angle) + ChangeCost * MathF.Abs(angle - swerve) + KeepRightCost * angle;
+            if (i != 0 && detour < least)
+                detour += WallCost * (1 - route.ClearShare(heading * probe));
+            if (detour >= least)
                 continue;
 
-            // A course into a wall counts as the course along it.
-            var reached = route.Mesh.NearestFrom(footing, route.Position + direction.Turned(angle) * probe).Point;
-            angle = direction.AngleTo(reached - route.Position);
-            var cost = Cost(angle, Bump(route.Position, direction.Turned(angle) * speed, seconds, others, out _));
-            if (cost < least && MathF.Abs(angle) <= WidestSwerve + 0.01f)
-                (best, least) = (angle, cost);
+            foreach (var pace in (ReadOnlySpan<float>)[1, SlowPace])
+            {
+                var cost = detour + SlowingCost * (1 - pace)
+                    + BumpCost * Bump(route.Position, heading * speed * pace, seconds, others, out _);
+                if (cost < least)
+                    (best, least) = ((angle, pace), cost);
+            }
         }
 
         return best;
     }
 
-    private float Cost(float angle, float bump) =>
-        BumpCost * bump + SwerveCost * MathF.Abs(angle) + ChangeCost * MathF.Abs(angle - swerve)
-        + KeepRightCost * angle;
+    // Nobody dodges what he cannot see: a guard keeps his course while someone steals up on him.
+    private static void DropThoseBehind(Route route, List<Walker> others)
+    {
+        for (var i = others.Count - 1; i >= 0; i--)
+        {
+            if (Vector2.Dot(others[i].Position - route.Position, route.Direction) < -Behind)
+                others.RemoveAt(i);
+        }
+    }
 
     /// <summary>How hard and how soon a course runs into the others; 0 when it clears them all.</summary>
     private static float Bump(Vector2 position, Vector2 velocity, float seconds, List<Walker> others, out float soonest)
@@ -101,7 +139,7 @@ internal sealed class Avoidance
             var overlap = MathF.Min(Spacing, offset.Length()) - (offset - closing * when).Length();
             if (overlap <= 0)
                 continue;
-            total += overlap / Spacing / (1 + 2 * when);
+            total += overlap / Spacing / (1 + Urgency * when);
             soonest = MathF.Min(soonest, when);
         }
 

@@ -56,6 +56,8 @@ public sealed class NavigationMesh
 
     internal Spot NearestFrom(Spot from, Vector2 point) => grid.NearestFrom(from, point);
 
+    internal float ClearShare(Spot start, Vector2 to) => triangles.ClearShare(start, to);
+
     /// <summary>Closes the obstacles with these numbers, counted as they were baked, and opens the others.</summary>
     [MemberNotNull(nameof(search))]
     internal void CloseOnly(IEnumerable<int> obstacles)

@@ -3,16 +3,24 @@ namespace Vornik.Engine.Navigation;
 public sealed partial class PathFollower
 {
     /// <summary>The speed while facing away from the path: slow enough not to slide, but plainly under way.</summary>
-    private const float PivotSpeed = 0.6f;
+    private const float LeastSpeed = 0.7f;
 
-    /// <summary>A swerve that a wall cuts to less than this share of a step is given up.</summary>
-    private const float LeastHeadway = 0.5f;
+    private const float Steadying = 0.25f;
+
+    /// <summary>The most of a turn that one frame takes, so that every turn ends softly.</summary>
+    private const float TurnEasing = 0.3f;
 
     private readonly Avoidance avoidance = new();
     private int numberInCrowd;
+    private Vector2 seenVelocity;
     private Quaternion lastRotation;
 
-    internal void Join(Crowd crowd) => numberInCrowd = crowd.Add(new Walker(Position.XZ(), Velocity.XZ()));
+    // The others see a steadied velocity, or two who dodge each other would answer each other's every twitch.
+    internal void Join(Crowd crowd)
+    {
+        seenVelocity = Vector2.Lerp(seenVelocity, Velocity.XZ(), Steadying);
+        numberInCrowd = crowd.Add(new Walker(Position.XZ(), seenVelocity));
+    }
 
     internal void Walk(Crowd crowd)
     {
@@ -30,19 +38,11 @@ public sealed partial class PathFollower
             return false;
 
         var isOnMesh = route.IsOnMesh;
-        var direction = route.Direction;
-        var swerve = isOnMesh ? avoidance.Steer(route, direction, Speed, others) : 0;
-        direction = direction.Turned(swerve);
-        var step = TurnAndPace(direction.AtHeight(0)) * Time.Delta;
+        avoidance.Steer(route, Speed, others);
+        var pace = MathF.Min(Turn(avoidance.Course.AtHeight(0)), avoidance.Pace);
+        var step = MathF.Min(Speed, MathF.Max(LeastSpeed, Speed * pace)) * Time.Delta;
 
-        var target = route.Ahead(step);
-        if (swerve != 0 && route.Remaining > step)
-        {
-            var aside = route.Mesh.NearestFrom(footing, route.Position + direction * step).Point;
-            if (Vector2.Distance(aside, route.Position) >= LeastHeadway * step)
-                target = aside;
-        }
-
+        var target = avoidance.IsSwerving ? route.Position + avoidance.Course * step : route.Ahead(step);
         MoveTo(target.AtHeight(Position.Y - Math.Clamp(Position.Y, -step, step)));
         footing = route.Mesh.NearestFrom(footing, Position.XZ());
         if (isOnMesh && footing.Point != Position.XZ())
@@ -51,16 +51,17 @@ public sealed partial class PathFollower
         return true;
     }
 
-    /// <summary>Turns towards the direction, and gives the speed that suits what is left of the turn.</summary>
-    private float TurnAndPace(Vector3 direction)
+    /// <summary>Turns towards the direction, and gives the share of its speed that suits the rest of the turn.</summary>
+    private float Turn(Vector3 direction)
     {
         // Whoever turned the object since the last frame has the last word: a body is dragged walking backwards.
         if (!UpdatesRotation || Rotation != lastRotation)
-            return Speed;
+            return 1;
 
-        Rotation = Rotation.TurnedTowards(Rotations.Yaw(direction.Yaw()), AngularSpeed * Time.Delta);
-        var alignment = MathF.Max(0, Vector3.Dot(Forward, direction));
-        return float.Lerp(MathF.Min(Speed, PivotSpeed), Speed, alignment);
+        var (yaw, greatest) = (Forward.Yaw(), AngularSpeed * Time.Delta);
+        var turn = MathF.IEEERemainder(direction.Yaw() - yaw, 360);
+        Rotation = Rotations.Yaw(yaw + Math.Clamp(turn * TurnEasing, -greatest, greatest));
+        return Vector3.Dot(Forward, direction);
     }
 
     // Through the collider, so that a solid which the mesh does not know stops the walker.

@@ -35,7 +35,7 @@ public sealed partial class PathFollower : Component
 
     /// <summary>
     /// Where to go; when that is out of reach, the follower goes as near as it can. It is forgotten when the follower
-    /// is disabled.
+    /// is disabled, or is moved by the game after it has arrived.
     /// </summary>
     public Vector3 Destination
     {

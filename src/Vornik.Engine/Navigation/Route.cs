@@ -6,6 +6,7 @@ internal sealed class Route
     /// <summary>How far a walker may stray from its path before a new one is planned.</summary>
     private const float GreatestDrift = 0.15f;
     private const float Arrived = 0.001f;
+    private const float AsGoodAsClear = 0.999f;
 
     private readonly List<Vector2> waypoints = new(capacity: 32);
     private int version;
@@ -26,6 +27,8 @@ internal sealed class Route
     public bool IsFinished => waypoints.Count == 0;
 
     public Vector2 Direction => Vector2.Normalize(NextWaypoint - Position);
+
+    public float ToNextTurn => Vector2.Distance(Position, NextWaypoint);
 
     public Vector2 End => waypoints[0];
 
@@ -48,6 +51,10 @@ internal sealed class Route
     /// <summary>Catches up with whatever has happened to the walker, the mesh and the destination.</summary>
     public void Refresh(NavigationMesh mesh, Vector2 position)
     {
+        // One who has arrived and is then put elsewhere does not walk back.
+        if (position != Position && goal is not null && IsFinished)
+            destination = null;
+
         var hasMeshChanged = mesh != Mesh || mesh.Version != version;
         if (hasMeshChanged || position != Position)
         {
@@ -70,19 +77,28 @@ internal sealed class Route
         return point;
     }
 
+    /// <summary>The share of a straight move that lies before the first wall.</summary>
+    public float ClearShare(Vector2 move) => Footing is { } start ? Mesh.ClearShare(start, start.Point + move) : 0;
+
     /// <summary>Notes where a step of this length really led.</summary>
     public void Advance(float step, Vector2 position, Spot footing)
     {
         var miss = Vector2.Distance(Ahead(step), position);
-        for (var point = Position; !IsFinished && miss < step; waypoints.RemoveAt(waypoints.Count - 1))
-        {
-            step -= Vector2.Distance(point, NextWaypoint);
-            if (step < 0)
-                break;
-            point = NextWaypoint;
-        }
-
+        var start = Position;
         (Position, Footing, drift) = (position, footing, drift + miss);
+        if (miss < Arrived)
+            PassWaypoints(start, step);
+        else if (ToNextTurn < GreatestDrift || ClearShare(NextWaypoint - Position) < AsGoodAsClear)
+            Plan();
+    }
+
+    private void PassWaypoints(Vector2 point, float step)
+    {
+        while (!IsFinished && (step -= Vector2.Distance(point, NextWaypoint)) >= 0)
+        {
+            point = NextWaypoint;
+            waypoints.RemoveAt(waypoints.Count - 1);
+        }
     }
 
     private void Plan()

@@ -54,6 +54,29 @@ internal sealed class TriangleMesh
             && Planar.Side(v[2], v[0], point) >= 0;
     }
 
+    /// <summary>The share of the straight line from a spot to a point that lies before the first wall.</summary>
+    public float ClearShare(Spot start, Vector2 to)
+    {
+        var triangle = start.Triangle;
+        for (var crossed = 0; crossed < Count; crossed++)
+        {
+            var (exit, share) = (None, 1.0);
+            for (var edge = 3 * triangle; edge < 3 * triangle + 3; edge++)
+            {
+                var first = Planar.Side(Start(edge), End(edge), start.Point);
+                var last = Planar.Side(Start(edge), End(edge), to);
+                if (last < 0 && first > last && first / (first - last) < share)
+                    (exit, share) = (edge, first / (first - last));
+            }
+
+            if (exit == None || Across(exit) == None)
+                return (float)share;
+            triangle = Across(exit) / 3;
+        }
+
+        return 0;
+    }
+
     /// <summary>Closes these triangles and opens all the others.</summary>
     public void CloseOnly(HashSet<int> closed)
     {

@@ -90,11 +90,39 @@ public class PathFollowerTests : FloorTest
         walker.IsStopped = false;
         RunUntil(() => walker.Position.DistanceTo(Beyond) < 0.01f);
 
+        RunFrames(10);
+        walker.Position = new Vector3(8, 0, 8);
+        RunFrames(10);
+        Assert.Equal(new Vector3(8, 0, 8), walker.Position);
+
         walker.Enabled = false;
         walker.Position = new Vector3(5, 0.2f, 0.6f);
         walker.Enabled = true;
         RunFrames(10);
         Assert.InRange(walker.Position.DistanceTo(new Vector3(5, 0, 0.8f)), 0, 0.02f);
+    }
+
+    [Fact]
+    public void CatchesUpWithAnotherUnnoticedAndWithoutAllocating()
+    {
+        WallWithDoorway();
+        var guard = Place(new PathFollower { Destination = new Vector3(0, 0, 19) }, new Vector3(0, 0, 2));
+        var player = Place(new PathFollower { Speed = 4 }, new Vector3(-5, 0, -5));
+        Follow();
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        while (player.Position.DistanceTo(guard.Position) > 0.7f && Time.Now < 7)
+            Follow();
+
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.InRange(player.Position.DistanceTo(guard.Position), 0.55f, 0.7f);
+        Assert.Equal(0, guard.Position.X);
+
+        void Follow()
+        {
+            player.Destination = guard.Position;
+            RunFrames(3);
+        }
     }
 
     [Fact]
