@@ -6,9 +6,6 @@ namespace Vornik.Engine.Navigation;
 /// </summary>
 internal sealed class Avoidance
 {
-    /// <summary>The distance between centres that walkers try to keep.</summary>
-    private const float Spacing = 0.58f;
-
     /// <summary>Shoulder to shoulder. A walker this near its destination gives way to one who is nearer.</summary>
     private const float Contact = 0.48f;
 
@@ -25,10 +22,10 @@ internal sealed class Avoidance
     private const float Easing = 0.35f;
 
     private const float BumpCost = 6;
-    private const float Urgency = 3;
     private const float WallCost = 5;
     private const float SwerveCost = 0.5f;
     private const float ChangeCost = 0.6f;
+    private const float DitherCost = 0.2f;
     private const float SlowingCost = 1;
 
     // Two who meet squarely must both choose the same hand.
@@ -36,6 +33,9 @@ internal sealed class Avoidance
 
     /// <summary>The angle by which to leave the path's direction, to the left and in radians.</summary>
     private float swerve;
+
+    /// <summary>The sign of the latest swerve, for as long as someone is in the way.</summary>
+    private int side;
 
     public bool IsSwerving => swerve != 0;
 
@@ -60,7 +60,7 @@ internal sealed class Avoidance
         return false;
     }
 
-    public void Reset() => (swerve, Pace) = (0, 1);
+    public void Reset() => (swerve, side, Pace) = (0, 0, 1);
 
     /// <summary>Works out this frame's course and pace.</summary>
     public void Steer(Route route, float speed, List<Walker> others)
@@ -83,19 +83,22 @@ internal sealed class Avoidance
     private (float Angle, float Pace) Choose(Route route, float speed, List<Walker> others)
     {
         DropThoseBehind(route, others);
-        var sight = MathF.Min(route.Remaining - Spacing, route.ToNextTurn + SightPastTurn);
+        var sight = MathF.Min(route.Remaining - Walker.Spacing, route.ToNextTurn + SightPastTurn);
         var seconds = MathF.Min(SecondsAhead, sight / speed);
-        var bump = Bump(route.Position, route.Direction * speed, seconds, others, out var secondsToBump);
+        var bump = new Walker(route.Position, route.Direction * speed).Bump(seconds, others, out var secondsToBump);
         if (seconds <= 0 || bump == 0)
+        {
+            side = 0;
             return (0, 1);
+        }
 
         var probe = Math.Clamp(secondsToBump * speed, ShortestProbe, LongestProbe);
-        var (best, least) = ((0f, 1f), float.MaxValue);
+        var (best, least) = ((Angle: 0f, Pace: 1f), float.MaxValue);
         for (var i = -CoursesEachSide; i <= CoursesEachSide; i++)
         {
             var angle = i * WidestSwerve / CoursesEachSide;
             var heading = route.Direction.Turned(angle);
-            var detour = SwerveCost * MathF.Abs(angle) + ChangeCost * MathF.Abs(angle - swerve) + KeepRightCost * angle;
+            var detour = CostOfSwerving(angle);
             if (i != 0 && detour < least)
                 detour += WallCost * (1 - route.ClearShare(heading * probe));
             if (detour >= least)
@@ -104,14 +107,19 @@ internal sealed class Avoidance
             foreach (var pace in (ReadOnlySpan<float>)[1, SlowPace])
             {
                 var cost = detour + SlowingCost * (1 - pace)
-                    + BumpCost * Bump(route.Position, heading * speed * pace, seconds, others, out _);
+                    + BumpCost * new Walker(route.Position, heading * speed * pace).Bump(seconds, others, out _);
                 if (cost < least)
                     (best, least) = ((angle, pace), cost);
             }
         }
 
+        side = best.Angle == 0 ? side : MathF.Sign(best.Angle);
         return best;
     }
+
+    private float CostOfSwerving(float angle) =>
+        SwerveCost * MathF.Abs(angle) + ChangeCost * MathF.Abs(angle - swerve) + KeepRightCost * angle
+        + (angle * side < 0 ? DitherCost : 0);
 
     // Nobody dodges what he cannot see: a guard keeps his course while someone steals up on him.
     private static void DropThoseBehind(Route route, List<Walker> others)
@@ -121,28 +129,5 @@ internal sealed class Avoidance
             if (Vector2.Dot(others[i].Position - route.Position, route.Direction) < -Behind)
                 others.RemoveAt(i);
         }
-    }
-
-    /// <summary>How hard and how soon a course runs into the others; 0 when it clears them all.</summary>
-    private static float Bump(Vector2 position, Vector2 velocity, float seconds, List<Walker> others, out float soonest)
-    {
-        var total = 0f;
-        soonest = seconds;
-        foreach (var other in others)
-        {
-            var offset = other.Position - position;
-            var closing = velocity - other.Velocity;
-            var approach = Vector2.Dot(offset, closing);
-            if (approach <= 0)
-                continue;
-            var when = MathF.Min(approach / closing.LengthSquared(), seconds);
-            var overlap = MathF.Min(Spacing, offset.Length()) - (offset - closing * when).Length();
-            if (overlap <= 0)
-                continue;
-            total += overlap / Spacing / (1 + Urgency * when);
-            soonest = MathF.Min(soonest, when);
-        }
-
-        return total;
     }
 }

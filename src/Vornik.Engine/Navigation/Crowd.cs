@@ -10,7 +10,7 @@ internal sealed class Crowd
 
     private readonly int[] lastInCell = new int[Wrap * Wrap];
     private readonly List<(Walker Walker, int Previous)> entries = [];
-    private readonly List<Walker> neighbours = [];
+    private readonly List<Walker> neighbours = new(capacity: 16);
 
     public void Clear()
     {

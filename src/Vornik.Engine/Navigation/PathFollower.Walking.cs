@@ -51,7 +51,7 @@ public sealed partial class PathFollower
         return true;
     }
 
-    /// <summary>Turns towards the direction, and gives the share of its speed that suits the rest of the turn.</summary>
+    /// <summary>Turns towards the direction, and gives the pace that suits what is left of the turn.</summary>
     private float Turn(Vector3 direction)
     {
         // Whoever turned the object since the last frame has the last word: a body is dragged walking backwards.
