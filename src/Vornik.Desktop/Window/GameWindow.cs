@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Vornik.Desktop.Drawing;
+using Vornik.Desktop.Ui;
 
 namespace Vornik.Desktop.Window;
 
@@ -11,6 +12,7 @@ public sealed class GameWindow : IDisposable
     private const int SmallestHeight = 360;
 
     private readonly SceneRenderer scenes = new();
+    private readonly UiPainter panels = new();
 
     private GameWindow()
     {
@@ -105,6 +107,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         scenes.Dispose();
+        panels.Dispose();
         Raylib.CloseWindow();
     }
 
@@ -112,6 +115,7 @@ public sealed class GameWindow : IDisposable
     {
         var (width, height) = ((int)Size.X, (int)Size.Y);
         scenes.Draw(world, camera, width, height);
+        if (withInterface) panels.Draw(world);
     }
 
     // Drawn into the hidden buffer, which the next picture paints over.
