@@ -29,7 +29,8 @@ public static class Pictures
             var header = ImageInfo.FromStream(new BoundedStream(file));
             if (header is not { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide }) return null;
 
-            var image = ImageResult.FromStream(new BoundedStream(file), StbImageSharp.ColorComponents.RedGreenBlueAlpha);
+            var image = ImageResult.FromStream(
+                new BoundedStream(file), StbImageSharp.ColorComponents.RedGreenBlueAlpha);
             return new Texture(image.Width, image.Height, image.Data);
         }
         catch (SystemException)
