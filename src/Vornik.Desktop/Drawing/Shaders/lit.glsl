@@ -66,7 +66,7 @@ void main()
         lamps += lampColors[i].rgb * near * near * (1.1 + 0.9 * dot(facing.xyz, toLamp) / (distance + 0.01));
     }
 
-    vec3 color = albedo * (skyLight * open + key.rgb * facing.w * lit * (0.4 + 0.26 * open) + lamps);
+    vec3 color = albedo * (skyLight * open + key.rgb * facing.w * lit * (0.5 + 0.26 * open) + lamps);
     color += ownLight + lamps * 0.07;
 #ifndef FIXED
     color *= texture(picture, uv).rgb;
