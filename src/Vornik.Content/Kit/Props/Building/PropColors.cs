@@ -40,4 +40,7 @@ internal static class PropColors
         WhiteHot = Color.Hex(0xFFE2A0);
 
     public static Paint Glow(this Color color) => Paint.Glowing(color);
+
+    /// <summary>Darker and richer, where mere shading would turn a pale colour grey.</summary>
+    public static Color Deepened(this Color color) => color * color;
 }

@@ -98,11 +98,11 @@ public static class FloorMarkings
     [Template("stain")]
     public static SceneObject Stain(float size = 1, Color? tint = null) => Prop.Make((size, tint), p =>
     {
-        p.Disc(new(0, StainLevel, 0), size * 0.28f, tint ?? Iron, 11);
+        p.Disc(new(0, StainLevel, 0), size * 0.28f, tint ?? Obsidian, 11);
         foreach (int index in p.Turns(7))
         {
             float reach = p.Between(0.15f, 0.28f) + index % 2 * 0.2f;
-            p.Disc(new(0, StainLevel, size * reach), size * (0.27f - reach / 2), tint ?? Iron, 9);
+            p.Disc(new(0, StainLevel, size * reach), size * (0.27f - reach / 2), tint ?? Obsidian, 9);
         }
     });
 
@@ -111,7 +111,7 @@ public static class FloorMarkings
     {
         foreach (int index in p.Turns(6))
         {
-            using (p.At(new(0, PlateLevel + index * Coat, size * p.Between(0.1f, 0.45f)), yaw: p.Between(0, 90)))
+            using (p.At(new(0, PlateLevel + index * Coat / 2, size * p.Between(0.1f, 0.45f)), yaw: p.Between(0, 90)))
                 p.Plate(default, p.Between(0.1f, 0.17f), 0.21f, (tint ?? Pale).Shaded(p.Between(0.7f, 1.1f)));
         }
     });

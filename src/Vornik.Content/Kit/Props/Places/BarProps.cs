@@ -30,7 +30,7 @@ public static class BarProps
     {
         p.Bevelled(new(0, 0, 0.24f), new(length, 0.5f, 0.48f), Wood.Shaded(0.7f));
         p.Block(new(0, 0.5f, 0.03f), new(length, 1, 0.06f), Ink);
-        p.Panel(new(0, 1, 0.064f), length - 0.16f, 0.84f, (tint ?? Violet).Shaded(0.5f).Glow());
+        p.Panel(new(0, 1, 0.064f), length - 0.16f, 0.84f, (tint ?? Violet).Deepened().Shaded(0.7f).Glow());
         foreach (float x in Posts(1.2f, length - 0.06f))
             p.Block(new(x, 0.5f, 0.07f), new(0.06f, 1.02f, 0.16f), Brass);
         p.Block(new(0, 0.94f, 0.15f), new(length - 0.1f, 0.04f, 0.22f), Wood);

@@ -10,15 +10,15 @@ public static class ClubProps
     public static SceneObject DanceFloor(float length = 4, float width = 4) => Prop.Make((length, width), p =>
     {
         const float tile = 0.66f;
-        Color[] rings = [Pink, Violet.Shaded(0.45f), Ice, Violet, Pink.Shaded(0.4f)];
-        p.Block(default, new(length + 0.16f, 0.016f, width + 0.16f), Brass);
-        p.Plate(new(0, 0.02f, 0), length + 0.04f, width + 0.04f, Ink);
+        Color[] rings = [Pink, Heather, Ice, Violet, Plum];
+        p.Block(default, new(length + 0.16f, 0.008f, width + 0.16f), Brass);
+        p.Plate(new(0, 0.011f, 0), length + 0.04f, width + 0.04f, Ink);
         var (across, along) = (Pitch(tile, length), Pitch(tile, width));
         foreach (var at in Grid(Count(tile, length), Count(tile, width), length, width))
         {
             var color = rings[(int)(MathF.Abs(at.X) / across + MathF.Abs(at.Z) / along + 0.1f) % rings.Length];
-            p.Plate(at with { Y = 0.024f }, across - 0.06f, along - 0.06f, color.Shaded(0.5f).Glow());
-            p.Plate(at with { Y = 0.028f }, across - 0.2f, along - 0.2f, color.Shaded(0.8f).Glow());
+            p.Plate(at with { Y = 0.014f }, across - 0.06f, along - 0.06f, color.Deepened().Shaded(0.6f).Glow());
+            p.Plate(at with { Y = 0.017f }, across - 0.2f, along - 0.2f, color.Shaded(0.8f).Glow());
         }
         foreach (var corner in Corners(length * 0.7f, width * 0.7f))
             p.Light(corner with { Y = 0.8f }, corner.X * corner.Z > 0 ? Pink : Violet, 3, 0.8f);
@@ -112,10 +112,10 @@ public static class ClubProps
     {
         var water = tint ?? Ice;
         p.Turned(default, Pale, 12, (1.15f, 0), (1.2f, 0.28f), (1.14f, 0.34f), (1, 0.34f), (0.98f, 0.1f));
-        p.Disc(new(0, 0.24f, 0), 1, water.Shaded(0.45f).Glow(), 12);
+        p.Disc(new(0, 0.24f, 0), 1, water.Deepened().Shaded(0.6f).Glow(), 12);
         p.Ring(new(0, 0.245f, 0), 0.66f, 0.72f, water.Shaded(0.75f).Glow(), 12);
         p.Turned(new(0, 0.24f, 0), Pale, 8, (0.28f, 0), (0.13f, 0.3f), (0.46f, 0.5f), (0.48f, 0.56f));
-        p.Disc(new(0, 0.804f, 0), 0.4f, water.Shaded(0.65f).Glow(), 8);
+        p.Disc(new(0, 0.804f, 0), 0.4f, water.Deepened().Shaded(0.85f).Glow(), 8);
         p.Gem(new(0, 0.76f, 0), 0.13f, 0.6f, Brass);
         foreach (var _ in p.Turns(4))
         {

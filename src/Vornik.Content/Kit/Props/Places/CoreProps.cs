@@ -81,11 +81,13 @@ public static class CoreProps
     [Template("data-columns")]
     public static SceneObject DataColumns(Color? tint = null) => Prop.Make(tint, p =>
     {
+        var light = (tint ?? Starlight).Glow();
         foreach (var (index, foot) in Grid(3, 2, 1.5f, 1).Index())
         {
-            float height = p.Between(0.6f, 1.3f);
-            p.Bevelled(foot, new(0.48f, height, 0.48f), index % 4 == 1 ? White : Obsidian);
-            p.Ring(foot with { Y = height + 0.004f }, 0.13f, 0.19f, (tint ?? Starlight).Glow(), 4);
+            float height = p.Between(0.65f, 1.3f);
+            bool isWhite = index % 4 == 1;
+            p.Bevelled(foot, new(0.48f, height, 0.48f), isWhite ? White : Obsidian);
+            p.Ring(foot with { Y = height + 0.004f }, 0.13f, 0.19f, isWhite ? Obsidian : light, 4);
         }
         p.Solid(new(1.5f, 0.9f, 1));
     });

@@ -92,8 +92,16 @@ public static class FoundryProps
     [Template("ingots")]
     public static SceneObject Ingots(Color? tint = null) => Prop.Make(tint, p =>
     {
+        var metal = tint ?? Copper;
         p.Pallet(1);
-        p.Bullion(new(0, 0.1f, 0), tint ?? Copper);
+        foreach (var (layer, bars) in ((int[])[6, 6, 6, 3]).Index())
+        {
+            using (p.At(new(0, 0.1f + layer * 0.13f, 0), yaw: layer * 90))
+            {
+                foreach (var bar in Grid(3, 2, 0.84f, 0.88f).Take(bars))
+                    p.Taper(bar, new(0.25f, 0.13f, 0.42f), new(0.17f, 0.35f), metal.Shaded(p.Between(0.85f, 1.15f)));
+            }
+        }
         p.Solid(new(1, 0.62f, 1));
     });
 

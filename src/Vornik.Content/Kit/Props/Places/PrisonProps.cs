@@ -81,7 +81,7 @@ public static class PrisonProps
             {
                 using (p.At(new(x + p.Between(-0.2f, 0.2f), 0.484f, 0.17f), yaw: p.Between(-12, 12)))
                 {
-                    p.Plate(default, 0.34f, 0.23f, Pale);
+                    p.Plate(default, 0.34f, 0.23f, Iron);
                     p.Cone(new(-0.06f, 0, 0), 0.08f, 0.03f, 0.04f, p.Pick(Leaf, Sand), 6);
                     p.Cylinder(new(0.1f, 0, 0), 0.04f, 0.08f, White, 5);
                 }
