@@ -10,7 +10,7 @@ namespace Vornik.Content.Kit;
 /// </summary>
 internal sealed class Prop : MeshBuilder
 {
-    /// <summary>A solid this tall hides a character from sight.</summary>
+    /// <summary>A solid this tall hides a character from sight and from fire.</summary>
     public const float CoverHeight = 0.6f;
 
     private static readonly ConcurrentDictionary<(MethodInfo Design, object? Options), Prop> Designs = new();
@@ -22,7 +22,8 @@ internal sealed class Prop : MeshBuilder
     /// <summary>Shapes of light, drawn over what lies behind them: tanks, beams and holograms.</summary>
     public MeshBuilder Glass { get; } = new();
 
-    public static SceneObject Make(Action<Prop> design, [CallerMemberName] string name = "") => Make(null, design, name);
+    public static SceneObject Make(Action<Prop> design, [CallerMemberName] string name = "") =>
+        Make(null, design, name);
 
     /// <param name="options">Every value that the design depends on.</param>
     public static SceneObject Make(object? options, Action<Prop> design, [CallerMemberName] string name = "") =>
@@ -58,7 +59,8 @@ internal sealed class Prop : MeshBuilder
     public void Turning(Vector3 at, float speed, Action<Prop> design, float sweep = 0)
     {
         var part = Model(design);
-        Attach(at, _ => part.Instantiate("turning", isFixed: false).With(new Turntable { Speed = speed, Sweep = sweep }));
+        Attach(at, _ => part.Instantiate("turning", isFixed: false)
+            .With(new Turntable { Speed = speed, Sweep = sweep }));
     }
 
     private static Prop Model(Action<Prop> design)
@@ -86,9 +88,7 @@ internal sealed class Prop : MeshBuilder
         foreach (var fit in fittings)
             fit(made);
         if (isCover)
-            MakeCover(made);
+            made.With(new Block()).Layer = Layer.Obstacle;
         return made;
     }
-
-    private static void MakeCover(SceneObject prop) => prop.Layer = Layer.Obstacle;
 }

@@ -49,7 +49,8 @@ internal static class PropDecals
                 }
             }
 
-            Vector3 KeyAt(char key) => new Vector3((1 - (key - '1') % 3) * 0.27f, (1 - (key - '1') / 3) * 0.42f, 0) * height;
+            Vector3 KeyAt(char key) =>
+                new Vector3((1 - (key - '1') % 3) * 0.27f, (1 - (key - '1') / 3) * 0.42f, 0) * height;
         }
 
         public void Keys(Vector3 center, float width, float depth, Paint paint)

@@ -75,8 +75,9 @@ public static class BarProps
         p.Bevelled(new(0, 0.1f, -0.27f), new(length - 0.1f, 0.48f, 0.18f), cloth.Shaded(0.8f), 0.06f);
         foreach (int side in Sides)
             p.Bevelled(new(side * (length / 2 - 0.09f), 0.08f, 0), new(0.18f, 0.36f, 0.72f), cloth.Shaded(0.8f), 0.06f);
-        foreach (float x in Every(0.5f, length - 0.36f))
-            p.Bevelled(new(x, 0.13f, 0.08f), new(Pitch(0.5f, length - 0.36f), 0.17f, 0.54f), cloth.Shaded(1.15f), 0.05f);
+        float seats = length - 0.36f;
+        foreach (float x in Every(0.5f, seats))
+            p.Bevelled(new(x, 0.13f, 0.08f), new(Pitch(0.5f, seats), 0.17f, 0.54f), cloth.Shaded(1.15f), 0.05f);
         using (p.At(new(0.4f - length / 2, 0.29f, -0.02f), yaw: 22, pitch: -28))
             p.Bevelled(default, new(0.28f, 0.27f, 0.1f), Brass, 0.04f);
         p.Solid(new(length, 0.58f, 0.72f));

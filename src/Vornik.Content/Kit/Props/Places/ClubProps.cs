@@ -33,7 +33,8 @@ public static class ClubProps
         foreach (float x in Spread(11, 1.32f))
         {
             float level = p.Between(0.12f, 0.42f);
-            p.Panel(new(x, 0.06f + level / 2, 0.404f), 0.08f, level, Color.Lerp(Ice, tint ?? Pink, level * 2.4f).Glow());
+            var meter = Color.Lerp(Ice, tint ?? Pink, level * 2.4f);
+            p.Panel(new(x, 0.06f + level / 2, 0.404f), 0.08f, level, meter.Glow());
         }
         p.Keys(new(0, 0.61f, 0), 0.42f, 0.46f, Ice.Glow());
         foreach (float x in Spread(2, 2.3f))
@@ -80,7 +81,8 @@ public static class ClubProps
             p.Gem(new(0.03f, 0.4f, 0), 0.055f, 0.11f, Lime.Glow());
         }
         p.Writing(new(-0.3f, 1.2f, 0.05f), 1.1f, 0.34f, tube);
-        p.Pipe(0.024f, tube, [.. Spread(8, 1.2f).Select((x, i) => new Vector3(x - 0.3f, 0.82f + i % 2 * 0.09f, 0.08f))]);
+        var zigzag = Spread(8, 1.2f).Select((x, i) => new Vector3(x - 0.3f, 0.82f + i % 2 * 0.09f, 0.08f));
+        p.Pipe(0.024f, tube, [.. zigzag]);
         p.Light(new(0, 1, 0.6f), tint ?? Pink, 3, 1.1f);
     });
 

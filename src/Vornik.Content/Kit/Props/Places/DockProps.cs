@@ -84,7 +84,8 @@ public static class DockProps
     public static SceneObject Silo(float height = 1.9f, Color? tint = null) => Prop.Make((height, tint), p =>
     {
         p.Cone(default, 0.75f, 0.7f, 0.2f, Iron, 12);
-        p.Turned(default, tint ?? Pale, 12, (0.64f, 0.2f), (0.64f, height - 0.3f), (0.5f, height - 0.1f), (0.2f, height));
+        p.Turned(default, tint ?? Pale, 12, (0.64f, 0.2f), (0.64f, height - 0.3f), (0.5f, height - 0.1f),
+            (0.2f, height));
         p.Cylinder(new(0, height * 0.55f, 0), 0.66f, 0.2f, Navy, 12);
         p.Cylinder(new(0, height, 0), 0.2f, 0.06f, Slate, 8);
         p.Pipe(0.07f, Copper, new(0, height, 0), new(0.55f, height, 0), new(0.72f, height - 0.2f, 0), new(0.72f, 0, 0));

@@ -62,7 +62,10 @@ public static class FoundryProps
             p.Gradient(new(length / 2, 0.1f, 0), new(-length / 2, 0.1f, 0), new(-length / 2, 0.1f, bank),
                 new(length / 2, 0.1f, bank), WhiteHot.Glow(), Ember.Shaded(0.85f).Glow());
             foreach (float x in Every(0.45f, length - 0.5f))
-                p.Disc(new(x + p.Between(-0.1f, 0.1f), 0.105f, bank * p.Between(0.4f, 1)), p.Between(0.04f, 0.13f), Slag, 5);
+            {
+                var crust = new Vector3(x + p.Between(-0.1f, 0.1f), 0.105f, bank * p.Between(0.4f, 1));
+                p.Disc(crust, p.Between(0.04f, 0.13f), Slag, 5);
+            }
             foreach (float x in Every(1, length))
                 p.Block(new(x, 0, bank + 0.07f), new(0.16f, 0.22f, 0.18f), Slate);
         }
@@ -111,7 +114,7 @@ public static class FoundryProps
         p.Taper(new(0, 0.18f, 0), new(0.9f, 0.44f, 0.52f), new(1.15f, 0.74f), Rust);
         p.Block(new(0, 0.6f, 0), new(1.2f, 0.06f, 0.8f), Iron);
         foreach (var lump in Grid(3, 2, 1, 0.6f))
-            p.Turned(lump with { Y = 0.66f }, p.Pick(Slate, Steel, Slag), 5, (0.22f, 0), (0.1f, p.Between(0.1f, 0.24f)));
+            p.Turned(lump.Raised(0.66f), p.Pick(Slate, Steel, Slag), 5, (0.22f, 0), (0.1f, p.Between(0.1f, 0.24f)));
         foreach (float x in Spread(2, 1.2f))
             p.Rod(new(x, 0.15f, -0.33f), new(x, 0.15f, 0.33f), 0.15f, Ink);
         p.Solid(new(1.2f, 0.75f, 0.8f));

@@ -55,7 +55,8 @@ public static class LabProps
         p.Bevelled(new(0.58f, 0.46f, 0), new(0.26f, 0.08f, 0.36f), Pale);
         using (p.At(new(-0.15f, 0.55f, 0), roll: 90))
         {
-            p.Turned(default, White, 12, (0.45f, 0), (0.58f, 0.04f), (0.58f, 0.34f), (0.45f, 0.38f), (0.45f, 0), (0, 0));
+            Vector2[] hoop = [new(0.45f, 0), new(0.58f, 0.04f), new(0.58f, 0.34f), new(0.45f, 0.38f), new(0.45f, 0)];
+            p.Lathe(default, hoop, White, 12);
             p.Torus(new(0, 0.19f, 0), 0.57f, 0.08f, (tint ?? Ice).Glow());
         }
         p.Light(new(0.3f, 1, 0), tint ?? Ice, 2, 0.7f);
