@@ -13,6 +13,9 @@ internal sealed class Prop : MeshBuilder
     /// <summary>A solid this tall hides a character from sight and from fire.</summary>
     public const float CoverHeight = 0.6f;
 
+    /// <summary>Low enough that the pools of several props can overlap without burning to white.</summary>
+    private const float LampPower = 0.45f;
+
     private static readonly ConcurrentDictionary<(MethodInfo Design, object? Options), Prop> Designs = new();
 
     private readonly List<Action<SceneObject>> fittings = [];
@@ -50,7 +53,7 @@ internal sealed class Prop : MeshBuilder
 
     public void Light(Vector3 at, Color color, float range, float intensity = 1) =>
         Attach(at, owner => new SceneObject("light") { IsFixed = owner.IsFixed }
-            .With(new PointLight { Color = color, Range = range, Intensity = intensity }));
+            .With(new PointLight { Color = color.Deepened(), Range = range, Intensity = intensity * LampPower }));
 
     public void Emit(Vector3 at, ParticleStyle style) =>
         Attach(at, _ => new SceneObject("fumes").With(new ParticleEmitter { Style = style }));

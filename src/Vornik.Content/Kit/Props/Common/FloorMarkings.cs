@@ -13,7 +13,7 @@ public static class FloorMarkings
         Prop.Make((length, dashed, tint), p =>
         {
             foreach (float x in Every(dashed ? 0.7f : length, length))
-                p.Plate(new(x, PaintLevel, 0), dashed ? 0.4f : length, 0.09f, tint ?? Pale);
+                p.Plate(new(x, PaintLevel, 0), dashed ? 0.4f : length, 0.09f, tint ?? Steel);
         });
 
     [Template("floor-strip")]
@@ -33,15 +33,15 @@ public static class FloorMarkings
         Prop.Make((size, count, tint), p =>
         {
             foreach (float z in Spread(count, count * size * 0.5f))
-                p.Chevron(new(0, PaintLevel, z), size, tint ?? Pale);
+                p.Chevron(new(0, PaintLevel, z), size, tint ?? Steel);
         });
 
     [Template("floor-ring")]
     public static SceneObject FloorRing(float size = 3, Color? tint = null) => Prop.Make((size, tint), p =>
     {
-        p.Ring(new(0, PaintLevel, 0), size / 2 - 0.09f, size / 2, tint ?? Pale, 32);
+        p.Ring(new(0, PaintLevel, 0), size / 2 - 0.09f, size / 2, tint ?? Steel, 32);
         foreach (var _ in p.Turns(12))
-            p.Plate(new(0, PaintLevel, size * 0.41f), 0.07f, size * 0.06f, tint ?? Pale);
+            p.Plate(new(0, PaintLevel, size * 0.41f), 0.07f, size * 0.06f, tint ?? Steel);
     });
 
     [Template("floor-bay")]

@@ -11,7 +11,7 @@ public static class BarProps
     {
         p.Block(default, new(length - 0.1f, 0.56f, 0.5f), Plum.Shaded(0.55f));
         p.Block(new(0, 0.52f, 0.02f), new(length + 0.03f, 0.035f, 0.75f), (tint ?? Pink).Glow());
-        p.Bevelled(new(0, 0.555f, 0.02f), new(length, 0.07f, 0.72f), Wood);
+        p.Bevelled(new(0, 0.555f, 0.02f), new(length, 0.07f, 0.72f), Wood.Shaded(0.7f));
         p.Plate(new(0, 0.63f, -0.14f), length - 0.3f, 0.2f, Ink);
         p.Rod(new(-length / 2, 0.12f, 0.34f), new(length / 2, 0.12f, 0.34f), 0.025f, Brass, 4);
         foreach (float x in Every(0.25f, length - 0.1f))
@@ -29,15 +29,15 @@ public static class BarProps
     public static SceneObject BottleShelf(float length = 2.4f, Color? tint = null) => Prop.Make((length, tint), p =>
     {
         p.Bevelled(new(0, 0, 0.24f), new(length, 0.5f, 0.48f), Wood.Shaded(0.7f));
-        p.Block(new(0, 0.5f, 0.03f), new(length, 1, 0.06f), Ink);
-        p.Panel(new(0, 1, 0.064f), length - 0.16f, 0.84f, (tint ?? Violet).Deepened().Shaded(0.7f).Glow());
+        p.Block(new(0, 0.5f, 0.05f), new(length, 1, 0.1f), Ink);
+        p.Panel(new(0, 1, 0.104f), length - 0.16f, 0.84f, (tint ?? Violet).Deepened().Shaded(0.7f).Glow());
         foreach (float x in Posts(1.2f, length - 0.06f))
             p.Block(new(x, 0.5f, 0.07f), new(0.06f, 1.02f, 0.16f), Brass);
         p.Block(new(0, 0.94f, 0.15f), new(length - 0.1f, 0.04f, 0.22f), Wood);
         foreach (float x in Every(0.27f, length - 0.2f))
         {
             p.Bottle(new(x, 0.5f, 0.34f));
-            p.Bottle(new(x + p.Between(-0.04f, 0.04f), 0.98f, 0.17f));
+            p.Bottle(new(x + p.Between(-0.04f, 0.04f), 0.98f, 0.19f));
         }
         p.Light(new(0, 1, 0.6f), tint ?? Violet, 2.4f, 0.8f);
         p.Solid(new(0, 0, 0.24f), new(length, 1.5f, 0.48f));

@@ -72,16 +72,16 @@ public static class ClubProps
     public static SceneObject Neon(Color? tint = null) => Prop.Make(tint, p =>
     {
         var tube = (tint ?? Pink).Glow();
-        p.Block(new(0, 0.7f, 0.02f), new(1.9f, 0.78f, 0.04f), Ink);
-        using (p.At(new(0.58f, 0.78f, 0.08f)))
+        p.Block(new(0, 0.7f, 0.055f), new(1.9f, 0.78f, 0.11f), Ink);
+        using (p.At(new(0.58f, 0.78f, 0.14f)))
         {
             p.Pipe(0.024f, Ice.Glow(), new(0, 0, 0), new(0, 0.28f, 0), new(-0.24f, 0.56f, 0), new(0.24f, 0.56f, 0),
                 new(0, 0.28f, 0));
             p.Rod(new(-0.13f, 0, 0), new(0.13f, 0, 0), 0.024f, Ice.Glow(), 4);
             p.Gem(new(0.03f, 0.4f, 0), 0.055f, 0.11f, Lime.Glow());
         }
-        p.Writing(new(-0.3f, 1.2f, 0.05f), 1.1f, 0.34f, tube);
-        var zigzag = Spread(8, 1.2f).Select((x, i) => new Vector3(x - 0.3f, 0.82f + i % 2 * 0.09f, 0.08f));
+        p.Writing(new(-0.3f, 1.2f, 0.12f), 1.1f, 0.34f, tube);
+        var zigzag = Spread(8, 1.2f).Select((x, i) => new Vector3(x - 0.3f, 0.82f + i % 2 * 0.09f, 0.14f));
         p.Pipe(0.024f, tube, [.. zigzag]);
         p.Light(new(0, 1, 0.6f), tint ?? Pink, 3, 1.1f);
     });
@@ -91,7 +91,7 @@ public static class ClubProps
     {
         var metal = tint ?? Brass;
         p.Bevelled(default, new(1, 0.14f, 1), Slate);
-        p.Taper(new(0, 0.14f, 0), new(0.8f, 0.4f, 0.8f), new(0.66f, 0.66f), White);
+        p.Taper(new(0, 0.14f, 0), new(0.8f, 0.4f, 0.8f), new(0.66f, 0.66f), Iron);
         p.Turned(new(0, 0.54f, 0), metal, 6, (0.3f, 0), (0.16f, 0.5f), (0.27f, 0.82f), (0.08f, 0.92f));
         p.Turned(new(0, 1.42f, 0.02f), metal, 8, (0.07f, 0), (0.2f, 0.18f), (0.22f, 0.32f), (0.1f, 0.45f));
         p.Sheet(metal.Shaded(0.7f), new(-0.26f, 1.38f, -0.12f), new(0.26f, 1.38f, -0.12f), new(0.42f, 0.56f, -0.42f),
@@ -113,7 +113,7 @@ public static class ClubProps
     public static SceneObject Fountain(Color? tint = null) => Prop.Make(tint, p =>
     {
         var water = tint ?? Ice;
-        p.Turned(default, Pale, 12, (1.15f, 0), (1.2f, 0.28f), (1.14f, 0.34f), (1, 0.34f), (0.98f, 0.1f));
+        p.Turned(default, Steel, 12, (1.15f, 0), (1.2f, 0.28f), (1.14f, 0.34f), (1, 0.34f), (0.98f, 0.1f));
         p.Disc(new(0, 0.24f, 0), 1, water.Deepened().Shaded(0.6f).Glow(), 12);
         p.Ring(new(0, 0.245f, 0), 0.66f, 0.72f, water.Shaded(0.75f).Glow(), 12);
         p.Turned(new(0, 0.24f, 0), Pale, 8, (0.28f, 0), (0.13f, 0.3f), (0.46f, 0.5f), (0.48f, 0.56f));

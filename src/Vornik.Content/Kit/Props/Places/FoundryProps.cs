@@ -43,7 +43,7 @@ public static class FoundryProps
         p.Melt(new(0, 0.85f, 0), 0.46f);
         p.Rod(new(-0.8f, 0.66f, 0), new(0.8f, 0.66f, 0), 0.07f, Steel, 6);
         foreach (int side in Sides)
-            p.Taper(new(side * 0.68f, 0, 0), new(0.16f, 0.8f, 0.95f), new(0.12f, 0.24f), Ochre);
+            p.Taper(new(side * 0.68f, 0, 0), new(0.16f, 0.8f, 0.95f), new(0.12f, 0.24f), Slate);
         using (p.At(new(0.78f, 0.66f, 0), roll: -90))
             p.Wheel(0.24f, Rust);
         p.Emit(new(0, 0.9f, 0), Fume.Embers);
@@ -60,7 +60,7 @@ public static class FoundryProps
             p.Bevelled(new(0, 0, bank + 0.07f), new(length, 0.2f, 0.14f), Iron);
             p.Block(new(length / 2 - 0.05f, 0, 0), new(0.1f, 0.19f, width - 0.2f), Iron);
             p.Gradient(new(length / 2, 0.1f, 0), new(-length / 2, 0.1f, 0), new(-length / 2, 0.1f, bank),
-                new(length / 2, 0.1f, bank), WhiteHot.Glow(), Ember.Shaded(0.85f).Glow());
+                new(length / 2, 0.1f, bank), Color.Lerp(Ember, WhiteHot, 0.7f).Glow(), Ember.Shaded(0.75f).Glow());
             foreach (float x in Every(0.45f, length - 0.5f))
             {
                 var crust = new Vector3(x + p.Between(-0.1f, 0.1f), 0.105f, bank * p.Between(0.4f, 1));

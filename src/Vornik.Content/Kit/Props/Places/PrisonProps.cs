@@ -106,7 +106,7 @@ public static class PrisonProps
             radar.Bevelled(new(0, 0.16f, 0), new(0.7f, 0.12f, 0.08f), Pale);
         });
         p.Ladder(new(0, 0, 0.82f), 1.6f);
-        p.Light(new(0, 1.5f, 0), Warm, 4);
+        p.Light(new(0, 1.5f, 0), Warm, 4, 0.6f);
         p.Solid(new(1.55f, 2.2f, 1.55f));
     });
 
