@@ -5,12 +5,10 @@ namespace Vornik.Content.Kit;
 /// <summary>The agent, and the syndicate's two ranks.</summary>
 internal static class FighterSkins
 {
-    public const int Teal = 0x2EE6C5;
-
     /// <summary>Dark and sleek, with a visor, swept fins and a line of light over the crown.</summary>
     public static void Infiltrator(Figure f)
     {
-        Paint suit = 0x23272F, plate = 0xB4C6CC, under = 0x16191F, light = Paint.Glowing(Teal);
+        Paint suit = 0x23272F, plate = 0xB4C6CC, under = 0x16191F, light = Paint.Glowing(Theme.Teal);
         var pads = Paint.Glowing(light.Shaded(0.72f), 0.45f);
         f.Body(new(suit, suit, under, under)
         {
