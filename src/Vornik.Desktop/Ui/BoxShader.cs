@@ -7,10 +7,9 @@ namespace Vornik.Desktop.Ui;
 /// Shades a rounded box by each pixel's distance to its edge, so corners, borders and shadows are smooth at any size.
 /// A quad's texture coordinates are pixels from the box's centre; the result has premultiplied alpha.
 /// </summary>
-internal sealed class BoxShader : IDisposable
+internal sealed class BoxShader(bool withTextureAndSweep) : IDisposable
 {
     private const string Fragment = """
-        #version 330
         in vec2 fragTexCoord;
         out vec4 finalColor;
         uniform sampler2D texture0;
@@ -25,24 +24,26 @@ internal sealed class BoxShader : IDisposable
             vec2 q = abs(p) - halfSize + radius;
             float edge = length(max(q, 0.0)) + min(max(q.x, q.y), 0.0) - radius;
             float inside = clamp(0.5 - edge, 0.0, 1.0);
-            if (sweep < 1.0)
+            if (FULL && sweep < 1.0)
                 inside *= clamp((sweep - fract(atan(p.x, -p.y) / 6.2831853)) * 6.2831853 * length(p), 0.0, 1.0);
 
             vec4 color = mix(box[3], box[4], clamp(0.5 + 0.5 * p.y / halfSize.y, 0.0, 1.0));
-            if (uvPerPixel.x > 0.0)
+            if (FULL && uvPerPixel.x > 0.0)
                 color *= texture(texture0, p * uvPerPixel + vec2(0.5 + uvShift, 0.5), -0.6);
             vec4 rim = box[5] * clamp(edge + border + 0.5, 0.0, 1.0) * min(border, 1.0);
-            color = mix(rim + color * (1.0 - rim.a), vec4(1.0), highlight);
+            color = rim + color * (1.0 - rim.a);
+            color += highlight * vec4(0.55, 0.75, 1.0, 1.0 - color.a);
 
             float halo = blur > 0.0 ? clamp(1.0 - edge / blur, 0.0, 1.0) : 0.0;
             finalColor = mix(box[6] * halo * halo * halo, color, inside) * opacity;
         }
         """;
 
-    private readonly Shader shader = Raylib.LoadShaderFromMemory(null, Fragment);
-    private readonly int location;
+    // A software renderer pays for branches that are not taken, so plain boxes get a shader without them.
+    private readonly Shader shader = Raylib.LoadShaderFromMemory(
+        null, $"#version 330\n#define FULL {(withTextureAndSweep ? "true" : "false")}\n{Fragment}");
 
-    public BoxShader() => location = Raylib.GetShaderLocation(shader, "box");
+    private int? location;
 
     public static Vector4 Premultiplied(Color color) => new Vector4(color.R, color.G, color.B, 1) * color.A;
 
@@ -51,8 +52,9 @@ internal sealed class BoxShader : IDisposable
     {
         Raylib.BeginShaderMode(shader);
         Rlgl.DrawRenderBatchActive();
+        location ??= Raylib.GetShaderLocation(shader, "box");
         fixed (Vector4* values = box)
-            Raylib.SetShaderValueV(shader, location, values, ShaderUniformDataType.Vec4, box.Length);
+            Raylib.SetShaderValueV(shader, location.Value, values, ShaderUniformDataType.Vec4, box.Length);
     }
 
     public void Dispose() => Raylib.UnloadShader(shader);

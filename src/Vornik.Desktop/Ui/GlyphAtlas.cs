@@ -2,11 +2,14 @@ using Raylib_cs;
 
 namespace Vornik.Desktop.Ui;
 
-/// <summary>Renders glyphs at the sizes asked for and keeps them on shelves in one texture, which starts over when full.</summary>
+/// <summary>
+/// Renders glyphs at the sizes asked for and keeps them on shelves in one texture, which starts over when full.
+/// </summary>
 internal sealed unsafe class GlyphAtlas : IDisposable
 {
     private const int Side = 2048;
     private const int Padding = 2;
+    private const uint EveryChannel = 0x01010101;
 
     private readonly Dictionary<(Typeface, int, char), (Area Corners, Area Uv)> glyphs = [];
     private readonly Texture2D texture;
@@ -48,8 +51,9 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         var texels = new uint[width * rows];
         for (int y = 0; y < coverage.Height; y++)
         {
+            byte* row = (byte*)coverage.Data + y * coverage.Width;
             for (int x = 0; x < coverage.Width; x++)
-                texels[(y + Padding) * width + x + Padding] = ((byte*)coverage.Data)[y * coverage.Width + x] * 0x01010101u;
+                texels[(y + Padding) * width + x + Padding] = row[x] * EveryChannel;
         }
 
         int baseline = (int)(face.Ascent / face.Extent * height);

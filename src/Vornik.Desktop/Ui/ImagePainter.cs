@@ -6,22 +6,23 @@ namespace Vornik.Desktop.Ui;
 /// <summary>Draws the images of the interface.</summary>
 internal sealed class ImagePainter : IDisposable
 {
-    private const float HighlightStrength = 0.12f;
+    private const float HighlightStrength = 0.14f;
 
-    private readonly BoxShader shader = new();
+    private readonly BoxShader plain = new(withTextureAndSweep: false);
+    private readonly BoxShader full = new(withTextureAndSweep: true);
 
     public UiTextures Textures { get; } = new();
 
-    public void Draw(Image image, float screenHeight)
+    public void Draw(Image image, Projection projection, float screenHeight)
     {
         if (image.FillAmount <= 0 || (image.Texture is null && image.Fit != ImageFit.Stretch))
             return;
 
-        var projection = image.Rect.Projection;
-        var (size, pictureSize) = Fitted(image, image.Rect.ScreenArea.Size);
+        var area = projection.ToScreen(image.Rect.Area);
+        var (size, pictureSize) = Fitted(image, area.Size);
         float fill = Math.Min(image.FillAmount, 1);
         float cut = image.FillMode == FillMode.Horizontal ? size.X * (1 - fill) : 0;
-        var center = image.Rect.ScreenArea.Center - Vector2.UnitX * cut / 2;
+        var center = area.Center - Vector2.UnitX * cut / 2;
         size.X -= cut;
         if (size.X <= 0 || size.Y <= 0)
             return;
@@ -34,6 +35,7 @@ internal sealed class ImagePainter : IDisposable
         float highlight = image.Get<Button>() is { Enabled: true } button ? button.Highlight * HighlightStrength : 0;
         var uvPerPixel = image.Texture is null ? Vector2.Zero : Vector2.One / pictureSize;
         uint texture = image.Texture is null ? Rlgl.GetTextureIdDefault() : Textures.IdOf(image.Texture);
+        var shader = image is { Texture: null, FillMode: FillMode.Horizontal } ? plain : full;
         shader.Begin(
             new Vector4(size / 2, radius, border),
             new Vector4(uvPerPixel, blur, image.FillMode == FillMode.Radial ? fill : 1),
@@ -52,7 +54,8 @@ internal sealed class ImagePainter : IDisposable
 
     public void Dispose()
     {
-        shader.Dispose();
+        plain.Dispose();
+        full.Dispose();
         Textures.Dispose();
     }
 

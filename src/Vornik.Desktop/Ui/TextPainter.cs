@@ -3,8 +3,9 @@ namespace Vornik.Desktop.Ui;
 /// <summary>Draws the texts of the interface, from glyphs rendered for the size they have on this screen.</summary>
 internal sealed class TextPainter : IDisposable
 {
-    // Twice as fine as the screen, so that a glyph may stand between two pixels and stay sharp.
-    private const float Oversampling = 2;
+    // Smaller glyphs are rendered twice as fine as the screen, so that they stay sharp between two pixels. Larger
+    // ones would crowd the atlas, and can stand on whole pixels without looking unevenly spaced.
+    private const float LargeGlyph = 36;
     private const int TallestGlyph = 400;
     private const float OutlineWidth = 0.07f;
     private const float OutlineOpacity = 0.6f;
@@ -12,34 +13,36 @@ internal sealed class TextPainter : IDisposable
 
     private readonly GlyphAtlas atlas = new();
 
-    public void Draw(Text text, float screenHeight)
+    public void Draw(Text text, Projection projection, float screenHeight)
     {
-        var projection = text.Rect.Projection;
-        var topLeft = new Vector2(text.Rect.ScreenArea.Min.X, screenHeight - text.Rect.ScreenArea.Max.Y);
+        var area = projection.ToScreen(text.Rect.Area);
+        float outline = text.FittedSize * projection.Scale * OutlineWidth;
+        var topLeft = new Vector2(area.Min.X, screenHeight - area.Max.Y);
         for (int i = 0; text.Outlined && i < OutlineCopies; i++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / OutlineCopies);
-            DrawGlyphs(text, topLeft, new Vector2(cos, sin) * text.FittedSize * projection.Scale * OutlineWidth);
+            DrawGlyphs(text, projection, topLeft, new Vector2(cos, sin) * outline);
         }
 
-        DrawGlyphs(text, topLeft, outlineShift: null);
+        DrawGlyphs(text, projection, topLeft, outlineShift: null);
     }
 
     public void Dispose() => atlas.Dispose();
 
-    private void DrawGlyphs(Text text, Vector2 topLeft, Vector2? outlineShift)
+    private void DrawGlyphs(Text text, Projection projection, Vector2 topLeft, Vector2? outlineShift)
     {
-        var projection = text.Rect.Projection;
         float size = text.FittedSize, opacity = projection.Opacity * text.Color.A;
+        bool isLarge = size * projection.RestingScale >= LargeGlyph;
+        float texelsPerUnit = projection.RestingScale * (isLarge ? 1 : 2);
         foreach (ref readonly var glyph in text.Glyphs)
         {
             float extent = size * glyph.Face.Extent;
-            int height = Math.Clamp((int)MathF.Round(extent * projection.RestingScale * Oversampling), 1, TallestGlyph);
+            int height = Math.Clamp((int)MathF.Round(extent * texelsPerUnit), 1, TallestGlyph);
             var (corners, uv) = atlas.Get(glyph.Face, height, glyph.Character);
 
             var pen = topLeft + glyph.Pen * projection.Scale;
             if (projection.Scale == projection.RestingScale)
-                pen.Y = MathF.Round(pen.Y);
+                pen = new Vector2(isLarge ? MathF.Round(pen.X) : pen.X, MathF.Round(pen.Y));
             var placement = Matrix3x2.CreateScale(extent * projection.Scale / height);
             placement.Translation = pen + (outlineShift ?? Vector2.Zero);
             var color = outlineShift is null

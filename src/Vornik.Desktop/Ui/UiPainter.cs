@@ -3,27 +3,32 @@ using Image = Vornik.Engine.Ui.Image;
 
 namespace Vornik.Desktop.Ui;
 
-/// <summary>Draws a world's interface over the finished 3D picture. It needs an open window for as long as it lives.</summary>
+/// <summary>
+/// Draws a world's interface over the finished 3D picture. It needs an open window for as long as it lives.
+/// </summary>
 public sealed class UiPainter : IDisposable
 {
     private readonly ImagePainter images = new();
     private readonly TextPainter texts = new();
 
-    /// <summary>Paints into the current target, whose size in pixels is the world's screen size.</summary>
+    /// <summary>Paints in the framebuffer's own pixels, however many of them make a point of the screen.</summary>
     public void Draw(World world)
     {
         world.Ui.Refresh();
-        var screen = world.Host.ScreenSize;
+        var screen = new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        float density = screen.X / world.Host.ScreenSize.X;
         BeginPixels(screen);
         Area? clip = null;
         foreach (var rect in world.Ui.Shown)
         {
-            if (clip != rect.Projection.Clip)
-                ClipTo((clip = rect.Projection.Clip).Value);
+            var projection = rect.Projection.Magnified(density);
+            if (clip != projection.Clip)
+                ClipTo(projection.Clip);
+            clip = projection.Clip;
             if (rect.Get<Image>() is { Enabled: true } image)
-                images.Draw(image, screen.Y);
+                images.Draw(image, projection, screen.Y);
             if (rect.Get<Text>() is { Enabled: true } text)
-                texts.Draw(text, screen.Y);
+                texts.Draw(text, projection, screen.Y);
         }
 
         EndPixels();

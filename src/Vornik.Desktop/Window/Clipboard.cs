@@ -6,7 +6,7 @@ namespace Vornik.Desktop.Window;
 public static class Clipboard
 {
     private const float NoticeSeconds = 4;
-    private const float NoticeWidth = 440;
+    private const float NoticeWidth = 400;
     private const float NoticeHeight = 72;
 
     // Clear of the weapon bar.

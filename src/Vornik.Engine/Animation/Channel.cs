@@ -2,7 +2,7 @@ namespace Vornik.Engine.Animation;
 
 internal enum ChannelKind { Position, Rotation, Scale, Active, Property }
 
-/// <summary>One thing that clips can move: a part of an object's pose, or a property of one of its components.</summary>
+/// <summary>One thing that clips can move: a part of an object's pose, or a property of a component.</summary>
 internal sealed record Channel(string Path, ChannelKind Kind, AnimatedProperty? Property = null)
 {
     /// <summary>The object or component that this channel writes to under <paramref name="root"/>.</summary>

@@ -25,13 +25,15 @@ public sealed partial class UiSystem
 
     internal Button? Pressed { get; private set; }
 
-    /// <summary>The topmost rectangle that takes a press at a screen point; none where it would reach the world.</summary>
+    /// <summary>
+    /// The topmost rectangle that takes a press at a screen point; none where it would reach the world.
+    /// </summary>
     public UiRect? PanelAt(Vector2 point)
     {
         for (int i = shown.Count - 1; i >= 0; i--)
         {
             var rect = shown[i];
-            if (rect.ScreenArea.Within(rect.Projection.Clip).Contains(point) && TakesPresses(rect))
+            if (rect.Reach.Contains(point) && TakesPresses(rect))
                 return rect;
         }
 
@@ -39,7 +41,9 @@ public sealed partial class UiSystem
     }
 
     internal Button? ButtonAt(Vector2 point) =>
-        PanelAt(point)?.Owner.GetInAncestors<Button>() is { Enabled: true, Rect.Projection.Settled: true } button ? button : null;
+        PanelAt(point)?.Owner.GetInAncestors<Button>() is { Enabled: true, Rect.Projection.Settled: true } button
+            ? button
+            : null;
 
     internal void Step(InputState input)
     {

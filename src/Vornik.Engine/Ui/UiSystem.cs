@@ -58,6 +58,7 @@ public sealed partial class UiSystem
     {
         if (rect.Get<UiGroup>() is { Enabled: true } group)
             projection = group.Apply(projection);
+        rect.Reach = projection.ToScreen(rect.Area).Within(projection.Clip);
         if (rect.Get<Button>() is { } button)
             projection = button.Apply(projection);
         rect.Projection = projection;

@@ -62,8 +62,9 @@ public class HttpTests : WorldTest
         byte[] huge = Pictures.EncodePng(new Texture(Pictures.LongestSide + 1, 1));
         byte[] boastful = Png;
         BinaryPrimitives.WriteInt32BigEndian(boastful.AsSpan(16), 4000);
+        byte[] cutJpeg = [0xFF, 0xD8, 0xFF, 0xE1, 0x01, 0x00, 0x00];
 
-        foreach (byte[] body in new[] { [], "<html>"u8.ToArray(), Png[..12], Png[..45], huge, boastful })
+        foreach (byte[] body in new[] { [], "<html>"u8.ToArray(), Png[..12], Png[..45], cutJpeg, huge, boastful })
         {
             Host.Network.Answer("/file", new HttpReply(200, body));
             var call = Finish(Http.GetPicture(Url));

@@ -2,7 +2,9 @@ namespace Vornik.Content.Kit;
 
 public static partial class Panels
 {
-    /// <summary>The one main action of a panel. Like every labelled button, it holds its words in the child "Text".</summary>
+    /// <summary>
+    /// The one main action of a panel. Like every labelled button, it holds its words in the child "Text".
+    /// </summary>
     public static Button PrimaryButton(this UiElement parent, string name, string label, Texture? icon = null) =>
         parent.Lit(name, Theme.Teal).Labelled(label, icon, Theme.Ink);
 
@@ -38,11 +40,11 @@ public static partial class Panels
     {
         const float iconSize = 24, side = 2 * Theme.Grid;
         face.Sized(0, Theme.ButtonHeight);
-        var text = face.Label("Text", label).Bolded().Centered().Tinted(color).Inset(Theme.Grid, 4, Theme.Grid, 4);
+        var text = face.Label("Text", label).Bolded().Centered().Tinted(color).Inset(Theme.Grid);
         if (icon is not null)
         {
             face.Icon("Icon", icon, iconSize, color).At(Anchor.Left, side);
-            text.Inset(side + iconSize + 12, 4, Theme.Grid, 4).Aligned(Anchor.Left);
+            text.Inset(side + iconSize + 12, Theme.Grid, Theme.Grid, Theme.Grid).Aligned(Anchor.Left);
         }
 
         return face.AsButton();

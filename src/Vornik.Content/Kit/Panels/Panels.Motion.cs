@@ -22,14 +22,17 @@ public static partial class Panels
     /// <summary>Gives it an animator that makes it throb while the parameter is set, to draw the eye.</summary>
     public static T Pulses<T>(this T element, string parameter = "anim") where T : UiElement
     {
+        var throb = Clip.Empty.Float("", SetScale, (0, 1), (0.4f, 1.14f, Ease.Smooth), (0.8f, 1, Ease.Smooth));
         element.Ensure<UiGroup>();
         element.Ensure<Animator>().Graph = AnimatorGraph.Empty
             .Hold("Idle", Clip.Empty.Float("", SetScale, (0, 1))).Fade(Theme.MotionSeconds)
-            .Loop("Pulse", Clip.Empty.Float("", SetScale, (0, 1), (0.4f, 1.14f, Ease.Smooth), (0.8f, 1, Ease.Smooth)), parameter);
+            .Loop("Pulse", throb, parameter);
         return element;
     }
 
-    /// <summary>Hides it until a graph of one's own, made of <see cref="Showing"/> and <see cref="Hiding"/>, shows it.</summary>
+    /// <summary>
+    /// Hides it until a graph of one's own, made of <see cref="Showing"/> and <see cref="Hiding"/>, shows it.
+    /// </summary>
     public static T Fading<T>(this T element) where T : UiElement =>
         element.With(each => each.Ensure<UiGroup>().Opacity = 0);
 

@@ -2,7 +2,9 @@ namespace Vornik.Content.Kit;
 
 public static partial class Panels
 {
-    /// <summary>Pins it to a point of its parent; x and y count inwards from an edge, else rightwards and upwards.</summary>
+    /// <summary>
+    /// Pins it to a point of its parent; x and y count inwards from an edge, else rightwards and upwards.
+    /// </summary>
     public static T At<T>(this T element, Vector2 anchor, float x = 0, float y = 0) where T : UiElement
     {
         var rect = element.Rect;
@@ -50,7 +52,9 @@ public static partial class Panels
     public static T Grow<T>(this T element, float share = 1) where T : UiElement =>
         element.With(each => each.Rect.Grow = share);
 
-    /// <summary>Keeps its own place although its parent is a row or column, as a close button in a corner does.</summary>
+    /// <summary>
+    /// Keeps its own place although its parent is a row or column, as a close button in a corner does.
+    /// </summary>
     public static T Floating<T>(this T element) where T : UiElement =>
         element.With(each => each.Rect.IgnoresLayout = true);
 
@@ -81,7 +85,8 @@ public static partial class Panels
         where T : UiElement
     {
         var stack = element.Ensure<StackLayout>();
-        (stack.Horizontal, stack.Spacing, stack.Padding, stack.ChildAlignment) = (horizontal, spacing, padding, alignment);
+        (stack.Horizontal, stack.Spacing) = (horizontal, spacing);
+        (stack.Padding, stack.ChildAlignment) = (padding, alignment);
         return element;
     }
 }

@@ -11,7 +11,7 @@ public static partial class Panels
     /// <summary>The raised body of a panel. It swallows presses.</summary>
     public static Image Card(this UiElement parent, string name) =>
         parent.Box(name, Theme.InkLight, Theme.CardRadius).Shaded(Theme.Ink).Bordered(Theme.Line)
-            .Glowing(Theme.Night.WithAlpha(0.6f), 24).Blocking();
+            .Glowing(Theme.Night.WithAlpha(0.45f), 24).Blocking();
 
     /// <summary>A lighter area inside a card: a row of a list, a slot, a frame for a picture.</summary>
     public static Image Tile(this UiElement parent, string name) =>
@@ -26,7 +26,8 @@ public static partial class Panels
 
     /// <summary>Undistorted, and empty while it has no texture.</summary>
     public static Image Picture(
-        this UiElement parent, string name, Texture? texture = null, ImageFit fit = ImageFit.Contain, float radius = 0) =>
+        this UiElement parent, string name, Texture? texture = null, ImageFit fit = ImageFit.Contain,
+        float radius = 0) =>
         parent.Box(name, Color.White, radius).With(image => (image.Texture, image.Fit) = (texture, fit));
 
     /// <summary>One of the <see cref="Icons"/>, in the middle of its parent.</summary>

@@ -8,8 +8,9 @@ namespace Vornik.Content.Kit;
 /// var panel = canvas.Group("Panel").Shows(PanelMotion.Pop);
 /// panel.Backdrop();
 /// var card = panel.Card("Card").At(Anchor.Center).Sized(440, 0).AsColumn(16, 32).Fitted();
-/// card.Title("Title", "{GENERAL.Paused}").Centered();
-/// card.PrimaryButton("btn_continue", "{GENERAL.Continue}").OnClick&lt;GameMenuOptions&gt;(menu => menu.continueGame());
+/// card.Title("Title", "{GENERAL.Objectives}").Centered();
+/// card.PrimaryButton("btn_continue", "{GENERAL.Continue}")
+///     .OnClick&lt;GameMenuOptions&gt;(menu => menu.continueGame());
 /// </code>
 /// </summary>
 public static partial class Panels
@@ -24,7 +25,9 @@ public static partial class Panels
         return canvas;
     }
 
-    /// <summary>A new object with a canvas that stands in the world, <paramref name="lift"/> above the object.</summary>
+    /// <summary>
+    /// A new object with a canvas that stands in the world, <paramref name="lift"/> above the object.
+    /// </summary>
     public static WorldCanvas InWorld(string name, float width, float height, float lift = 0)
     {
         var canvas = new SceneObject(name).Add<WorldCanvas>().Sized(width, height);
@@ -35,7 +38,7 @@ public static partial class Panels
     /// <summary>A new object with a badge that points the player to it.</summary>
     public static WaypointIndicator Waypoint(string name, Texture icon, Color color)
     {
-        var indicator = new SceneObject(name).Add<WaypointIndicator>().Sized(64, 64);
+        var indicator = new SceneObject(name).Add<WaypointIndicator>().Sized(72, 72);
         indicator.Badge("Badge", icon, color, 44);
         indicator.Arrow = indicator.Icon("Arrow", Icons.Pointer, 22, color);
         return indicator;
@@ -56,7 +59,9 @@ public static partial class Panels
     public static UiRect Spacer(this UiElement parent, float length = 0) =>
         length > 0 ? parent.Group("Spacer").Sized(length, length) : parent.Group("Spacer").Grow();
 
-    /// <summary>"Viewport" / "Content" under the view; rows go into the view's <see cref="ScrollView.Content"/>.</summary>
+    /// <summary>
+    /// "Viewport" / "Content" under the view; rows go into the view's <see cref="ScrollView.Content"/>.
+    /// </summary>
     public static ScrollView ScrollList(this UiElement parent, string name = "Scroll View", float spacing = Theme.Grid)
     {
         const float thumbWidth = 4;

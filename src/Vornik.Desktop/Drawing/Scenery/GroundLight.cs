@@ -13,7 +13,7 @@ internal static class GroundLight
     private const float Brightest = 3;
 
     private const float GlowSpill = 1.3f;
-    private const float MostSpill = 0.7f;
+    private const float MostSpill = 0.5f;
 
     public static Texture Bake(Bounds area, ReadOnlySpan<Vertex> triangles, IEnumerable<PointLight> lamps)
     {

@@ -30,8 +30,8 @@ void main()
     vec2 chart = direction.xz / (1.05 - direction.y) + eye.xz * 0.0012;
     vec3 color = mix(horizon.rgb, direction.y > 0.0 ? above.rgb : below.rgb, sqrt(abs(direction.y)));
 
-    vec2 cloud = texture(picture, chart * 1.3).rg;
-    color += nebula.rgb * cloud.r * cloud.r * (0.5 + cloud.g) + nebula.bgr * pow(cloud.g, 4.0) * 0.3;
+    vec2 cloud = texture(picture, chart * 2.1).rg;
+    color += nebula.rgb * smoothstep(0.35, 0.9, cloud.r) * (0.3 + cloud.g) + nebula.bgr * pow(cloud.g, 4.0) * 0.3;
 
     vec2 grid = chart * 90.0;
     vec3 star = scatter(floor(grid));

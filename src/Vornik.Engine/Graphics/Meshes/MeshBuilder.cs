@@ -3,6 +3,9 @@ namespace Vornik.Engine.Graphics;
 /// <summary>Models a flat-shaded mesh out of simple solids. Angles are in degrees.</summary>
 public partial class MeshBuilder
 {
+    /// <summary>A triangle thinner than this share of its length is only rounding, as at the pole of a ball.</summary>
+    private const float Sliver = 1e-5f;
+
     private Matrix4x4 space = Matrix4x4.Identity;
     private bool isMirrored;
 
@@ -62,9 +65,12 @@ public partial class MeshBuilder
         if (isMirrored)
             (b, c) = (c, b);
         var (p, q, r) = (Place(a.At), Place(b.At), Place(c.At));
-        var normal = Vector3.Normalize(Vector3.Cross(q - p, r - p));
-        if (float.IsFinite(normal.X))
-            Mesh.Add(Corner(p, normal, a.Paint), Corner(q, normal, b.Paint), Corner(r, normal, c.Paint));
+        var across = Vector3.Cross(q - p, r - p);
+        if (across.Length() <= Sliver * MathF.Max((q - p).LengthSquared(), (r - p).LengthSquared()))
+            return this;
+
+        var normal = Vector3.Normalize(across);
+        Mesh.Add(Corner(p, normal, a.Paint), Corner(q, normal, b.Paint), Corner(r, normal, c.Paint));
         return this;
     }
 

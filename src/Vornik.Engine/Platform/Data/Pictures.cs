@@ -26,10 +26,11 @@ public static class Pictures
         try
         {
             // The header is asked first: a few bytes can claim gigabytes of pixels.
-            var header = ImageInfo.FromStream(new MemoryStream(file));
+            var header = ImageInfo.FromStream(new BoundedStream(file));
             if (header is not { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide }) return null;
 
-            var image = ImageResult.FromMemory(file, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
+            var image = ImageResult.FromStream(
+                new BoundedStream(file), StbImageSharp.ColorComponents.RedGreenBlueAlpha);
             return new Texture(image.Width, image.Height, image.Data);
         }
         catch (SystemException)
@@ -44,4 +45,11 @@ public static class Pictures
         System.Buffers.Text.Base64.IsValid(text) ? Decode(Convert.FromBase64String(text)) : null;
 
     private static bool IsJpeg(ReadOnlySpan<byte> file) => file is [0xFF, 0xD8, 0xFF, ..];
+
+    /// <summary>Never skips beyond its end: there the decoder would look for the end of a cut file for ever.</summary>
+    private sealed class BoundedStream(byte[] file) : MemoryStream(file, writable: false)
+    {
+        public override long Seek(long offset, SeekOrigin origin) =>
+            Position = Math.Min(base.Seek(offset, origin), Length);
+    }
 }

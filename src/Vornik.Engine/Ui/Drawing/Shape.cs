@@ -33,9 +33,10 @@ public sealed class Shape(Func<Vector2, float> distance)
     public static Shape Arc(float width, float x, float y, float radius, float fromDegrees, float toDegrees)
     {
         int segments = (int)MathF.Ceiling(Math.Abs(toDegrees - fromDegrees) / DegreesPerSegment);
-        var angles = Enumerable.Range(0, segments + 1)
-            .Select(i => float.DegreesToRadians(float.Lerp(fromDegrees, toDegrees, (float)i / segments)));
-        return Stroke(width, [.. angles.SelectMany(a => new[] { x + radius * MathF.Sin(a), y - radius * MathF.Cos(a) })]);
+        var points = Enumerable.Range(0, segments + 1)
+            .Select(i => float.DegreesToRadians(float.Lerp(fromDegrees, toDegrees, (float)i / segments)))
+            .SelectMany(angle => new[] { x + radius * MathF.Sin(angle), y - radius * MathF.Cos(angle) });
+        return Stroke(width, [.. points]);
     }
 
     public static Shape Polygon(params float[] points)

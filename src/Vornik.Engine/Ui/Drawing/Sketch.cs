@@ -1,6 +1,8 @@
 namespace Vornik.Engine.Ui;
 
-/// <summary>Paints shapes with smooth edges into a picture that is <paramref name="unitsAcross"/> of their units wide.</summary>
+/// <summary>
+/// Paints shapes with smooth edges into a picture that is <paramref name="unitsAcross"/> of their units wide.
+/// </summary>
 public sealed class Sketch(int width, int height, float unitsAcross)
 {
     private readonly Texture texture = new(width, height);

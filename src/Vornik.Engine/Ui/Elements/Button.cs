@@ -1,6 +1,8 @@
 namespace Vornik.Engine.Ui;
 
-/// <summary>A rectangle that can be clicked. While the component is not enabled it is dimmed and does not answer.</summary>
+/// <summary>
+/// A rectangle that can be clicked. While the component is not enabled it is dimmed and does not answer.
+/// </summary>
 public sealed class Button : UiElement
 {
     private const float DisabledOpacity = 0.38f;

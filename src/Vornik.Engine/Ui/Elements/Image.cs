@@ -44,7 +44,9 @@ public sealed class Image : UiElement
     public float Angle { get; set; }
 }
 
-/// <summary>How a texture meets its rectangle. An image that keeps the aspect is empty while it has no texture.</summary>
+/// <summary>
+/// How a texture meets its rectangle. An image that keeps the aspect is empty while it has no texture.
+/// </summary>
 public enum ImageFit
 {
     Stretch,

@@ -23,7 +23,9 @@ public sealed class ScrollView : UiElement
         set => Content.Offset = Content.Offset with { Y = value };
     }
 
-    /// <summary>Brings a descendant of the content to the top of the view, or as near as the content's end allows.</summary>
+    /// <summary>
+    /// Brings a descendant of the content to the top of the view, or as near as the content's end allows.
+    /// </summary>
     public void ScrollTo(UiRect target)
     {
         World.Current.Ui.Refresh(includeHidden: true);

@@ -1,6 +1,8 @@
 namespace Vornik.Engine.Ui;
 
-/// <summary>Words that wrap and shrink to fit their rectangle. They may hold &lt;b&gt; and &lt;color=…&gt; tags.</summary>
+/// <summary>
+/// Words that wrap and shrink to fit their rectangle. They may hold &lt;b&gt; and &lt;color=…&gt; tags.
+/// </summary>
 public sealed class Text : UiElement
 {
     [SceneData]

@@ -7,7 +7,9 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
 
     public Vector2 Center => (Min + Max) / 2;
 
-    /// <summary>The area of that size which has <paramref name="point"/> at the fraction <paramref name="pivot"/>.</summary>
+    /// <summary>
+    /// The area of that size which has <paramref name="point"/> at the fraction <paramref name="pivot"/>.
+    /// </summary>
     public static Area Around(Vector2 point, Vector2 size, Vector2 pivot) =>
         new(point - size * pivot, point + size * (Vector2.One - pivot));
 
@@ -16,7 +18,8 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
     /// <summary>A point on the edge is outside.</summary>
     public bool Contains(Vector2 point) => Vector2.LessThanAll(Min, point) && Vector2.LessThanAll(point, Max);
 
-    public bool Touches(Area other) => Vector2.LessThanOrEqualAll(Min, other.Max) && Vector2.LessThanOrEqualAll(other.Min, Max);
+    public bool Touches(Area other) =>
+        Vector2.LessThanOrEqualAll(Min, other.Max) && Vector2.LessThanOrEqualAll(other.Min, Max);
 
     public Area Inset(Vector2 margin) => new(Min + margin, Max - margin);
 

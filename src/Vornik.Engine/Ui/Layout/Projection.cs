@@ -1,6 +1,8 @@
 namespace Vornik.Engine.Ui;
 
-/// <summary>What a rectangle inherits from above: how canvas units become screen pixels, its fading and its clipping.</summary>
+/// <summary>
+/// What a rectangle inherits from above: how canvas units become screen pixels, its fading and its clipping.
+/// </summary>
 public readonly record struct Projection(Vector2 Origin, float Scale, Area Clip)
 {
     /// <summary>The scale at rest, which text is rendered for while a panel swells or shrinks.</summary>
@@ -14,6 +16,15 @@ public readonly record struct Projection(Vector2 Origin, float Scale, Area Clip)
     public Vector2 ToScreen(Vector2 point) => Origin + point * Scale;
 
     public Area ToScreen(Area area) => new(ToScreen(area.Min), ToScreen(area.Max));
+
+    /// <summary>The same picture on a screen with that many pixels for each of these.</summary>
+    public Projection Magnified(float factor) => this with
+    {
+        Origin = Origin * factor,
+        Scale = Scale * factor,
+        RestingScale = RestingScale * factor,
+        Clip = new Area(Clip.Min * factor, Clip.Max * factor),
+    };
 
     internal Projection Moved(Vector2 offset, float scale, Vector2 pivot, float opacity) => this with
     {

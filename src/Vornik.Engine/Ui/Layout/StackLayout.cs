@@ -23,7 +23,7 @@ public sealed class StackLayout : UiElement
     [SceneData]
     public bool FitsContent { get; set; }
 
-    private int Along => Horizontal ? 0 : 1;
+    internal int Along => Horizontal ? 0 : 1;
 
     internal float NaturalWidth()
     {
@@ -59,7 +59,9 @@ public sealed class StackLayout : UiElement
         {
             if (Owner.Children[i].Get<UiRect>() is not { IgnoresLayout: false } rect)
                 continue;
-            float length = rect.Grow > 0 ? spare * rect.Grow / Math.Max(shares, rect.Grow) : LengthOf(rect, inner.Size.X);
+            float length = rect.Grow > 0
+                ? spare * rect.Grow / Math.Max(shares, rect.Grow)
+                : LengthOf(rect, inner.Size.X);
             var size = Vector2.ConditionalSelect(Vector2.GreaterThan(rect.Size, Vector2.Zero), rect.Size, inner.Size);
             size[Along] = length;
             var corner = inner.Min + (inner.Size - size) * ChildAlignment;

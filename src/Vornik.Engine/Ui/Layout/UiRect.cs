@@ -15,7 +15,9 @@ public sealed class UiRect : UiElement
     [SceneData]
     public Vector2 AnchorMax { get; set; } = Vector2.One;
 
-    /// <summary>The point that <see cref="Offset"/> places and that scaling keeps still, as a fraction of itself.</summary>
+    /// <summary>
+    /// The point that <see cref="Offset"/> places and that scaling keeps still, as a fraction of itself.
+    /// </summary>
     [SceneData]
     public Vector2 Pivot { get; set; } = Anchor.Center;
 
@@ -52,6 +54,9 @@ public sealed class UiRect : UiElement
     /// <summary>It was on the screen at the last refresh: active, not faded out and not scrolled away.</summary>
     public bool IsShown => Owner.IsActiveInScene && ShownInPass == World.Current.Ui.Pass;
 
+    /// <summary>Where it takes a press: what the clipping leaves of it, and no less while it is pressed in.</summary>
+    internal Area Reach { get; set; }
+
     internal int ShownInPass { get; set; } = -1;
 
     /// <summary>Whether a screen point lies strictly between the anchors, read as fractions of the screen.</summary>
@@ -63,7 +68,7 @@ public sealed class UiRect : UiElement
         var span = new Area(parent.PointAt(AnchorMin), parent.PointAt(AnchorMax));
         var size = Vector2.Max(span.Size + Size, Vector2.Zero);
         if (Get<StackLayout>() is { FitsContent: true, Enabled: true } stack)
-            size = stack.Horizontal ? size with { X = stack.NaturalWidth() } : size with { Y = stack.NaturalHeight(size.X) };
+            size[stack.Along] = stack.Horizontal ? stack.NaturalWidth() : stack.NaturalHeight(size.X);
         return Area.Around(span.PointAt(Pivot) + Offset, size, Pivot);
     }
 

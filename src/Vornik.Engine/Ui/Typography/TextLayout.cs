@@ -65,7 +65,7 @@ internal sealed class TextLayout
                 (end, next) = space > start ? (space, space + 1) : (end, end);
             }
 
-            AddLine(start, end);
+            AddLine(start, Trimmed(start, end));
             start = next;
         }
 
@@ -86,10 +86,15 @@ internal sealed class TextLayout
         return end;
     }
 
-    private void AddLine(int start, int end)
+    private int Trimmed(int start, int end)
     {
         while (end > start && source[end - 1].Character == ' ')
             end--;
+        return end;
+    }
+
+    private void AddLine(int start, int end)
+    {
         float width = 0;
         for (int i = start; i < end; i++)
             width += Advance(i, start);
@@ -99,11 +104,15 @@ internal sealed class TextLayout
     private void CutShort(float lineCount, float width)
     {
         int last = (int)lineCount - 1;
-        int start = lines[last].Start;
-        int end = EndOfFit(start, width - Typeface.Bold.Advance(Ellipsis) * Size);
-        lines.RemoveRange(last, lines.Count - last);
-        source.Insert(end, source[Math.Max(end - 1, 0)] with { Character = Ellipsis });
-        AddLine(start, end + 1);
+        var (start, end, _) = lines[last];
+        do
+        {
+            lines.RemoveRange(last, lines.Count - last);
+            source[end] = source[Math.Max(end - 1, start)] with { Character = Ellipsis };
+            AddLine(start, end + 1);
+            end = Trimmed(start, end - 1);
+        }
+        while (lines[last].Width > width && end >= start);
     }
 
     private void Place(Vector2 box, Vector2 alignment)

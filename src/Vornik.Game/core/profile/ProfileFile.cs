@@ -54,7 +54,8 @@ public sealed class ProfileFile
     {
         try
         {
-            if (mustSetAside) Log.Warning($"The unreadable profile is kept as {DataUtils.SetAside(Name)}.");
+            if (mustSetAside && DataUtils.fileExists(Name))
+                Log.Warning($"The unreadable profile is kept as {DataUtils.SetAside(Name)}.");
             mustSetAside = false;
             DataUtils.saveFile(user, Name);
             unsaved = null;

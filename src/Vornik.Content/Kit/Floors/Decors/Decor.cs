@@ -28,7 +28,7 @@ public sealed record Decor
 
     public required Sky Sky { get; init; }
 
-    public Paint Seam => Floor.Shaded(0.42f);
+    public Paint Seam => Floor.Shaded(0.52f);
 
     public Paint Skirting => Wall.Shaded(0.48f);
 }

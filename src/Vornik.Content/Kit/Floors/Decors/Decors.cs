@@ -3,6 +3,8 @@ namespace Vornik.Content.Kit;
 /// <summary>The places of the game, by the names that a scene gives as its theme.</summary>
 public static class Decors
 {
+    private static readonly Color DeepSpace = Color.Hex(0x04060F);
+
     public static Decor Dock { get; } = new()
     {
         Floor = 0x4B5C78, Tile = 0x66799A, Carpet = 0x2F4570, Boards = 0x6B6460,
@@ -12,25 +14,25 @@ public static class Decors
 
     public static Decor Club { get; } = new()
     {
-        Floor = 0x4C4068, Tile = 0x75629A, Carpet = 0x6A2A58, Boards = 0x6E4A4C,
-        Wall = 0x63488C, Cap = 0xAE94CC, Trim = 0xC49A68, Strip = 0xFF78D2,
-        Lighting = Lit(key: 0xFFD2C4, fill: 0x8678BC),
+        Floor = 0x46425C, Tile = 0x6C648C, Carpet = 0x5C2A54, Boards = 0x6E4A4C,
+        Wall = 0x58487E, Cap = 0x9C94B4, Trim = 0xC49A68, Strip = 0xFF78D2,
+        Lighting = Lit(key: 0xFFD4B8, fill: 0x6E70AC),
         Sky = Night(horizon: 0x341A52, nebula: 0x8A2C98),
     };
 
     public static Decor Station { get; } = new()
     {
-        Floor = 0x435A54, Tile = 0x668278, Carpet = 0x2C4A3C, Boards = 0x62624E,
-        Wall = 0x527462, Cap = 0x9CB8A2, Trim = 0xB4B078, Strip = 0xA4F58A,
-        Lighting = Lit(key: 0xFFEAC0, fill: 0x6E8CA6),
+        Floor = 0x46545A, Tile = 0x667A7A, Carpet = 0x2C4A3C, Boards = 0x62624E,
+        Wall = 0x527462, Cap = 0x9CACAA, Trim = 0xB4B078, Strip = 0xA4F58A,
+        Lighting = Lit(key: 0xFFEAC0, fill: 0x647CA4),
         Sky = Night(horizon: 0x12362F, nebula: 0x1F7A58),
     };
 
     public static Decor Cells { get; } = new()
     {
-        Floor = 0x5C524E, Tile = 0x7E746A, Carpet = 0x54382E, Boards = 0x70523C,
-        Wall = 0x86583F, Cap = 0xBC9C80, Trim = 0x4E5A66, Strip = 0xFFDFB0,
-        Lighting = Lit(key: 0xFFE0BC, fill: 0x7480A8),
+        Floor = 0x545258, Tile = 0x7E746A, Carpet = 0x54382E, Boards = 0x70523C,
+        Wall = 0x86583F, Cap = 0xA89C94, Trim = 0x4E5A66, Strip = 0xFFDFB0,
+        Lighting = Lit(key: 0xFFE0BC, fill: 0x6878AC),
         Sky = Night(horizon: 0x35222A, nebula: 0x7A4230),
     };
 
@@ -38,7 +40,7 @@ public static class Decors
     {
         Floor = 0x46424A, Tile = 0x625856, Carpet = 0x4E2C28, Boards = 0x5C4636,
         Wall = 0x585056, Cap = 0x948682, Trim = 0xA85E34, Strip = 0xFF8A42,
-        Lighting = Lit(key: 0xFFD0A4, fill: 0x7E789C),
+        Lighting = Lit(key: 0xFFD0A4, fill: 0x6A70A0),
         Sky = Night(horizon: 0x3E1A16, nebula: 0xA83C18),
     };
 
@@ -95,9 +97,9 @@ public static class Decors
 
     private static Sky Night(int horizon, int nebula) => new()
     {
-        Horizon = Color.Hex(horizon),
-        Below = Color.Hex(horizon).Shaded(0.3f),
-        Above = Color.Hex(horizon).Shaded(0.25f),
+        Horizon = Color.Lerp(Color.Hex(horizon), DeepSpace, 0.3f),
+        Below = DeepSpace,
+        Above = DeepSpace,
         Nebula = Color.Hex(nebula).Shaded(0.6f),
     };
 }

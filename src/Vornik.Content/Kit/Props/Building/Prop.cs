@@ -10,8 +10,14 @@ namespace Vornik.Content.Kit;
 /// </summary>
 internal sealed class Prop : MeshBuilder
 {
-    /// <summary>A solid this tall hides a character from sight.</summary>
-    public const float CoverHeight = 0.6f;
+    /// <summary>A solid this tall hides a character from sight and from fire.</summary>
+    private const float CoverHeight = 0.6f;
+
+    /// <summary>Low enough that the pools of several props can overlap without burning to white.</summary>
+    private const float LampPower = 0.45f;
+
+    /// <summary>Options come from downloaded scenes too, and a mesh grows with them.</summary>
+    private const int LargestMeasure = 40;
 
     private static readonly ConcurrentDictionary<(MethodInfo Design, object? Options), Prop> Designs = new();
 
@@ -22,11 +28,15 @@ internal sealed class Prop : MeshBuilder
     /// <summary>Shapes of light, drawn over what lies behind them: tanks, beams and holograms.</summary>
     public MeshBuilder Glass { get; } = new();
 
-    public static SceneObject Make(Action<Prop> design, [CallerMemberName] string name = "") => Make(null, design, name);
+    public static SceneObject Make(Action<Prop> design, [CallerMemberName] string name = "") =>
+        Make(null, design, name);
 
     /// <param name="options">Every value that the design depends on.</param>
-    public static SceneObject Make(object? options, Action<Prop> design, [CallerMemberName] string name = "") =>
-        Designs.GetOrAdd((design.Method, options), _ => Model(design)).Instantiate(name, isFixed: true);
+    public static SceneObject Make(object? options, Action<Prop> design, [CallerMemberName] string name = "")
+    {
+        CheckMeasures(options);
+        return Designs.GetOrAdd((design.Method, options), _ => Model(design)).Instantiate(name, isFixed: true);
+    }
 
     /// <summary>A figure that varies within a design, and is the same each time the design is modelled.</summary>
     public float Between(float min, float max) => random.Range(min, max);
@@ -49,7 +59,7 @@ internal sealed class Prop : MeshBuilder
 
     public void Light(Vector3 at, Color color, float range, float intensity = 1) =>
         Attach(at, owner => new SceneObject("light") { IsFixed = owner.IsFixed }
-            .With(new PointLight { Color = color, Range = range, Intensity = intensity }));
+            .With(new PointLight { Color = color.Deepened(), Range = range, Intensity = intensity * LampPower }));
 
     public void Emit(Vector3 at, ParticleStyle style) =>
         Attach(at, _ => new SceneObject("fumes").With(new ParticleEmitter { Style = style }));
@@ -58,7 +68,16 @@ internal sealed class Prop : MeshBuilder
     public void Turning(Vector3 at, float speed, Action<Prop> design, float sweep = 0)
     {
         var part = Model(design);
-        Attach(at, _ => part.Instantiate("turning", isFixed: false).With(new Turntable { Speed = speed, Sweep = sweep }));
+        Attach(at, _ => part.Instantiate("turning", isFixed: false)
+            .With(new Turntable { Speed = speed, Sweep = sweep }));
+    }
+
+    private static void CheckMeasures(object? option)
+    {
+        if (option is int and (< 0 or > LargestMeasure) or float and not (> 0 and <= LargestMeasure))
+            throw new ArgumentException($"A prop's sizes and counts must lie between 0 and {LargestMeasure}.");
+        for (int i = 0; option is ITuple several && i < several.Length; i++)
+            CheckMeasures(several[i]);
     }
 
     private static Prop Model(Action<Prop> design)
@@ -86,9 +105,7 @@ internal sealed class Prop : MeshBuilder
         foreach (var fit in fittings)
             fit(made);
         if (isCover)
-            MakeCover(made);
+            made.With(new Block()).Layer = Layer.Obstacle;
         return made;
     }
-
-    private static void MakeCover(SceneObject prop) => prop.Layer = Layer.Obstacle;
 }

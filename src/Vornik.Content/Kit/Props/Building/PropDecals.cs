@@ -7,14 +7,17 @@ namespace Vornik.Content.Kit;
 internal static class PropDecals
 {
     /// <summary>The gap between layers that keeps them from flickering.</summary>
-    public const float Coat = 0.004f;
+    private const float Coat = 0.004f;
+
+    /// <summary>The syndicate's alphabet: each letter a line through points of a telephone's keypad.</summary>
+    private static readonly string[] Letters = ["7297", "42684", "74269", "1385", "28967", "71365", "4682"];
 
     extension(Prop p)
     {
         /// <summary>A readout: a title bar, lines of text and a chart.</summary>
         public void Screen(Vector3 center, float width, float height, Color color)
         {
-            p.Panel(center, width, height, color.Shaded(0.3f).Glow());
+            p.Panel(center, width, height, color.Deepened().Shaded(0.45f).Glow());
             using (p.At(center + Vector3.UnitZ * Coat, scale: new(width, height, 1)))
             {
                 p.Panel(new(0, 0.38f, 0), 0.9f, 0.1f, color.Shaded(0.7f).Glow());
@@ -31,17 +34,23 @@ internal static class PropDecals
             }
         }
 
-        /// <summary>A line of the syndicate's script: each letter a stem with two strokes.</summary>
         public void Writing(Vector3 center, float width, float height, Paint paint)
         {
-            float stroke = height * 0.18f, letter = height * 0.6f;
-            foreach (float x in Every(height * 0.85f, width))
+            float stroke = height * 0.15f;
+            foreach (float x in Every(height * 0.9f, width))
             {
-                var middle = center + Vector3.UnitX * x;
-                p.Panel(middle + Vector3.UnitX * p.Pick(-1, 0, 1) * (letter - stroke) / 2, stroke, height, paint);
-                p.Panel(middle.Raised(p.Pick(-1, 1) * (height - stroke) / 2), letter, stroke, paint);
-                p.Panel(middle + Vector3.UnitX * p.Pick(-1, 1) * letter / 5, letter * 0.6f, stroke, paint);
+                string letter = p.Pick<string>(Letters);
+                for (int i = 1; i < letter.Length; i++)
+                {
+                    Vector3 from = KeyAt(letter[i - 1]), to = KeyAt(letter[i]);
+                    float slant = float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X));
+                    using (p.At(center + Vector3.UnitX * x + (from + to) / 2, roll: slant))
+                        p.Panel(default, from.DistanceTo(to) + stroke / 2, stroke, paint);
+                }
             }
+
+            Vector3 KeyAt(char key) =>
+                new Vector3((1 - (key - '1') % 3) * 0.27f, (1 - (key - '1') / 3) * 0.42f, 0) * height;
         }
 
         public void Keys(Vector3 center, float width, float depth, Paint paint)
@@ -82,15 +91,18 @@ internal static class PropDecals
             }
         }
 
-        /// <summary>The syndicate's mark: three blades round an eye.</summary>
+        /// <summary>The syndicate's mark: a slit eye in a hexagon.</summary>
         public void Emblem(Vector3 center, float radius, Paint paint)
         {
             p.Ring(center, radius * 0.88f, radius, paint, 6);
-            p.Disc(center, radius * 0.16f, paint, 6);
             using (p.At(center, scale: new(radius)))
             {
-                p.Around(3, () =>
-                    p.Face(paint, new(0, 0, 0.24f), new(-0.3f, 0, 0.4f), new(0, 0, 0.7f), new(0.3f, 0, 0.4f)));
+                p.Face(paint, new(0, 0, -0.56f), new(-0.11f, 0, 0), new(0, 0, 0.56f), new(0.11f, 0, 0));
+                p.BothSides(() =>
+                {
+                    p.Face(paint, new(0.3f, 0, 0), new(0.16f, 0, 0.4f), new(0.46f, 0, 0.26f), new(0.72f, 0, 0));
+                    p.Face(paint, new(0.3f, 0, 0), new(0.72f, 0, 0), new(0.46f, 0, -0.26f), new(0.16f, 0, -0.4f));
+                });
             }
         }
 

@@ -51,20 +51,6 @@ internal static class PropGoods
                 p.Block(new(x, 0.06f, 0), new(size / 5, 0.04f, size), Wood);
         }
 
-        /// <summary>Bars of metal, stacked crosswise; the top layer is short of some.</summary>
-        public void Bullion(Vector3 foot, Color metal)
-        {
-            const int layers = 4;
-            for (int layer = 0; layer < layers; layer++)
-            {
-                using (p.At(foot.Raised(layer * 0.13f), yaw: layer * 90))
-                {
-                    foreach (var bar in Grid(3, 2, 0.84f, 0.88f).Take(layer == layers - 1 ? 3 : 6))
-                        p.Taper(bar, new(0.25f, 0.13f, 0.42f), new(0.17f, 0.35f), metal.Shaded(p.Between(0.85f, 1.15f)));
-                }
-            }
-        }
-
         public void Bottle(Vector3 foot)
         {
             float height = p.Between(0.24f, 0.34f);

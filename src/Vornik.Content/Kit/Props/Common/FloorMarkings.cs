@@ -13,7 +13,7 @@ public static class FloorMarkings
         Prop.Make((length, dashed, tint), p =>
         {
             foreach (float x in Every(dashed ? 0.7f : length, length))
-                p.Plate(new(x, PaintLevel, 0), dashed ? 0.4f : length, 0.09f, tint ?? Pale);
+                p.Plate(new(x, PaintLevel, 0), dashed ? 0.4f : length, 0.09f, tint ?? Steel);
         });
 
     [Template("floor-strip")]
@@ -33,15 +33,15 @@ public static class FloorMarkings
         Prop.Make((size, count, tint), p =>
         {
             foreach (float z in Spread(count, count * size * 0.5f))
-                p.Chevron(new(0, PaintLevel, z), size, tint ?? Pale);
+                p.Chevron(new(0, PaintLevel, z), size, tint ?? Steel);
         });
 
     [Template("floor-ring")]
     public static SceneObject FloorRing(float size = 3, Color? tint = null) => Prop.Make((size, tint), p =>
     {
-        p.Ring(new(0, PaintLevel, 0), size / 2 - 0.09f, size / 2, tint ?? Pale, 32);
+        p.Ring(new(0, PaintLevel, 0), size / 2 - 0.09f, size / 2, tint ?? Steel, 32);
         foreach (var _ in p.Turns(12))
-            p.Plate(new(0, PaintLevel, size * 0.41f), 0.07f, size * 0.06f, tint ?? Pale);
+            p.Plate(new(0, PaintLevel, size * 0.41f), 0.07f, size * 0.06f, tint ?? Steel);
     });
 
     [Template("floor-bay")]
@@ -84,13 +84,13 @@ public static class FloorMarkings
     public static SceneObject Rug(float length = 3, float width = 2, Color? tint = null) =>
         Prop.Make((length, width, tint), p =>
         {
-            var pile = tint ?? Plum;
+            var pile = tint ?? Heather.Shaded(0.45f);
             p.Plate(new(0, PlateLevel, 0), length, width, pile.Shaded(0.7f));
             p.Plate(new(0, PlateLevel + Coat, 0), length - 0.2f, width - 0.2f, Brass);
             p.Plate(new(0, PlateLevel + 2 * Coat, 0), length - 0.28f, width - 0.28f, pile);
             foreach (float x in Every(width * 0.6f, length - 0.4f))
             {
-                p.Ring(new(x, PlateLevel + 3 * Coat, 0), width * 0.2f, width * 0.27f, pile.Shaded(1.35f), 4);
+                p.Ring(new(x, PlateLevel + 3 * Coat, 0), width * 0.2f, width * 0.27f, pile.Shaded(1.6f), 4);
                 p.Disc(new(x, PlateLevel + 3 * Coat, 0), width * 0.08f, Brass, 4);
             }
         });
@@ -98,11 +98,11 @@ public static class FloorMarkings
     [Template("stain")]
     public static SceneObject Stain(float size = 1, Color? tint = null) => Prop.Make((size, tint), p =>
     {
-        p.Disc(new(0, StainLevel, 0), size * 0.28f, tint ?? Iron, 11);
+        p.Disc(new(0, StainLevel, 0), size * 0.28f, tint ?? Obsidian, 11);
         foreach (int index in p.Turns(7))
         {
             float reach = p.Between(0.15f, 0.28f) + index % 2 * 0.2f;
-            p.Disc(new(0, StainLevel, size * reach), size * (0.27f - reach / 2), tint ?? Iron, 9);
+            p.Disc(new(0, StainLevel, size * reach), size * (0.27f - reach / 2), tint ?? Obsidian, 9);
         }
     });
 
@@ -111,7 +111,7 @@ public static class FloorMarkings
     {
         foreach (int index in p.Turns(6))
         {
-            using (p.At(new(0, PlateLevel + index * Coat, size * p.Between(0.1f, 0.45f)), yaw: p.Between(0, 90)))
+            using (p.At(new(0, PlateLevel + index * Coat / 2, size * p.Between(0.1f, 0.45f)), yaw: p.Between(0, 90)))
                 p.Plate(default, p.Between(0.1f, 0.17f), 0.21f, (tint ?? Pale).Shaded(p.Between(0.7f, 1.1f)));
         }
     });

@@ -9,7 +9,7 @@ public static class FurnitureProps
     [Template("desk")]
     public static SceneObject Desk(Color? tint = null) => Prop.Make(tint, p =>
     {
-        p.Bevelled(new(0, 0.43f, 0), new(1.4f, 0.08f, 0.7f), tint ?? Pale);
+        p.Bevelled(new(0, 0.43f, 0), new(1.4f, 0.08f, 0.7f), tint ?? Steel);
         p.Block(new(-0.62f, 0, 0), new(0.06f, 0.43f, 0.6f), Iron);
         p.Block(new(0.46f, 0, 0), new(0.38f, 0.43f, 0.6f), Slate);
         foreach (float y in Spread(2, 0.36f))
@@ -71,7 +71,7 @@ public static class FurnitureProps
     {
         p.Turned(default, Steel, 8, (0.14f, 0), (0.18f, 0.36f), (0.2f, 0.37f), (0.19f, 0.42f));
         p.Disc(new(0, 0.424f, 0), 0.14f, Ink, 8);
-        p.Ball(new(0.03f, 0.43f, 0.02f), 0.06f, White);
+        p.Gem(new(0.04f, 0.39f, 0.02f), 0.07f, 0.1f, White);
         p.Solid(new(0.36f, 0.42f, 0.36f));
     });
 

@@ -9,10 +9,10 @@ public static class LampProps
     [Template("wall-lamp")]
     public static SceneObject WallLamp(Color? tint = null, float range = 3) => Prop.Make((tint, range), p =>
     {
-        p.Block(new(0, 1.08f, 0.03f), new(0.44f, 0.24f, 0.06f), Iron);
-        p.Bevelled(new(0, 1.13f, 0.11f), new(0.36f, 0.13f, 0.14f), (tint ?? Warm).Glow());
+        p.Block(new(0, 1.08f, 0.05f), new(0.44f, 0.24f, 0.1f), Iron);
+        p.Bevelled(new(0, 1.13f, 0.15f), new(0.36f, 0.13f, 0.14f), (tint ?? Warm).Glow());
         foreach (float x in Spread(2, 0.4f))
-            p.Block(new(x, 1.12f, 0.11f), new(0.025f, 0.15f, 0.16f), Iron);
+            p.Block(new(x, 1.12f, 0.15f), new(0.025f, 0.15f, 0.16f), Iron);
         p.Light(new(0, 1.1f, 0.55f), tint ?? Warm, range);
     });
 

@@ -47,7 +47,7 @@ public static class PlantProps
             foreach (var _ in p.Turns(5, top, yaw: p.Between(0, 360)))
                 p.Gem(new(0, radius * 0.36f, radius * 0.66f), radius * 0.11f, radius * 0.16f, (tint ?? Violet).Glow());
         }
-        p.Light(new(0, 0.9f, 0), tint ?? Violet, 2.8f);
+        p.Light(new(0, 0.9f, 0), tint ?? Violet, 2.8f, 0.7f);
         p.Solid(new(1.1f, 0.9f, 1.1f));
     });
 

@@ -46,7 +46,8 @@ public static class StorageProps
         foreach (var corner in Corners(0.52f, 0.52f))
         {
             float height = p.Between(0.45f, 0.7f);
-            p.Bevelled(corner with { Y = 0.1f }, new(0.49f, height, 0.49f), (tint ?? Sand).Shaded(p.Between(0.8f, 1.1f)));
+            var wrapping = (tint ?? Sand).Shaded(p.Between(0.8f, 1.1f));
+            p.Bevelled(corner with { Y = 0.1f }, new(0.49f, height, 0.49f), wrapping);
             p.Block(corner with { Y = 0.1f }, new(0.07f, height + 0.005f, 0.5f), Iron);
             p.Plate(corner + new Vector3(0.13f, 0.105f + height, 0.1f), 0.12f, 0.16f, White);
         }

@@ -108,7 +108,7 @@ public static class StructureProps
     public static SceneObject WallScreen(float length = 1.2f, Color? tint = null) => Prop.Make((length, tint), p =>
     {
         p.Block(new(0, 0.72f, 0.08f), new(length * 0.6f, 0.3f, 0.16f), Iron);
-        using (p.At(new(0, 1.02f, 0.17f), pitch: -14))
+        using (p.At(new(0, 1.02f, 0.2f), pitch: -14))
             p.Display(length, 0.66f, tint ?? Ice);
         p.Light(new(0, 0.9f, 0.6f), tint ?? Ice, 1.8f, 0.45f);
     });
@@ -116,19 +116,20 @@ public static class StructureProps
     [Template("sign")]
     public static SceneObject Sign(float length = 1, Color? tint = null) => Prop.Make((length, tint), p =>
     {
-        p.Block(new(0, 1.05f, 0.04f), new(length, 0.34f, 0.08f), Ink);
-        p.Block(new(0, 1.39f, 0.05f), new(length, 0.03f, 0.1f), Steel);
-        p.Writing(new(0, 1.22f, 0.084f), length - 0.14f, 0.2f, (tint ?? Warm).Glow());
+        p.Block(new(0, 1.05f, 0.06f), new(length, 0.34f, 0.12f), Ink);
+        p.Block(new(0, 1.39f, 0.07f), new(length, 0.03f, 0.14f), Steel);
+        p.Writing(new(0, 1.22f, 0.124f), length - 0.14f, 0.2f, (tint ?? Warm).Glow());
     });
 
     [Template("banner")]
     public static SceneObject Banner(Color? tint = null) => Prop.Make(tint, p =>
     {
-        p.Rod(new(-0.38f, 1.48f, 0.06f), new(0.38f, 1.48f, 0.06f), 0.03f, Brass);
-        using (p.At(new(0, 1.48f, 0.04f), pitch: 90))
+        p.Pipe(0.03f, Brass, new(-0.38f, 1.48f, 0), new(-0.38f, 1.48f, 0.13f), new(0.38f, 1.48f, 0.13f),
+            new(0.38f, 1.48f, 0));
+        using (p.At(new(0, 1.48f, 0.11f), pitch: 90))
         {
             p.Slab(default, 0.02f, tint ?? Plum, (-0.3f, 0), (0.3f, 0), (0.3f, 0.95f), (0, 1.18f), (-0.3f, 0.95f));
-            p.Emblem(new(0, 0.024f, 0.48f), 0.22f, Brass);
+            p.Emblem(new(0, 0.024f, 0.48f), 0.22f, new(Brass, Glow: 0.5f));
         }
     });
 }

@@ -11,7 +11,7 @@ public static class BarProps
     {
         p.Block(default, new(length - 0.1f, 0.56f, 0.5f), Plum.Shaded(0.55f));
         p.Block(new(0, 0.52f, 0.02f), new(length + 0.03f, 0.035f, 0.75f), (tint ?? Pink).Glow());
-        p.Bevelled(new(0, 0.555f, 0.02f), new(length, 0.07f, 0.72f), Wood);
+        p.Bevelled(new(0, 0.555f, 0.02f), new(length, 0.07f, 0.72f), Wood.Shaded(0.7f));
         p.Plate(new(0, 0.63f, -0.14f), length - 0.3f, 0.2f, Ink);
         p.Rod(new(-length / 2, 0.12f, 0.34f), new(length / 2, 0.12f, 0.34f), 0.025f, Brass, 4);
         foreach (float x in Every(0.25f, length - 0.1f))
@@ -29,15 +29,15 @@ public static class BarProps
     public static SceneObject BottleShelf(float length = 2.4f, Color? tint = null) => Prop.Make((length, tint), p =>
     {
         p.Bevelled(new(0, 0, 0.24f), new(length, 0.5f, 0.48f), Wood.Shaded(0.7f));
-        p.Block(new(0, 0.5f, 0.03f), new(length, 1, 0.06f), Ink);
-        p.Panel(new(0, 1, 0.064f), length - 0.16f, 0.84f, (tint ?? Violet).Shaded(0.5f).Glow());
+        p.Block(new(0, 0.5f, 0.05f), new(length, 1, 0.1f), Ink);
+        p.Panel(new(0, 1, 0.104f), length - 0.16f, 0.84f, (tint ?? Violet).Deepened().Shaded(0.7f).Glow());
         foreach (float x in Posts(1.2f, length - 0.06f))
             p.Block(new(x, 0.5f, 0.07f), new(0.06f, 1.02f, 0.16f), Brass);
         p.Block(new(0, 0.94f, 0.15f), new(length - 0.1f, 0.04f, 0.22f), Wood);
         foreach (float x in Every(0.27f, length - 0.2f))
         {
             p.Bottle(new(x, 0.5f, 0.34f));
-            p.Bottle(new(x + p.Between(-0.04f, 0.04f), 0.98f, 0.17f));
+            p.Bottle(new(x + p.Between(-0.04f, 0.04f), 0.98f, 0.19f));
         }
         p.Light(new(0, 1, 0.6f), tint ?? Violet, 2.4f, 0.8f);
         p.Solid(new(0, 0, 0.24f), new(length, 1.5f, 0.48f));
@@ -47,7 +47,7 @@ public static class BarProps
     public static SceneObject Stool(Color? tint = null) => Prop.Make(tint, p =>
     {
         p.Pedestal(0.15f, 0.34f, Brass);
-        p.Turned(new(0, 0.33f, 0), tint ?? Rose, 10, (0.17f, 0), (0.18f, 0.06f), (0.13f, 0.1f));
+        p.Turned(new(0, 0.33f, 0), tint ?? Navy, 10, (0.17f, 0), (0.18f, 0.06f), (0.13f, 0.1f));
         p.Solid(new(0.3f, 0.43f, 0.3f));
     });
 
@@ -61,7 +61,7 @@ public static class BarProps
         foreach (var _ in p.Turns(seats))
         {
             p.Drink(new(0.06f, 0.474f, 0.27f));
-            p.Turned(new(0, 0, 0.68f), tint ?? Rose, 8, (0.15f, 0), (0.22f, 0.22f), (0.17f, 0.29f));
+            p.Turned(new(0, 0, 0.68f), tint ?? Navy, 8, (0.15f, 0), (0.22f, 0.22f), (0.17f, 0.29f));
         }
         p.Light(new(0, 0.9f, 0), Warm, 1.7f, 0.7f);
         p.Solid(seats > 0 ? new(1.5f, 0.47f, 1.5f) : new(0.85f, 0.47f, 0.85f));
@@ -70,13 +70,14 @@ public static class BarProps
     [Template("sofa")]
     public static SceneObject Sofa(float length = 1.8f, Color? tint = null) => Prop.Make((length, tint), p =>
     {
-        var cloth = tint ?? Plum;
+        var cloth = tint ?? Navy;
         p.Block(default, new(length - 0.1f, 0.14f, 0.62f), Brass.Shaded(0.6f));
         p.Bevelled(new(0, 0.1f, -0.27f), new(length - 0.1f, 0.48f, 0.18f), cloth.Shaded(0.8f), 0.06f);
         foreach (int side in Sides)
             p.Bevelled(new(side * (length / 2 - 0.09f), 0.08f, 0), new(0.18f, 0.36f, 0.72f), cloth.Shaded(0.8f), 0.06f);
-        foreach (float x in Every(0.5f, length - 0.36f))
-            p.Bevelled(new(x, 0.13f, 0.08f), new(Pitch(0.5f, length - 0.36f), 0.17f, 0.54f), cloth.Shaded(1.15f), 0.05f);
+        float seats = length - 0.36f;
+        foreach (float x in Every(0.5f, seats))
+            p.Bevelled(new(x, 0.13f, 0.08f), new(Pitch(0.5f, seats), 0.17f, 0.54f), cloth.Shaded(1.15f), 0.05f);
         using (p.At(new(0.4f - length / 2, 0.29f, -0.02f), yaw: 22, pitch: -28))
             p.Bevelled(default, new(0.28f, 0.27f, 0.1f), Brass, 0.04f);
         p.Solid(new(length, 0.58f, 0.72f));

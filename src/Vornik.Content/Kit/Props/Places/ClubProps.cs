@@ -10,15 +10,15 @@ public static class ClubProps
     public static SceneObject DanceFloor(float length = 4, float width = 4) => Prop.Make((length, width), p =>
     {
         const float tile = 0.66f;
-        Color[] rings = [Pink, Violet.Shaded(0.45f), Ice, Violet, Pink.Shaded(0.4f)];
-        p.Block(default, new(length + 0.16f, 0.016f, width + 0.16f), Brass);
-        p.Plate(new(0, 0.02f, 0), length + 0.04f, width + 0.04f, Ink);
+        Color[] rings = [Pink, Heather, Ice, Violet, Plum];
+        p.Block(default, new(length + 0.16f, 0.008f, width + 0.16f), Brass);
+        p.Plate(new(0, 0.011f, 0), length + 0.04f, width + 0.04f, Ink);
         var (across, along) = (Pitch(tile, length), Pitch(tile, width));
         foreach (var at in Grid(Count(tile, length), Count(tile, width), length, width))
         {
             var color = rings[(int)(MathF.Abs(at.X) / across + MathF.Abs(at.Z) / along + 0.1f) % rings.Length];
-            p.Plate(at with { Y = 0.024f }, across - 0.06f, along - 0.06f, color.Shaded(0.5f).Glow());
-            p.Plate(at with { Y = 0.028f }, across - 0.2f, along - 0.2f, color.Shaded(0.8f).Glow());
+            p.Plate(at with { Y = 0.014f }, across - 0.06f, along - 0.06f, color.Deepened().Shaded(0.6f).Glow());
+            p.Plate(at with { Y = 0.017f }, across - 0.2f, along - 0.2f, color.Shaded(0.8f).Glow());
         }
         foreach (var corner in Corners(length * 0.7f, width * 0.7f))
             p.Light(corner with { Y = 0.8f }, corner.X * corner.Z > 0 ? Pink : Violet, 3, 0.8f);
@@ -33,7 +33,8 @@ public static class ClubProps
         foreach (float x in Spread(11, 1.32f))
         {
             float level = p.Between(0.12f, 0.42f);
-            p.Panel(new(x, 0.06f + level / 2, 0.404f), 0.08f, level, Color.Lerp(Ice, tint ?? Pink, level * 2.4f).Glow());
+            var meter = Color.Lerp(Ice, tint ?? Pink, level * 2.4f);
+            p.Panel(new(x, 0.06f + level / 2, 0.404f), 0.08f, level, meter.Glow());
         }
         p.Keys(new(0, 0.61f, 0), 0.42f, 0.46f, Ice.Glow());
         foreach (float x in Spread(2, 2.3f))
@@ -71,16 +72,17 @@ public static class ClubProps
     public static SceneObject Neon(Color? tint = null) => Prop.Make(tint, p =>
     {
         var tube = (tint ?? Pink).Glow();
-        p.Block(new(0, 0.7f, 0.02f), new(1.9f, 0.78f, 0.04f), Ink);
-        using (p.At(new(0.58f, 0.78f, 0.08f)))
+        p.Block(new(0, 0.7f, 0.055f), new(1.9f, 0.78f, 0.11f), Ink);
+        using (p.At(new(0.58f, 0.78f, 0.14f)))
         {
             p.Pipe(0.024f, Ice.Glow(), new(0, 0, 0), new(0, 0.28f, 0), new(-0.24f, 0.56f, 0), new(0.24f, 0.56f, 0),
                 new(0, 0.28f, 0));
             p.Rod(new(-0.13f, 0, 0), new(0.13f, 0, 0), 0.024f, Ice.Glow(), 4);
             p.Gem(new(0.03f, 0.4f, 0), 0.055f, 0.11f, Lime.Glow());
         }
-        p.Writing(new(-0.3f, 1.2f, 0.05f), 1.1f, 0.34f, tube);
-        p.Pipe(0.024f, tube, [.. Spread(8, 1.2f).Select((x, i) => new Vector3(x - 0.3f, 0.82f + i % 2 * 0.09f, 0.08f))]);
+        p.Writing(new(-0.3f, 1.2f, 0.12f), 1.1f, 0.34f, tube);
+        var zigzag = Spread(8, 1.2f).Select((x, i) => new Vector3(x - 0.3f, 0.82f + i % 2 * 0.09f, 0.14f));
+        p.Pipe(0.024f, tube, [.. zigzag]);
         p.Light(new(0, 1, 0.6f), tint ?? Pink, 3, 1.1f);
     });
 
@@ -89,7 +91,7 @@ public static class ClubProps
     {
         var metal = tint ?? Brass;
         p.Bevelled(default, new(1, 0.14f, 1), Slate);
-        p.Taper(new(0, 0.14f, 0), new(0.8f, 0.4f, 0.8f), new(0.66f, 0.66f), White);
+        p.Taper(new(0, 0.14f, 0), new(0.8f, 0.4f, 0.8f), new(0.66f, 0.66f), Iron);
         p.Turned(new(0, 0.54f, 0), metal, 6, (0.3f, 0), (0.16f, 0.5f), (0.27f, 0.82f), (0.08f, 0.92f));
         p.Turned(new(0, 1.42f, 0.02f), metal, 8, (0.07f, 0), (0.2f, 0.18f), (0.22f, 0.32f), (0.1f, 0.45f));
         p.Sheet(metal.Shaded(0.7f), new(-0.26f, 1.38f, -0.12f), new(0.26f, 1.38f, -0.12f), new(0.42f, 0.56f, -0.42f),
@@ -111,11 +113,11 @@ public static class ClubProps
     public static SceneObject Fountain(Color? tint = null) => Prop.Make(tint, p =>
     {
         var water = tint ?? Ice;
-        p.Turned(default, Pale, 12, (1.15f, 0), (1.2f, 0.28f), (1.14f, 0.34f), (1, 0.34f), (0.98f, 0.1f));
-        p.Disc(new(0, 0.24f, 0), 1, water.Shaded(0.45f).Glow(), 12);
+        p.Turned(default, Steel, 12, (1.15f, 0), (1.2f, 0.28f), (1.14f, 0.34f), (1, 0.34f), (0.98f, 0.1f));
+        p.Disc(new(0, 0.24f, 0), 1, water.Deepened().Shaded(0.6f).Glow(), 12);
         p.Ring(new(0, 0.245f, 0), 0.66f, 0.72f, water.Shaded(0.75f).Glow(), 12);
         p.Turned(new(0, 0.24f, 0), Pale, 8, (0.28f, 0), (0.13f, 0.3f), (0.46f, 0.5f), (0.48f, 0.56f));
-        p.Disc(new(0, 0.804f, 0), 0.4f, water.Shaded(0.65f).Glow(), 8);
+        p.Disc(new(0, 0.804f, 0), 0.4f, water.Deepened().Shaded(0.85f).Glow(), 8);
         p.Gem(new(0, 0.76f, 0), 0.13f, 0.6f, Brass);
         foreach (var _ in p.Turns(4))
         {

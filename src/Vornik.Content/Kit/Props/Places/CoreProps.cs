@@ -10,7 +10,7 @@ public static class CoreProps
     public static SceneObject Monolith(float height = 2.2f, Color? tint = null) => Prop.Make((height, tint), p =>
     {
         var light = (tint ?? Starlight).Glow();
-        p.Taper(default, new(1.4f, 0.14f, 0.85f), new(1.25f, 0.7f), White);
+        p.Taper(default, new(1.4f, 0.14f, 0.85f), new(1.25f, 0.7f), Pale);
         p.Block(new(0, 0.14f, 0), new(0.12f, height - 0.3f, 0.4f), light);
         foreach (var _ in p.Turns(2))
         {
@@ -30,8 +30,8 @@ public static class CoreProps
         p.Cylinder(new(0, 1, 0), 0.2f, 0.04f, light.Glow(), 6);
         foreach (var _ in p.Turns(3))
         {
-            p.Beam(new(0, 0.15f, 0.42f), new(0, 1.2f, 0.52f), 0.16f, 0.14f, White);
-            p.Rod(new(0, 1.15f, 0.52f), new(0, 1.9f, 0.3f), 0.11f, White, 4, endRadius: 0.01f);
+            p.Beam(new(0, 0.15f, 0.42f), new(0, 1.2f, 0.52f), 0.16f, 0.14f, Steel);
+            p.Rod(new(0, 1.15f, 0.52f), new(0, 1.9f, 0.3f), 0.11f, Pale, 4, endRadius: 0.01f);
         }
         p.Turning(new(0, 1.2f, 0), 45, crystal => crystal.Gem(default, 0.22f, 0.85f, light.Glow()));
         p.Light(new(0, 1.5f, 0), light, 3.6f);
@@ -44,7 +44,7 @@ public static class CoreProps
         p.Taper(default, new(length, 0.05f, 0.46f), new(length, 0.34f), Obsidian);
         p.Block(new(0, 0.05f, 0), new(length - 0.1f, 0.02f, 0.11f), (tint ?? Starlight).Glow());
         foreach (float x in Posts(1, length - 0.2f))
-            p.Taper(new(x, 0, 0), new(0.2f, 0.1f, 0.56f), new(0.12f, 0.36f), White);
+            p.Taper(new(x, 0, 0), new(0.2f, 0.1f, 0.56f), new(0.12f, 0.36f), Slate);
         foreach (float x in Every(2, length))
             p.Light(new(x, 0.4f, 0), tint ?? Starlight, 1.6f, 0.5f);
     });
@@ -68,7 +68,7 @@ public static class CoreProps
             {
                 using (ring.At(default, pitch: tilt, scale: new(size)))
                 {
-                    ring.Torus(default, radius, 0.06f, speed > 0 ? Obsidian : White, 14);
+                    ring.Torus(default, radius, 0.06f, speed > 0 ? Obsidian : Steel, 14);
                     foreach (var _ in ring.Turns(4))
                         ring.Block(new(0, -0.035f, radius), new(0.04f, 0.07f, 0.08f), light.Glow());
                 }
@@ -81,11 +81,13 @@ public static class CoreProps
     [Template("data-columns")]
     public static SceneObject DataColumns(Color? tint = null) => Prop.Make(tint, p =>
     {
+        var light = (tint ?? Starlight).Glow();
         foreach (var (index, foot) in Grid(3, 2, 1.5f, 1).Index())
         {
-            float height = p.Between(0.6f, 1.3f);
-            p.Bevelled(foot, new(0.48f, height, 0.48f), index % 4 == 1 ? White : Obsidian);
-            p.Ring(foot with { Y = height + 0.004f }, 0.13f, 0.19f, (tint ?? Starlight).Glow(), 4);
+            float height = p.Between(0.65f, 1.3f);
+            bool isWhite = index % 4 == 1;
+            p.Bevelled(foot, new(0.48f, height, 0.48f), isWhite ? White : Obsidian);
+            p.Ring(foot with { Y = height + 0.004f }, 0.13f, 0.19f, isWhite ? Obsidian : light, 4);
         }
         p.Solid(new(1.5f, 0.9f, 1));
     });

@@ -22,18 +22,15 @@ public static class DockProps
     public static SceneObject LandingPad(float size = 6, Color? tint = null) => Prop.Make((size, tint), p =>
     {
         float radius = size / 2;
-        using (p.At(default, yaw: 22.5f))
-        {
-            p.Cone(default, radius, radius - 0.08f, 0.025f, Iron, 8);
-            p.Ring(new(0, 0.03f, 0), radius * 0.86f, radius * 0.9f, Ochre, 8);
-            foreach (var _ in p.Turns(8))
-                p.Cone(new(0, 0.025f, radius * 0.94f), 0.09f, 0.06f, 0.05f, (tint ?? Ice).Glow(), 6);
-        }
-        p.Ring(new(0, 0.03f, 0), radius * 0.5f, radius * 0.54f, Pale, 32);
-        p.Emblem(new(0, 0.03f, 0), radius * 0.36f, Steel);
+        p.Cone(default, radius, radius - 0.08f, 0.012f, Iron, 8);
+        p.Ring(new(0, 0.016f, 0), radius * 0.84f, radius * 0.88f, Ochre, 8);
+        foreach (var _ in p.Turns(8, yaw: 22.5f))
+            p.Cone(new(0, 0, radius * 0.94f), 0.11f, 0.07f, 0.06f, (tint ?? Ice).Glow(), 6);
+        p.Ring(new(0, 0.016f, 0), radius * 0.5f, radius * 0.54f, Pale, 32);
+        p.Emblem(new(0, 0.016f, 0), radius * 0.36f, Steel);
         foreach (var _ in p.Turns(4))
         {
-            p.Chevron(new(0, 0.03f, -radius * 0.67f), radius * 0.22f, Pale);
+            p.Chevron(new(0, 0.016f, -radius * 0.66f), radius * 0.22f, Pale);
             p.Light(new(radius * 0.62f, 0.5f, radius * 0.62f), tint ?? Ice, 2.2f, 0.6f);
         }
     });
@@ -87,7 +84,8 @@ public static class DockProps
     public static SceneObject Silo(float height = 1.9f, Color? tint = null) => Prop.Make((height, tint), p =>
     {
         p.Cone(default, 0.75f, 0.7f, 0.2f, Iron, 12);
-        p.Turned(default, tint ?? Pale, 12, (0.64f, 0.2f), (0.64f, height - 0.3f), (0.5f, height - 0.1f), (0.2f, height));
+        p.Turned(default, tint ?? Pale, 12, (0.64f, 0.2f), (0.64f, height - 0.3f), (0.5f, height - 0.1f),
+            (0.2f, height));
         p.Cylinder(new(0, height * 0.55f, 0), 0.66f, 0.2f, Navy, 12);
         p.Cylinder(new(0, height, 0), 0.2f, 0.06f, Slate, 8);
         p.Pipe(0.07f, Copper, new(0, height, 0), new(0.55f, height, 0), new(0.72f, height - 0.2f, 0), new(0.72f, 0, 0));

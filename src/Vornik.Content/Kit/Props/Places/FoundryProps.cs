@@ -43,7 +43,7 @@ public static class FoundryProps
         p.Melt(new(0, 0.85f, 0), 0.46f);
         p.Rod(new(-0.8f, 0.66f, 0), new(0.8f, 0.66f, 0), 0.07f, Steel, 6);
         foreach (int side in Sides)
-            p.Taper(new(side * 0.68f, 0, 0), new(0.16f, 0.8f, 0.95f), new(0.12f, 0.24f), Ochre);
+            p.Taper(new(side * 0.68f, 0, 0), new(0.16f, 0.8f, 0.95f), new(0.12f, 0.24f), Slate);
         using (p.At(new(0.78f, 0.66f, 0), roll: -90))
             p.Wheel(0.24f, Rust);
         p.Emit(new(0, 0.9f, 0), Fume.Embers);
@@ -60,9 +60,12 @@ public static class FoundryProps
             p.Bevelled(new(0, 0, bank + 0.07f), new(length, 0.2f, 0.14f), Iron);
             p.Block(new(length / 2 - 0.05f, 0, 0), new(0.1f, 0.19f, width - 0.2f), Iron);
             p.Gradient(new(length / 2, 0.1f, 0), new(-length / 2, 0.1f, 0), new(-length / 2, 0.1f, bank),
-                new(length / 2, 0.1f, bank), WhiteHot.Glow(), Ember.Shaded(0.85f).Glow());
+                new(length / 2, 0.1f, bank), Color.Lerp(Ember, WhiteHot, 0.7f).Glow(), Ember.Shaded(0.75f).Glow());
             foreach (float x in Every(0.45f, length - 0.5f))
-                p.Disc(new(x + p.Between(-0.1f, 0.1f), 0.105f, bank * p.Between(0.4f, 1)), p.Between(0.04f, 0.13f), Slag, 5);
+            {
+                var crust = new Vector3(x + p.Between(-0.1f, 0.1f), 0.105f, bank * p.Between(0.4f, 1));
+                p.Disc(crust, p.Between(0.04f, 0.13f), Slag, 5);
+            }
             foreach (float x in Every(1, length))
                 p.Block(new(x, 0, bank + 0.07f), new(0.16f, 0.22f, 0.18f), Slate);
         }
@@ -92,8 +95,16 @@ public static class FoundryProps
     [Template("ingots")]
     public static SceneObject Ingots(Color? tint = null) => Prop.Make(tint, p =>
     {
+        var metal = tint ?? Copper;
         p.Pallet(1);
-        p.Bullion(new(0, 0.1f, 0), tint ?? Copper);
+        foreach (var (layer, bars) in ((int[])[6, 6, 6, 3]).Index())
+        {
+            using (p.At(new(0, 0.1f + layer * 0.13f, 0), yaw: layer * 90))
+            {
+                foreach (var bar in Grid(3, 2, 0.84f, 0.88f).Take(bars))
+                    p.Taper(bar, new(0.25f, 0.13f, 0.42f), new(0.17f, 0.35f), metal.Shaded(p.Between(0.85f, 1.15f)));
+            }
+        }
         p.Solid(new(1, 0.62f, 1));
     });
 
@@ -103,7 +114,7 @@ public static class FoundryProps
         p.Taper(new(0, 0.18f, 0), new(0.9f, 0.44f, 0.52f), new(1.15f, 0.74f), Rust);
         p.Block(new(0, 0.6f, 0), new(1.2f, 0.06f, 0.8f), Iron);
         foreach (var lump in Grid(3, 2, 1, 0.6f))
-            p.Turned(lump with { Y = 0.66f }, p.Pick(Slate, Steel, Slag), 5, (0.22f, 0), (0.1f, p.Between(0.1f, 0.24f)));
+            p.Turned(lump.Raised(0.66f), p.Pick(Slate, Steel, Slag), 5, (0.22f, 0), (0.1f, p.Between(0.1f, 0.24f)));
         foreach (float x in Spread(2, 1.2f))
             p.Rod(new(x, 0.15f, -0.33f), new(x, 0.15f, 0.33f), 0.15f, Ink);
         p.Solid(new(1.2f, 0.75f, 0.8f));

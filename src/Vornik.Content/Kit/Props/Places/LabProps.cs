@@ -10,10 +10,10 @@ public static class LabProps
     public static SceneObject SpecimenTank(Color? tint = null) => Prop.Make(tint, p =>
     {
         var fluid = tint ?? Lime;
-        p.Turned(default, White, 10, (0.5f, 0), (0.5f, 0.2f), (0.42f, 0.32f));
-        p.Disc(new(0, 0.324f, 0), 0.36f, fluid.Shaded(0.7f).Glow());
-        p.Glass.Cylinder(new(0, 0.33f, 0), 0.38f, 1.05f, fluid.WithAlpha(0.22f), 10);
-        p.Turned(new(0, 1.38f, 0), White, 10, (0.4f, 0), (0.4f, 0.08f), (0.3f, 0.14f));
+        p.Turned(default, Slate, 10, (0.5f, 0), (0.5f, 0.2f), (0.42f, 0.32f));
+        p.Disc(new(0, 0.324f, 0), 0.36f, fluid.Deepened().Shaded(0.5f).Glow());
+        p.Glass.Cylinder(new(0, 0.33f, 0), 0.38f, 1.05f, fluid.Deepened().WithAlpha(0.14f), 10);
+        p.Turned(new(0, 1.38f, 0), Steel, 10, (0.4f, 0), (0.4f, 0.08f), (0.3f, 0.14f));
         p.Disc(new(0, 1.524f, 0), 0.16f, fluid.Glow());
         p.Pipe(0.05f, Slate, new(0, 1.48f, -0.25f), new(0, 1.48f, -0.48f), new(0, 0.1f, -0.48f));
         p.Turning(new(0, 0.92f, 0), 14, specimen =>
@@ -23,7 +23,7 @@ public static class LabProps
             foreach (var _ in specimen.Turns(5))
                 specimen.Pipe(0.03f, Rose, new(0, -0.1f, 0.1f), new(0, -0.28f, 0.2f), new(0.08f, -0.48f, 0.12f));
         });
-        p.Light(new(0, 0.9f, 0), fluid, 2.6f);
+        p.Light(new(0, 0.9f, 0), fluid, 2.2f, 0.6f);
         p.Solid(new(0.92f, 1.5f, 0.92f));
     });
 
@@ -55,7 +55,8 @@ public static class LabProps
         p.Bevelled(new(0.58f, 0.46f, 0), new(0.26f, 0.08f, 0.36f), Pale);
         using (p.At(new(-0.15f, 0.55f, 0), roll: 90))
         {
-            p.Turned(default, White, 12, (0.45f, 0), (0.58f, 0.04f), (0.58f, 0.34f), (0.45f, 0.38f), (0.45f, 0), (0, 0));
+            Vector2[] hoop = [new(0.45f, 0), new(0.58f, 0.04f), new(0.58f, 0.34f), new(0.45f, 0.38f), new(0.45f, 0)];
+            p.Lathe(default, hoop, White, 12);
             p.Torus(new(0, 0.19f, 0), 0.57f, 0.08f, (tint ?? Ice).Glow());
         }
         p.Light(new(0.3f, 1, 0), tint ?? Ice, 2, 0.7f);

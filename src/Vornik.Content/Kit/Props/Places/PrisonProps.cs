@@ -81,7 +81,7 @@ public static class PrisonProps
             {
                 using (p.At(new(x + p.Between(-0.2f, 0.2f), 0.484f, 0.17f), yaw: p.Between(-12, 12)))
                 {
-                    p.Plate(default, 0.34f, 0.23f, Pale);
+                    p.Plate(default, 0.34f, 0.23f, Iron);
                     p.Cone(new(-0.06f, 0, 0), 0.08f, 0.03f, 0.04f, p.Pick(Leaf, Sand), 6);
                     p.Cylinder(new(0.1f, 0, 0), 0.04f, 0.08f, White, 5);
                 }
@@ -106,7 +106,7 @@ public static class PrisonProps
             radar.Bevelled(new(0, 0.16f, 0), new(0.7f, 0.12f, 0.08f), Pale);
         });
         p.Ladder(new(0, 0, 0.82f), 1.6f);
-        p.Light(new(0, 1.5f, 0), Warm, 4);
+        p.Light(new(0, 1.5f, 0), Warm, 4, 0.6f);
         p.Solid(new(1.55f, 2.2f, 1.55f));
     });
 

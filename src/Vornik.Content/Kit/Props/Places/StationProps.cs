@@ -43,7 +43,7 @@ public static class StationProps
             using (head.At(default, scale: new(size)))
             {
                 head.Taper(default, new(0.24f, 0.2f, 0.2f), new(0.2f, 0.1f), Steel);
-                using (head.At(new(0, 0.2f, 0), pitch: 38))
+                using (head.At(new(0, 0.2f, 0), pitch: 26))
                     Bowl(head, tint ?? Lime);
             }
         });
@@ -100,7 +100,7 @@ public static class StationProps
         p.Pipe(0.07f, Steel, new(-0.6f, 0.9f, -0.3f), new(-0.6f, 1.25f, -0.3f), new(-0.6f, 1.35f, -0.42f));
         p.Rod(new(-0.3f, 0.54f, 0), new(0.6f, 0.54f, 0), 0.3f, (tint ?? Lime).Glow());
         foreach (float x in Spread(4, 0.84f))
-            p.Rod(new(x + 0.06f, 0.54f, 0), new(x + 0.19f, 0.54f, 0), 0.39f, Copper);
+            p.Rod(new(x + 0.06f, 0.54f, 0), new(x + 0.19f, 0.54f, 0), 0.39f, Copper.Shaded(0.7f));
         p.Rod(new(0.58f, 0.54f, 0), new(0.88f, 0.54f, 0), 0.44f, Olive, endRadius: 0.34f);
         p.Stripes(new(0.3f, 0.164f, 0.44f), 1.1f, 0.1f);
         p.Light(new(0.2f, 1.1f, 0), tint ?? Lime, 2.4f, 0.7f);

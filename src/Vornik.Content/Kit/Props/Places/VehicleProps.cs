@@ -13,7 +13,7 @@ public static class VehicleProps
         p.Hull(White, new(-1.9f, 0.9f, 0.65f, 1.25f), new(-1.4f, 1.5f, 0.4f, 1.5f), new(0.6f, 1.5f, 0.35f, 1.5f),
             new(1.6f, 1.1f, 0.42f, 1.02f), new(2.2f, 0.5f, 0.55f, 0.8f));
         p.Hull(trim, new(1.95f, 0.8f, 0.48f, 0.91f), new(2.28f, 0.44f, 0.56f, 0.78f));
-        p.Hull(Ice.Shaded(0.7f).Glow(), new(0.45f, 0.95f, 1, 1.58f), new(0.9f, 0.95f, 1, 1.53f),
+        p.Hull(new(Ice.Deepened().Shaded(0.7f), Glow: 0.7f), new(0.45f, 0.95f, 1, 1.58f), new(0.9f, 0.95f, 1, 1.53f),
             new(1.6f, 0.62f, 0.8f, 1.06f));
         p.Hull(trim, new(-1.5f, 0.6f, 1.1f, 1.52f), new(-1.1f, 0.8f, 1.1f, 1.64f), new(0.48f, 1.02f, 1, 1.62f));
         p.Emblem(new(0, 1.645f, -0.1f), 0.26f, White);
@@ -64,8 +64,9 @@ public static class VehicleProps
             p.Block(new(x * 0.7f, 0.08f, 0.3f), new(0.08f, 1.25f, 0.08f), Slate);
             p.Block(new(x * 0.7f, 0.16f, 0.68f), new(0.1f, 0.04f, 0.72f), Steel);
         }
-        p.Stripes(new(0, 1.19f, -0.42f), 0.74f, 0.26f);
-        p.Cylinder(new(0.26f, 1.19f, -0.42f), 0.06f, 0.1f, Warm.Glow(), 6);
+        p.Bevelled(new(0, 1.15f, -0.3f), new(0.78f, 0.06f, 0.6f), paint);
+        p.Slats(new(0, 1.214f, -0.22f), 0.56f, 0.3f);
+        p.Cylinder(new(0.26f, 1.21f, -0.49f), 0.06f, 0.1f, Warm.Glow(), 6);
         p.Crate(new(0, 0.2f, 0.68f), 0.62f, Navy);
         p.Solid(new(1.04f, 0.9f, 2));
     });
