@@ -40,7 +40,7 @@ internal static class TourTemplates
     {
         var canvas = Panels.Canvas("Tour", PanelLayer.Menu);
         canvas.Label("Hint", "Haz clic en el suelo para <b>caminar</b>.").WithOutline()
-            .At(Anchor.BottomLeft, Theme.Margin, Theme.Margin).Sized(480, Theme.ButtonHeight);
+            .At(Anchor.TopLeft, Theme.Margin, Theme.Margin).Sized(480, Theme.ButtonHeight);
         var open = canvas.PrimaryButton("Report", "Informe")
             .At(Anchor.BottomRight, Theme.Margin, Theme.Margin).Sized(200, Theme.ButtonHeight);
 

@@ -20,6 +20,7 @@ internal sealed class EngineTourWalkthrough : Walkthrough
         Click(11, 2.5f);
         WaitUntil("the figure is level with the wall", () => figure.Position.X > WallEnd.X);
         Expect("it goes round the wall's end", figure.Position.Z > WallEnd.Z);
+        WaitUntil("it comes out from behind the wall", () => figure.Position.X > WallEnd.X + 1);
         Expect("it is seen to walk", model.Require<Animator>().CurrentState.IsName("walking"));
         Shot("round-the-wall");
 
