@@ -6,7 +6,7 @@ internal static class CharacterProps
     /// <summary>Its ends stand well out behind, where the head does not hide them from above.</summary>
     public static readonly Mesh Scarf = MeshBuilder.Build(m =>
     {
-        var teal = Paint.Glowing(FighterSkins.Teal, 0.55f);
+        var teal = Paint.Glowing(Theme.Teal, 0.55f);
         m.Torus(new(0, 0.012f, 0), 0.125f, 0.075f, teal.Shaded(0.85f), 8)
             .Beam(new(0.03f, 0.02f, -0.13f), new(0.09f, 0.03f, -0.27f), 0.07f, 0.02f, teal)
             .Beam(new(0.087f, 0.032f, -0.26f), new(0.13f, -0.06f, -0.37f), 0.085f, 0.02f, teal)

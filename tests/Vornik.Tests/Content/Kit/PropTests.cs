@@ -60,6 +60,13 @@ public class PropTests : WorldTest
         Assert.Equal(isCover, prop.Has<Block>());
     }
 
+    [Theory]
+    [InlineData(float.NaN, 1)]
+    [InlineData(-1, 1)]
+    [InlineData(3, int.MaxValue)]
+    public void AbsurdMeasuresAreRefused(float length, int count) =>
+        Assert.Throws<ArgumentException>(() => DockProps.Container(length, count));
+
     private static SceneObject Make(MethodInfo template, ParameterInfo? changed = null)
     {
         var options = template.GetParameters().Select(option => option != changed

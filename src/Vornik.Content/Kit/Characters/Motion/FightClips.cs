@@ -50,12 +50,12 @@ internal static class FightClips
     {
         var roar = Braced with { Spine = new(-18, 0, 0), Gaze = new(-22, 0, 0), Hands = new(0.2f, 0.13f, 0.04f) };
         var coiled = WoundUp with { Shift = new(0.02f, -0.17f, -0.1f), Spine = new(8, 44, 0) };
-        var leap = Leaping(WoundUp with { Spine = new(-14, 30, 0) }, 0.3f, 0.45f);
+        var leap = Leaping(WoundUp with { Spine = new(-14, 30, 0) }, 0.3f, 0.55f);
         return Keyed(
             (0, Braced), (0.3f, roar, Ease.Overshoot), (0.5f, roar), (0.9f, coiled), (1.1f, leap, Ease.Out),
-            (1.24f, Leaping(Struck with { RightHand = new(-0.08f, -0.16f, 0.27f) }, 0, 0.75f), Ease.In),
-            (1.65f, Leaping(FollowedThrough with { RightHand = new(-0.1f, -0.26f, 0.16f) }, 0, 0.75f), Ease.Out),
-            (1.9f, Leaping(Crouching, 0.14f, 0.36f)), (2.1f, Crouching, Ease.In), (2.35f, Braced));
+            (1.24f, Leaping(Struck with { RightHand = new(-0.08f, -0.16f, 0.27f) }, 0, 1), Ease.In),
+            (1.65f, Leaping(FollowedThrough with { RightHand = new(-0.1f, -0.26f, 0.16f) }, 0, 1), Ease.Out),
+            (1.9f, Leaping(Crouching, 0.16f, 0.5f)), (2.1f, Crouching, Ease.In), (2.35f, Braced));
 
         static BodyPose Leaping(BodyPose pose, float up, float ahead)
         {

@@ -5,12 +5,11 @@ namespace Vornik.Content.Kit;
 /// <summary>The agent, and the syndicate's two ranks.</summary>
 internal static class FighterSkins
 {
-    public const int Teal = 0x2EE6C5;
-
     /// <summary>Dark and sleek, with a visor, swept fins and a line of light over the crown.</summary>
     public static void Infiltrator(Figure f)
     {
-        Paint suit = 0x35446A, plate = 0x6479A6, under = 0x20283E, light = Paint.Glowing(Teal);
+        Paint suit = 0x23272F, plate = 0xB4C6CC, under = 0x16191F, light = Paint.Glowing(Theme.Teal);
+        var pads = Paint.Glowing(light.Shaded(0.72f), 0.45f);
         f.Body(new(suit, suit, under, under)
         {
             Waist = under,
@@ -20,7 +19,7 @@ internal static class FighterSkins
         });
         f.Belt(plate, light);
         f.Cuffs(Bone.LowerArm_R, 0.1f, 0.06f, 0.018f, light);
-        f.Pair(Bone.UpperArm_R, m => m.Box(new(0.018f, 0.012f, 0), new(0.125f, 0.085f, 0.145f), plate, 0.03f));
+        f.Pair(Bone.UpperArm_R, m => m.Box(new(0.018f, 0.012f, 0), new(0.125f, 0.085f, 0.145f), pads, 0.03f));
         f.Pair(Bone.UpperLeg_R, m => m.Box(new(0.066f, -0.1f, 0), new(0.04f, 0.085f, 0.08f), under));
         f.Chest.Box(new(0, 0.025f, 0.09f), new(0.17f, 0.125f, 0.07f), plate, 0.02f, new(1.35f, 1))
             .Box(new(0, 0.01f, -0.135f), new(0.19f, 0.2f, 0.09f), under, 0.028f);
@@ -41,9 +40,9 @@ internal static class FighterSkins
                 new(0.155f, 0.176f, 0.142f), new(0.124f, 0.174f, 0.174f))
             .Rod(new(0.182f, 0.15f, -0.02f), new(0.2f, 0.25f, -0.25f), 0.05f, plate, 4, 0.012f));
         f.EarCups(plate, light, 0.175f);
-        f.Head.Beam(new(0, 0.245f, 0.155f), new(0, 0.316f, 0.084f), 0.04f, 0.012f, light)
-            .Beam(new(0, 0.314f, 0.088f), new(0, 0.314f, -0.104f), 0.04f, 0.012f, light)
-            .Beam(new(0, 0.316f, -0.1f), new(0, 0.24f, -0.176f), 0.04f, 0.012f, light);
+        f.Head.Beam(new(0, 0.245f, 0.155f), new(0, 0.316f, 0.084f), 0.07f, 0.012f, light)
+            .Beam(new(0, 0.314f, 0.088f), new(0, 0.314f, -0.104f), 0.07f, 0.012f, light)
+            .Beam(new(0, 0.316f, -0.1f), new(0, 0.24f, -0.176f), 0.07f, 0.012f, light);
     }
 
     /// <summary>Olive drab, a round helmet with a white stripe, and amber goggles.</summary>

@@ -11,10 +11,13 @@ namespace Vornik.Content.Kit;
 internal sealed class Prop : MeshBuilder
 {
     /// <summary>A solid this tall hides a character from sight and from fire.</summary>
-    public const float CoverHeight = 0.6f;
+    private const float CoverHeight = 0.6f;
 
     /// <summary>Low enough that the pools of several props can overlap without burning to white.</summary>
     private const float LampPower = 0.45f;
+
+    /// <summary>Options come from downloaded scenes too, and a mesh grows with them.</summary>
+    private const int LargestMeasure = 40;
 
     private static readonly ConcurrentDictionary<(MethodInfo Design, object? Options), Prop> Designs = new();
 
@@ -29,8 +32,11 @@ internal sealed class Prop : MeshBuilder
         Make(null, design, name);
 
     /// <param name="options">Every value that the design depends on.</param>
-    public static SceneObject Make(object? options, Action<Prop> design, [CallerMemberName] string name = "") =>
-        Designs.GetOrAdd((design.Method, options), _ => Model(design)).Instantiate(name, isFixed: true);
+    public static SceneObject Make(object? options, Action<Prop> design, [CallerMemberName] string name = "")
+    {
+        CheckMeasures(options);
+        return Designs.GetOrAdd((design.Method, options), _ => Model(design)).Instantiate(name, isFixed: true);
+    }
 
     /// <summary>A figure that varies within a design, and is the same each time the design is modelled.</summary>
     public float Between(float min, float max) => random.Range(min, max);
@@ -64,6 +70,14 @@ internal sealed class Prop : MeshBuilder
         var part = Model(design);
         Attach(at, _ => part.Instantiate("turning", isFixed: false)
             .With(new Turntable { Speed = speed, Sweep = sweep }));
+    }
+
+    private static void CheckMeasures(object? option)
+    {
+        if (option is int and (< 0 or > LargestMeasure) or float and not (> 0 and <= LargestMeasure))
+            throw new ArgumentException($"A prop's sizes and counts must lie between 0 and {LargestMeasure}.");
+        for (int i = 0; option is ITuple several && i < several.Length; i++)
+            CheckMeasures(several[i]);
     }
 
     private static Prop Model(Action<Prop> design)

@@ -10,7 +10,7 @@ internal static class PropDecals
     private const float Coat = 0.004f;
 
     /// <summary>The syndicate's alphabet: each letter a line through points of a telephone's keypad.</summary>
-    private static readonly string[] Letters = ["17395", "42684", "71839", "31597", "2846", "79135", "14628", "7293"];
+    private static readonly string[] Letters = ["7297", "42684", "74269", "1385", "28967", "71365", "4682"];
 
     extension(Prop p)
     {

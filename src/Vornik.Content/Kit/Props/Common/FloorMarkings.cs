@@ -84,13 +84,13 @@ public static class FloorMarkings
     public static SceneObject Rug(float length = 3, float width = 2, Color? tint = null) =>
         Prop.Make((length, width, tint), p =>
         {
-            var pile = tint ?? Plum;
+            var pile = tint ?? Heather.Shaded(0.45f);
             p.Plate(new(0, PlateLevel, 0), length, width, pile.Shaded(0.7f));
             p.Plate(new(0, PlateLevel + Coat, 0), length - 0.2f, width - 0.2f, Brass);
             p.Plate(new(0, PlateLevel + 2 * Coat, 0), length - 0.28f, width - 0.28f, pile);
             foreach (float x in Every(width * 0.6f, length - 0.4f))
             {
-                p.Ring(new(x, PlateLevel + 3 * Coat, 0), width * 0.2f, width * 0.27f, pile.Shaded(1.35f), 4);
+                p.Ring(new(x, PlateLevel + 3 * Coat, 0), width * 0.2f, width * 0.27f, pile.Shaded(1.6f), 4);
                 p.Disc(new(x, PlateLevel + 3 * Coat, 0), width * 0.08f, Brass, 4);
             }
         });

@@ -47,7 +47,7 @@ public static class BarProps
     public static SceneObject Stool(Color? tint = null) => Prop.Make(tint, p =>
     {
         p.Pedestal(0.15f, 0.34f, Brass);
-        p.Turned(new(0, 0.33f, 0), tint ?? Rose, 10, (0.17f, 0), (0.18f, 0.06f), (0.13f, 0.1f));
+        p.Turned(new(0, 0.33f, 0), tint ?? Navy, 10, (0.17f, 0), (0.18f, 0.06f), (0.13f, 0.1f));
         p.Solid(new(0.3f, 0.43f, 0.3f));
     });
 
@@ -61,7 +61,7 @@ public static class BarProps
         foreach (var _ in p.Turns(seats))
         {
             p.Drink(new(0.06f, 0.474f, 0.27f));
-            p.Turned(new(0, 0, 0.68f), tint ?? Rose, 8, (0.15f, 0), (0.22f, 0.22f), (0.17f, 0.29f));
+            p.Turned(new(0, 0, 0.68f), tint ?? Navy, 8, (0.15f, 0), (0.22f, 0.22f), (0.17f, 0.29f));
         }
         p.Light(new(0, 0.9f, 0), Warm, 1.7f, 0.7f);
         p.Solid(seats > 0 ? new(1.5f, 0.47f, 1.5f) : new(0.85f, 0.47f, 0.85f));
@@ -70,7 +70,7 @@ public static class BarProps
     [Template("sofa")]
     public static SceneObject Sofa(float length = 1.8f, Color? tint = null) => Prop.Make((length, tint), p =>
     {
-        var cloth = tint ?? Plum;
+        var cloth = tint ?? Navy;
         p.Block(default, new(length - 0.1f, 0.14f, 0.62f), Brass.Shaded(0.6f));
         p.Bevelled(new(0, 0.1f, -0.27f), new(length - 0.1f, 0.48f, 0.18f), cloth.Shaded(0.8f), 0.06f);
         foreach (int side in Sides)

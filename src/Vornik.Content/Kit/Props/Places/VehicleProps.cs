@@ -64,8 +64,9 @@ public static class VehicleProps
             p.Block(new(x * 0.7f, 0.08f, 0.3f), new(0.08f, 1.25f, 0.08f), Slate);
             p.Block(new(x * 0.7f, 0.16f, 0.68f), new(0.1f, 0.04f, 0.72f), Steel);
         }
-        p.Stripes(new(0, 1.19f, -0.42f), 0.74f, 0.26f);
-        p.Cylinder(new(0.26f, 1.19f, -0.42f), 0.06f, 0.1f, Warm.Glow(), 6);
+        p.Bevelled(new(0, 1.15f, -0.3f), new(0.78f, 0.06f, 0.6f), paint);
+        p.Slats(new(0, 1.214f, -0.22f), 0.56f, 0.3f);
+        p.Cylinder(new(0.26f, 1.21f, -0.49f), 0.06f, 0.1f, Warm.Glow(), 6);
         p.Crate(new(0, 0.2f, 0.68f), 0.62f, Navy);
         p.Solid(new(1.04f, 0.9f, 2));
     });
