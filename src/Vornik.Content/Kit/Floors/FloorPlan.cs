@@ -52,7 +52,8 @@ public static class FloorPlan
         AddFixed(root, "Ground", area.Center.AtHeight(0)).With(
             new MeshRenderer(bed.Mesh),
             new BoxCollider { Center = -Vector3.UnitY * GroundThickness / 2, Size = area.Size.AtHeight(GroundThickness) },
-            new Walkable());
+            new Walkable(),
+            new Ground());
     }
 
     private static void AddBarrier(SceneObject root, Area area, char sign, float height)

@@ -20,6 +20,9 @@ public partial class Orchestrator
             weapon.Owner.Active = false;
             avatar.onTakeWeapon(weapon);
             weapon.Owner.Destroy();
+
+            // A weapon that the agent starts out with would else have its first load on top of the saved one.
+            if (avatar.weapons.Find(held => held.GetType() == weapon.GetType()) is { } own) own.ammoAmount = saved.ammo;
         }
 
         if (avatar.weapons.Find(held => held.GetType().Name == avatarData.currentWeapon) is not { } current) return;
