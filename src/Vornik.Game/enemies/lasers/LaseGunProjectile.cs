@@ -50,8 +50,8 @@ public sealed class LaseGunProjectile : Projectile
 
         float damage = DamageTo(avatar, Damage);
         bool isLethal = avatar.health - damage <= 0;
-        Log.Debug($"onHit>>> {collision.Name} >> {damage}");
-        Log.Debug($"onHit>>> {(isLethal ? 1 : 2)}{collision.Name} >> {damage}");
+        Log.Info($"onHit>>> {collision.Name} >> {damage}");
+        Log.Info($"onHit>>> {(isLethal ? 1 : 2)}{collision.Name} >> {damage}");
         if (!isLethal)
         {
             avatar.health -= damage;

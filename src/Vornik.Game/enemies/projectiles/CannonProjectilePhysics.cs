@@ -5,7 +5,7 @@ public sealed class CannonProjectilePhysics() : BallisticShell(angle: 10, tilt: 
 {
     private const float BigExplosionScale = 0.5f;
 
-    protected override void Thrown(Vector3 velocity) => Log.Debug($"velocity>>>>>>>> {velocity}");
+    protected override void Thrown(Vector3 velocity) => Log.Info($"velocity>>>>>>>> {velocity}");
 
     protected override void ShowImpact(SceneObject struck, Quaternion rotation, Vector3 point)
     {

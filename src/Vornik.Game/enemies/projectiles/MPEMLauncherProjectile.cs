@@ -39,12 +39,12 @@ public sealed class MPEMLauncherProjectile : Projectile
 
     public IEnumerator<Wait> transmitting()
     {
-        Log.Debug($"transmitting");
+        Log.Info("transmitting");
         while (currentTransittingTime <= maxTransittingTime)
         {
             Signal?.Active = true;
             currentTransittingTime += transmitionRate;
-            Log.Debug($"transmittionRatio --- {transmittionRatio}");
+            Log.Info($"transmittionRatio --- {transmittionRatio}");
             foreach (var hearer in this.AgentsWithin(transmittionRatio))
                 hearer.onListendTransmition(Position);
             yield return Wait.Seconds(transmitionRate);

@@ -43,7 +43,7 @@ public abstract class Projectile : Component
 
         float distance = Position.DistanceTo(exploionOrigin);
         float damage = explosionForce + explosionForce * distance / radius;
-        Log.Debug($"x {distance}y {damage}");
+        Log.Info($"x {distance}y {damage}");
         damage = DamageTo(avatar, damage);
         if (avatar.health - damage <= 0)
         {

@@ -13,7 +13,7 @@ public sealed class ProjectileSource : ArmamentStand
 
     protected override void HandOver(SceneObject shown, VornikAvatar avatar)
     {
-        Log.Debug($"{shown.Name}");
+        Log.Info($"{shown.Name}");
         avatar.onTakeWeaponAmmo(shown.Require<Projectile>(), amount);
     }
 

@@ -60,12 +60,12 @@ public abstract class Weapon : Component
         float range = isOverrideFireRange ? newFireRange : getFireRange();
         if (!ignoreMaxDistance && muzzle.Position.DistanceTo(target) > range)
         {
-            Log.Info($"Out of range");
+            Log.Info("Out of range");
             return;
         }
 
         if (!ableToFire)
-            Log.Info($"!ableToFire");
+            Log.Info("!ableToFire");
         if (!canFire())
             return;
 

@@ -10,8 +10,6 @@ public sealed class WeaponStarter : Component, IController
     private VornikAvatar avatar = null!;
     private bool isStarted;
 
-    public Component getComponent() => this;
-
     public void start()
     {
     }
