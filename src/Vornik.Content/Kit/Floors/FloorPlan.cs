@@ -61,7 +61,9 @@ public static class FloorPlan
         var barrier = AddFixed(root, "Wall", area.Center.AtHeight(height / 2));
         barrier.Add(new BoxCollider { Size = area.Size.AtHeight(height) });
         if (sign is Legend.Wall or Legend.LowWall)
-            barrier.Layer = Layer.Obstacle;
+            barrier.With(new Block()).Layer = Layer.Obstacle;
+        else if (sign is Legend.Window)
+            barrier.Add(new Pane());
     }
 
     private static SceneObject AddFixed(SceneObject root, string name, Vector3 position) =>

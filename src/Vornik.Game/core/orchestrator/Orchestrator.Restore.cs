@@ -20,7 +20,7 @@ public partial class Orchestrator
         {
             loadSavedMission();
             loadingPanel.hide();
-            status = STATUS_ORCHESTRATOR.GAME_RUNNING;
+            this.Resume();
             showPlayerUI();
         }
         catch (Exception error)

@@ -47,14 +47,6 @@ public partial class Orchestrator : Component, ITouchEventListener
         foreach (var waypoint in Find.All<Waypoint>()) waypoint.id = ++id;
     }
 
-    /// <summary>Picks the node and the stage of the current ids out of the map.</summary>
-    public void LookUpMapRecords()
-    {
-        currentMapLevel = currentMapInfo.nodes.Find(node => node.id == currentIdLevel)
-            ?? throw new InvalidOperationException($"The map has no node {currentIdLevel}.");
-        currentMapStage = currentMapLevel.stages.Find(stage => stage.id == currentIdStage);
-    }
-
     protected override void Create()
     {
         Pause();
@@ -95,7 +87,9 @@ public partial class Orchestrator : Component, ITouchEventListener
         currentIdStage = int.TryParse(Scene.Name, CultureInfo.InvariantCulture, out int id) ? id : StageOfUnnumberedScene;
         currentIdLevel = currentIdStage / Constants.numberOfstageByLevel;
         currentMapInfo = MapInfo.LoadInitial();
-        LookUpMapRecords();
+        currentMapLevel = currentMapInfo.nodes.Find(node => node.id == currentIdLevel)
+            ?? throw new InvalidOperationException($"The map has no node {currentIdLevel}.");
+        currentMapStage = currentMapLevel.stages.Find(stage => stage.id == currentIdStage);
         if (currentMapStage is not null) SkyLoader.loadSky(currentMapStage.sky);
     }
 
