@@ -20,7 +20,8 @@ internal sealed class SceneNode(string file, long line)
     public SceneNode EmptyMap => new(file, line) { Entries = [] };
 
     /// <summary>Whether this is the name from the code, case, hyphens and underscores aside.</summary>
-    public bool Spells(string name) => Text is not null && Bare(Text).Equals(Bare(name), StringComparison.OrdinalIgnoreCase);
+    public bool Spells(string name) =>
+        Text is not null && Bare(Text).Equals(Bare(name), StringComparison.OrdinalIgnoreCase);
 
     public string AsText(string expected) => Text is { Length: > 0 } ? Text : throw Expected(expected);
 
