@@ -23,7 +23,8 @@ internal sealed class SceneNode(string file, long line)
     public SceneNode MapUnder(string key) => new(file, line) { Entries = [(new(file, line) { Text = key }, this)] };
 
     /// <summary>Whether this is the name from the code, case, hyphens and underscores aside.</summary>
-    public bool Spells(string name) => Text is not null && Bare(Text).Equals(Bare(name), StringComparison.OrdinalIgnoreCase);
+    public bool Spells(string name) =>
+        Text is not null && Bare(Text).Equals(Bare(name), StringComparison.OrdinalIgnoreCase);
 
     public string AsText(string expected) => Text is { Length: > 0 } ? Text : throw Expected(expected);
 

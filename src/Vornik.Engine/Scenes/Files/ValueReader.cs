@@ -5,7 +5,7 @@ namespace Vornik.Engine.Scenes;
 
 /// <summary>Turns the values of a scene file into the types that members and options declare.</summary>
 /// <param name="findResource">The resource at a path, or none.</param>
-/// <param name="resolve">The objects or components that a value names; absent while objects are still being placed.</param>
+/// <param name="resolve">The objects or components that a value names; absent until all are placed.</param>
 internal sealed partial class ValueReader(
     Func<string, object?> findResource, Func<SceneNode, Type, List<object>>? resolve = null)
 {
@@ -86,8 +86,8 @@ internal sealed partial class ValueReader(
         {
             if (member is FieldInfo { IsInitOnly: false } field && options.Node(field.Name) is { } forField)
                 field.SetValue(record, Read(forField, field.FieldType));
-            if (member is PropertyInfo { SetMethod.IsPublic: true } property && options.Node(property.Name) is { } value)
-                property.SetValue(record, Read(value, property.PropertyType));
+            if (member is PropertyInfo { SetMethod.IsPublic: true } property && options.Node(property.Name) is { } set)
+                property.SetValue(record, Read(set, property.PropertyType));
         }
 
         options.RefuseUnread($"a member of {type.Name}");
@@ -96,7 +96,7 @@ internal sealed partial class ValueReader(
 
     private object ReadResource(SceneNode node, Type type)
     {
-        string expected = $"the path of a {type.Name} resource" + (IsPlainRecord(type) ? ", or a map of its members" : "");
+        string expected = $"the path of a {type.Name} resource" + (IsPlainRecord(type) ? ", or a map" : "");
         var resource = findResource(node.AsText(expected));
         return type.IsInstanceOfType(resource) ? resource : throw node.Expected(expected);
     }
