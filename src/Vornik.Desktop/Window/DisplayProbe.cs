@@ -16,6 +16,10 @@ public static partial class DisplayProbe
         return XOpenDisplay(0) != 0;
     }
 
+    /// <summary>False on a Linux machine with no graphics device, where the processor does the drawing.</summary>
+    public static bool HasGraphicsCard() =>
+        !OperatingSystem.IsLinux() || Path.Exists("/dev/dri") || Path.Exists("/dev/nvidiactl") || Path.Exists("/dev/dxg");
+
     [LibraryImport(X11)]
     private static partial nint XOpenDisplay(nint name);
 }

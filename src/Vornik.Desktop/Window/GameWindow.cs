@@ -28,14 +28,16 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Opens the process's one window, or gives none when there is no display.</summary>
-    public static GameWindow? TryOpen(int width = 1280, int height = 720)
+    /// <param name="alwaysSmooth">Smooths edges even without a graphics card, where that halves the speed.</param>
+    public static GameWindow? TryOpen(int width = 1280, int height = 720, bool alwaysSmooth = false)
     {
         if (!DisplayProbe.HasDisplay()) return null;
 
         // macOS measures in points and needs asking for every pixel; elsewhere a window is measured in real pixels.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        var smoothing = alwaysSmooth || DisplayProbe.HasGraphicsCard() ? ConfigFlags.Msaa4xHint : 0;
         Raylib.SetTraceLogLevel(Settings.IsLogVerbose ? TraceLogLevel.Warning : TraceLogLevel.None);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint | density);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | smoothing | ConfigFlags.VSyncHint | density);
         Raylib.InitWindow(width, height, Title);
         if (!Raylib.IsWindowReady()) return null;
 

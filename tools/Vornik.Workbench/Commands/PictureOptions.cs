@@ -27,6 +27,6 @@ internal static class PictureOptions
     }
 
     public static GameWindow OpenWindow(Vector2 size) =>
-        GameWindow.TryOpen((int)size.X, (int)size.Y)
+        GameWindow.TryOpen((int)size.X, (int)size.Y, alwaysSmooth: true)
         ?? throw new WorkbenchException("Pictures need a display. Without one, run the command under xvfb-run.");
 }

@@ -34,7 +34,7 @@ public static class CharacterGraph
         ("punching-victim", FightClips.Victim(), Usual),
         ("fire-large-gun", FightClips.Fire(), Usual),
         ("hurt", FightClips.Hurt(), Quick),
-        ("standing-up", DistressClips.StandUp(), Quick),
+        ("standing-up", DistressClips.StandUp(), Slow),
         ("dying-fire", DistressClips.Burning(), Usual),
         ("dying-electrocution", DistressClips.Electrocuted(), Quick),
         ("taking-up-object", HandlingClips.TakeFromHeight(), Quick),
@@ -65,7 +65,7 @@ public static class CharacterGraph
         var graph = AnimatorGraph.Empty.Loop("idle", Loops[0].Clip).Fade(Usual);
 
         // A knocked-out body wakes a moment before it is told to stand up, and must not be seen upright in between.
-        graph = graph.Loop("lying", Lie).OnlyAfter("punching-victim");
+        graph = graph.Loop("lying", Lie).Fade(Slow).OnlyAfter("punching-victim");
         foreach (var (name, clip, fade) in Loops)
             graph = graph.Loop(name, clip, name).Fade(fade);
         foreach (var (name, clip, fade) in OneShots.Append(("punching", isBrute ? HeavyPunch : Punch, Quick)))

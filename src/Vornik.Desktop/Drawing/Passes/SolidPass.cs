@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vornik.Desktop.Drawing;
 
 /// <summary>Draws all that is solid and lit.</summary>
@@ -6,6 +8,7 @@ internal sealed class SolidPass(GpuAssets assets) : IDisposable
     private const int MaxLamps = 4;
 
     private readonly GpuProgram fixedProgram = new("lit", "FIXED");
+    private readonly GpuProgram lampLitProgram = new("lit", "FIXED", "LAMPS");
     private readonly GpuProgram movingProgram = new("lit");
     private readonly List<PointLight> lamps = [];
 
@@ -27,7 +30,9 @@ internal sealed class SolidPass(GpuAssets assets) : IDisposable
         }
 
         Prepare(fixedProgram, scene.Lighting, view, scenery, shadows);
-        scenery.Draw(view);
+        DrawChunks(scenery, view, nearLamp: false);
+        Prepare(lampLitProgram, scene.Lighting, view, scenery, shadows);
+        DrawChunks(scenery, view, nearLamp: true);
     }
 
     public void DrawMarkers(Scene scene)
@@ -44,7 +49,30 @@ internal sealed class SolidPass(GpuAssets assets) : IDisposable
     public void Dispose()
     {
         fixedProgram.Dispose();
+        lampLitProgram.Dispose();
         movingProgram.Dispose();
+    }
+
+    private static Bounds ReachOf(PointLight lamp) => Bounds.Around(lamp.Position, new Vector3(2 * lamp.Range));
+
+    private void DrawChunks(Scenery scenery, in View view, bool nearLamp)
+    {
+        foreach (var chunk in scenery.Chunks)
+        {
+            if (view.MaySee(chunk.Bounds) && IsNearLamp(chunk.Bounds) == nearLamp)
+                scenery.Draw(chunk);
+        }
+    }
+
+    private bool IsNearLamp(Bounds bounds)
+    {
+        foreach (var lamp in lamps)
+        {
+            if (ReachOf(lamp).Overlaps(bounds))
+                return true;
+        }
+
+        return false;
     }
 
     private void PickLamps(Scene scene, in View view)
@@ -52,19 +80,17 @@ internal sealed class SolidPass(GpuAssets assets) : IDisposable
         lamps.Clear();
         foreach (var lamp in scene.All<PointLight>())
         {
-            if (lamp is { IsRunning: true, Owner.IsFixed: false, Intensity: > 0 }
-                && view.MaySee(Bounds.Around(lamp.Position, new Vector3(2 * lamp.Range))))
-            {
+            if (lamp is { IsRunning: true, Owner.IsFixed: false, Intensity: > 0 } && view.MaySee(ReachOf(lamp)))
                 lamps.Add(lamp);
-            }
         }
 
         lamps.Sort((a, b) => (b.Intensity * b.Range, a.Owner.Id).CompareTo((a.Intensity * a.Range, b.Owner.Id)));
+        CollectionsMarshal.SetCount(lamps, Math.Min(MaxLamps, lamps.Count));
     }
 
     private GpuProgram Prepare(GpuProgram program, Lighting lighting, in View view, Scenery scenery, ShadowPass shadows)
     {
-        int count = Math.Min(MaxLamps, lamps.Count);
+        int count = lamps.Count;
         Span<Vector4> places = stackalloc Vector4[count];
         Span<Color> colors = stackalloc Color[count];
         for (int i = 0; i < count; i++)

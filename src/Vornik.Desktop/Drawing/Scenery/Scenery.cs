@@ -10,7 +10,7 @@ internal sealed class Scenery : IDisposable
 
     private readonly Scene scene;
     private readonly int rendererCount;
-    private readonly List<(Bounds Bounds, int First, int Count)> chunks = [];
+    private readonly List<Chunk> chunks = [];
     private readonly GpuMesh mesh;
     private readonly GpuTexture ground;
     private ImmutableArray<MeshRenderer> lastChecked;
@@ -30,6 +30,8 @@ internal sealed class Scenery : IDisposable
     }
 
     public Bounds Bounds { get; }
+
+    public ReadOnlySpan<Chunk> Chunks => CollectionsMarshal.AsSpan(chunks);
 
     public static bool Takes(MeshRenderer renderer) =>
         renderer is { Owner.IsFixed: true, IsRunning: true, Mesh: not null } and not SkinnedMeshRenderer
@@ -56,14 +58,7 @@ internal sealed class Scenery : IDisposable
 
     public void DrawAll() => mesh.Draw();
 
-    public void Draw(in View view)
-    {
-        foreach (var chunk in chunks)
-        {
-            if (view.MaySee(chunk.Bounds))
-                mesh.Draw(chunk.First, chunk.Count);
-        }
-    }
+    public void Draw(in Chunk chunk) => mesh.Draw(chunk.First, chunk.Count);
 
     public void Dispose()
     {
@@ -107,7 +102,7 @@ internal sealed class Scenery : IDisposable
         for (int i = 0; i < kept; i++)
         {
             if (i == 0 || order[i].Chunk != order[i - 1].Chunk)
-                chunks.Add((Bounds.Empty, i * 3, 0));
+                chunks.Add(new Chunk(Bounds.Empty, i * 3, 0));
 
             var (bounds, first, count) = chunks[^1];
             foreach (var vertex in vertices.Slice(order[i].First, 3))
@@ -116,9 +111,12 @@ internal sealed class Scenery : IDisposable
                 bounds = bounds.Including(vertex.Position);
             }
 
-            chunks[^1] = (bounds, first, count);
+            chunks[^1] = new Chunk(bounds, first, count);
         }
 
         return sorted;
     }
+
+    /// <summary>A run of vertices that lie close together.</summary>
+    public readonly record struct Chunk(Bounds Bounds, int First, int Count);
 }

@@ -1,0 +1,94 @@
+namespace Vornik.Game.Frontend;
+
+/// <summary>The way into the contracts scene: it downloads the scene's package, or invites the player to connect.</summary>
+public class HologramAdvertising : Component
+{
+    private const string ConnectionFailed = "{GENERAL.Error_connecting}";
+
+    private SceneObject mainHologramPanel = null!;
+    private SceneObject mainHologramPanelConnectionError = null!;
+    private GeneralLoadPanel getLoadPanel = null!;
+    private bool isOpening;
+
+    /// <summary>The contracts are being opened, or one of its panels waits for the player.</summary>
+    public bool IsBusy => isOpening || mainHologramPanel.Active || mainHologramPanelConnectionError.Active;
+
+    public void onSelect() => Show(mainHologramPanel);
+
+    public void onFacebookConnect() => mainHologramPanel.Active = false;
+
+    public void onFacebookCloseConnect() => mainHologramPanel.Active = false;
+
+    public void onCloseModalError() => mainHologramPanelConnectionError.Active = false;
+
+    public void openContracts()
+    {
+        if (isOpening)
+        {
+            Log.Info("The contracts are already opening.");
+            return;
+        }
+
+        isOpening = true;
+        getLoadPanel.showIndefinitely(() => Run(GetContractsInformation()));
+    }
+
+    public IEnumerator<Wait> GetContractsInformation() => new WebClient(Constants.webServiceUrl).getContractsMenu(reply =>
+    {
+        Log.Info($"------>>>> {reply}");
+        if (Json.TryRead(reply, out MissionServerResult? record) && record.result is not null)
+            Run(GetAssetContractsBundle(record.result));
+        else
+            Fail(ConnectionFailed);
+    });
+
+    public IEnumerator<Wait> GetAssetContractsBundle(MissionResult contractsMenu)
+    {
+        string address = contractsMenu.filePublicUrl;
+        if (BundleLocalCache.data.TryGetValue(address, out var cached))
+        {
+            cached.LoadFirstScene();
+            yield break;
+        }
+
+        var download = Http.Download(address, contractsMenu.crc);
+        yield return download.End;
+        if (download.Error is { } error) Fail(error);
+        else OpenPackage(address, download.Bytes);
+    }
+
+    protected override void Start()
+    {
+        mainHologramPanel = Find.Required("MainHologramPanel");
+        mainHologramPanelConnectionError = Find.Required("MainHologramPanelConnectionError");
+        mainHologramPanel.Active = mainHologramPanelConnectionError.Active = false;
+        getLoadPanel = Find.Required<GeneralLoadPanel>();
+    }
+
+    private static void Show(SceneObject panel)
+    {
+        panel.Active = true;
+        panel.Require<Translator>().refreshTranslations();
+    }
+
+    private void OpenPackage(string address, byte[] zip)
+    {
+        try
+        {
+            (BundleLocalCache.data[address] = ScenePackage.Open(zip)).LoadFirstScene();
+        }
+        catch (SceneFileException error)
+        {
+            Fail(error.Message);
+        }
+    }
+
+    private void Fail(string message)
+    {
+        Log.Info(message);
+        Show(mainHologramPanelConnectionError);
+        mainHologramPanelConnectionError.GetInTree<Text>()?.Value = message;
+        isOpening = false;
+        getLoadPanel.hide();
+    }
+}

@@ -1,0 +1,27 @@
+namespace Vornik.Game.Frontend;
+
+/// <summary>The menu button and the objectives button in a stage's corner.</summary>
+public class GamePanelMain : Component
+{
+    private Animator animatorBtnMenu = null!;
+    private Animator animatorBtnObjetives = null!;
+
+    public void show() => SetShown(true);
+
+    public void hide() => SetShown(false);
+
+    protected override void Create()
+    {
+        animatorBtnMenu = Owner.Child("Panel/btn_menu").Require<Animator>();
+        animatorBtnObjetives = Owner.Child("Panel/btn_objetives").Require<Animator>();
+    }
+
+    private void SetShown(bool shown)
+    {
+        animatorBtnMenu.SetBool("show", shown);
+        animatorBtnObjetives.SetBool("show", shown);
+    }
+}
+
+/// <summary>Marks the panel that holds the corner buttons.</summary>
+public class GamePanel : Component;

@@ -1,0 +1,44 @@
+using System.Globalization;
+
+namespace Vornik.Game.Frontend;
+
+/// <summary>The lost panel of a stage that is decided by its map conditions.</summary>
+public class LostMenu : DefeatPanel
+{
+    private const float CoverSeconds = 2;
+    private const int FirstPrice = 3;
+
+    private static bool PlayerLives =>
+        Find.One<PlayerVornikAvatarStateManager>() is { avatar.health: > 0 };
+
+    public void onShowLostMenu()
+    {
+        ListObjectives(marksAsTheyStand: true);
+        Owner.Child("Panel/btn_continue").Active = PlayerLives;
+        ShowDefeat();
+    }
+
+    /// <summary>Plays on where the stage stands, to be decided anew.</summary>
+    public void onContinue()
+    {
+        Get<AudioSource>()?.Stop();
+        orchestrator.Get<AudioSource>()?.Play();
+        IsOpen = false;
+        generalLoadPanel.showFor(CoverSeconds, startGame);
+        foreach (var agent in Find.All<VornikAvatar>()) agent.onRestart();
+        orchestrator.lastEvenWasEmmited = false;
+    }
+
+    public void onRestart() => LeaveFor(Scene.Name);
+
+    public void onExit()
+    {
+    }
+
+    public int calculateCoinAmount()
+    {
+        string stored = orchestrator.currentUser.getStageValue("SpentCoins", GameUser.DefaultContext);
+        float spent = float.Parse(stored, CultureInfo.InvariantCulture);
+        return spent == 0 ? FirstPrice : (int)MathF.Round(2 * spent);
+    }
+}

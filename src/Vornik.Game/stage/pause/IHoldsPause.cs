@@ -1,0 +1,7 @@
+namespace Vornik.Game.Stage;
+
+/// <summary>A component that at times needs the stage to stay paused, whoever else closes meanwhile.</summary>
+public interface IHoldsPause
+{
+    bool HoldsPause { get; }
+}

@@ -1,0 +1,35 @@
+namespace Vornik.Game.Stage;
+
+/// <summary>What the player may do after losing a stage that is decided by objectives.</summary>
+public class LostContractsOptions : DefeatPanel
+{
+    [SceneData] public Button btContinue = null!;
+
+    private bool isCampaignMap;
+
+    public void onShowLostMenu(bool isCampaignMap)
+    {
+        btContinue.Enabled = CheckpointFolder.HoldsThisStage();
+        this.isCampaignMap = isCampaignMap;
+        ShowDefeat();
+    }
+
+    public void onRestart()
+    {
+        Log.Info("onRestart");
+        CheckpointFolder.Delete();
+        LeaveFor(Scene.Name);
+    }
+
+    public void onContinue()
+    {
+        Log.Info("onContinue");
+        LeaveFor(Scene.Name);
+    }
+
+    public void onExit()
+    {
+        Log.Info("onExit");
+        LeaveFor(isCampaignMap ? SceneNames.Map : SceneNames.Contracts);
+    }
+}
