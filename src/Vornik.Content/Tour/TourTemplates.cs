@@ -30,9 +30,9 @@ internal static class TourTemplates
         var mesh = MeshBuilder.Build(m => m
             .Rod(height - end, height + end, 0.02f, Paint.Glowing(Theme.Red))
             .Around(2, () => m.Block(end, new Vector3(0.2f, 0.4f, 0.16f), Theme.SurfaceLight, bevel: 0.03f)));
-        return new SceneObject().With(
-            new MeshRenderer(mesh),
-            new BoxCollider { Center = height, Size = new Vector3(0.05f, 0.1f, length), IsTrigger = true, IgnoresRays = true });
+        var size = new Vector3(0.05f, 0.1f, length);
+        var trigger = new BoxCollider { Center = height, Size = size, IsTrigger = true, IgnoresRays = true };
+        return new SceneObject().With(new MeshRenderer(mesh), trigger);
     }
 
     [Template("tour-panel")]
@@ -48,8 +48,8 @@ internal static class TourTemplates
         panel.Backdrop();
         var card = panel.Card("Card").At(Anchor.Center).Sized(520, 0).AsColumn(2 * Theme.Grid, 4 * Theme.Grid).Fitted();
         card.Title("Title", "Informe de misión");
-        card.Label("Body", "¿Qué ha pasado? El agente rodeó el muro sin un rasguño y <b>tropezó con el único cable</b> "
-            + "de todo el muelle. <b>¡Más atención mañana!</b>");
+        card.Label("Body", "¿Qué ha pasado? El agente rodeó el muro sin un rasguño y "
+            + "<b>tropezó con el único cable</b> de todo el muelle. <b>¡Más atención mañana!</b>");
 
         open.Clicked += () => Show(true);
         card.SecondaryButton("Close", "Cerrar").Clicked += () => Show(false);

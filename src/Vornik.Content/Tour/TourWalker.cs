@@ -1,6 +1,6 @@
 namespace Vornik.Content.Tour;
 
-/// <summary>The figure of the engine tour: it walks to where the floor is clicked, and falls over any trigger.</summary>
+/// <summary>The tour's figure: it walks to where the floor is clicked, and falls over any trigger.</summary>
 public sealed class TourWalker : Component
 {
     private const float SlowestWalk = 0.1f;

@@ -19,7 +19,7 @@ public partial class VornikAvatar
     public float currentTimeKnoking;
     public float timeKnoking = 0.1f;
 
-    public bool HoldsLargeWeapon => currentWeapon is { weaponType: WeaponType.LARGE };
+    public bool HoldsLargeWeapon => currentWeapon is { weaponType: Weapon.WeaponType.LARGE };
 
     /// <summary>Takes a copy of the weapon, or only its ammunition when it holds one of that class.</summary>
     public virtual void onTakeWeapon(Weapon? weapon)
@@ -55,7 +55,7 @@ public partial class VornikAvatar
     {
         foreach (var weapon in weapons)
         {
-            if (weapon.weaponType != WeaponType.MELE_ATTACK
+            if (weapon.weaponType != Weapon.WeaponType.MELE_ATTACK
                 && weapon.getProjectileType()?.Get<Projectile>() is { } projectile
                 && projectiles.Remove(projectile.GetType().Name, out int spare))
                 weapon.onTakeAmmo(spare);

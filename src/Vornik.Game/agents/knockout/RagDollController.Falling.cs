@@ -40,10 +40,10 @@ public partial class RagDollController
         }
 
         SetUp(true);
-        modelTransform?.SetParent(Owner);
+        if (modelTransform is not null)
+            Reattach(modelTransform);
         avatar.disableAllRagDollComponets();
         avatar.enableAimPointer();
-        modelTransform?.LocalPosition = Vector3.Zero;
     }
 
     public Vector3 cloneVector(Vector3 vex) => vex;
@@ -56,6 +56,17 @@ public partial class RagDollController
         Get<PathFollower>()?.Enabled = isUp;
         avatar.Enabled = isUp;
         Enabled = isRagdollEnabled = !isUp;
+    }
+
+    /// <summary>Turns the agent to get up over the body's feet, and leaves the body lying just as it does.</summary>
+    private void Reattach(SceneObject model)
+    {
+        var hips = model.Child(AgentParts.Hips);
+        var pose = (hips.Position, hips.Rotation);
+        Rotation = Rotations.Yaw((-hips.Up).Yaw());
+        model.SetParent(Owner);
+        (model.LocalPosition, model.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        (hips.Position, hips.Rotation) = pose;
     }
 
     private void LetWalkersThrough()

@@ -38,7 +38,7 @@ public partial class RagDollController : Component, IController
     {
         if (!isRagdollEnabled)
             return;
-        if (avatar.orchestrator.status == OrchestratorStatus.GAME_RUNNING)
+        if (!avatar.orchestrator.IsPaused)
             knockedTime += deltaTime;
         gaugeFill?.FillAmount = 1 - knockedTime / maxKnokedTime;
         if (avatar.health <= 0)

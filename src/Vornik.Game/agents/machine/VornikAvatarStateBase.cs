@@ -20,7 +20,7 @@ public abstract class VornikAvatarStateBase(VornikAvatar avatar, Orchestrator or
 
     public bool isCurrentState { get; private set; }
 
-    protected bool IsPaused => orchestrator.status != OrchestratorStatus.GAME_RUNNING;
+    protected bool IsPaused => orchestrator.IsPaused;
 
     public virtual void onCurrentAnimationStateEnd(Animator animator, AnimatorStateInfo stateInfo, int layerIndex)
     {

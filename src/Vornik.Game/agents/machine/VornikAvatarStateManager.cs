@@ -51,7 +51,7 @@ public abstract partial class VornikAvatarStateManager : Component
     protected override void Step()
     {
         onUpdate();
-        if (orchestrator.status != OrchestratorStatus.GAME_RUNNING)
+        if (orchestrator.IsPaused)
             avatar.pasuseAnimations();
         else if (avatar.animator?.Speed == 0)
             avatar.playAnimations();

@@ -11,7 +11,7 @@ public class VornikAvatarStateFire(VornikAvatar avatar, Orchestrator orchestrato
 
     public override IEnumerator<Wait> getUpdateCoroutine()
     {
-        if (avatar.currentWeapon is { weaponType: WeaponType.LARGE or WeaponType.SHORT })
+        if (avatar.currentWeapon is { weaponType: Weapon.WeaponType.LARGE or Weapon.WeaponType.SHORT })
         {
             Play("fire-large-gun");
             yield return Wait.Seconds(AimSeconds);

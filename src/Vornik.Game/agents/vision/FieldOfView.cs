@@ -31,7 +31,7 @@ public partial class FieldOfView : Component, INewPlayerListener
 
     private SceneObject Eye => parentEulerTransform ?? Owner;
 
-    private bool IsPaused => orchestrator?.status == OrchestratorStatus.GAME_PAUSED;
+    private bool IsPaused => orchestrator is { IsPaused: true };
 
     public void onNewPlayerCreated() => player = Find.One<PlayerVornikAvatarStateManager>();
 
