@@ -26,6 +26,7 @@ public sealed partial class World
         Scene = scene;
         ticksOwedToPhysics = PhysicsStepTicks - FrameTicks;
         scene.Load(roots);
+        Log.Info($"Scene \"{name}\" opened.");
     }
 
     private void ChangeSceneIfAsked()

@@ -11,7 +11,7 @@ public sealed class Catalogue(Assembly assembly)
     private readonly MethodInfo[] methods =
     [
         .. assembly.GetTypes().SelectMany(type => type.GetMethods(OwnStatics))
-            .Where(method => method.IsDefined(typeof(TemplateAttribute)) || method.IsDefined(typeof(ResourceAttribute))),
+            .Where(each => each.IsDefined(typeof(TemplateAttribute)) || each.IsDefined(typeof(ResourceAttribute))),
     ];
 
     /// <summary>The embedded files below a folder, with paths that start from it.</summary>
@@ -45,7 +45,8 @@ public sealed class Catalogue(Assembly assembly)
         else
             AddResource(resources, path, () => Call([.. parameters.Select(each => each.DefaultValue)])!);
 
-        object? Call(object?[] arguments) => maker.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+        object? Call(object?[] arguments) =>
+            maker.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
     }
 
     private static void AddResource(ResourceLibrary resources, string path, Func<object> make)

@@ -1,6 +1,6 @@
 using Raylib_cs;
-using Image = Raylib_cs.Image;
 using Colour = Raylib_cs.Color;
+using Image = Raylib_cs.Image;
 
 namespace Vornik.Desktop.Window;
 

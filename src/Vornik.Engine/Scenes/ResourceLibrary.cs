@@ -1,6 +1,6 @@
 namespace Vornik.Engine.Scenes;
 
-/// <summary>The game's packaged texts, pictures, sounds, skies and templates, by path, each made when first used.</summary>
+/// <summary>The game's texts, pictures, sounds, skies and templates, by path, each made when first used.</summary>
 public sealed class ResourceLibrary
 {
     private readonly Dictionary<string, Func<object>> makers = [];
@@ -19,7 +19,7 @@ public sealed class ResourceLibrary
         loaded.Remove(path);
     }
 
-    /// <summary>Adds all paths under a prefix. The maker gets the rest of a path, and gives none if it is unknown.</summary>
+    /// <summary>Adds all paths under a prefix. The maker gets the rest of a path, and may give none.</summary>
     public void AddFamily(string prefix, Func<string, object?> make) => families.Add((prefix, make));
 
     public bool Contains(string path) => makers.ContainsKey(path) || Shared(path) is not null;

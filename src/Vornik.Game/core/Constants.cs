@@ -5,6 +5,10 @@ public static class Constants
 {
     public const string orchestrator = "Orchestrator";
     public const int numberOfstageByLevel = 14;
+
+    /// <summary>The name of a coin's object, and of the stage value that counts those taken.</summary>
+    public const string Coin = "Coin";
+
     public const string initialMapLevelFileName = "initial-map";
     public const string userInformationFileName = "current-game-user-data";
 

@@ -8,7 +8,8 @@ internal sealed class SceneLoadBenchmark : Benchmark
     public override IEnumerable<Figure> Measure()
     {
         using var world = VornikGame.Create(new HeadlessHost());
-        yield return new("scene-load", world.Scenes.Names.Max(scene => Milliseconds(() => Load(scene), runs: 3, warmUps: 1)), "ms");
+        double slowest = world.Scenes.Names.Max(scene => Milliseconds(() => Load(scene), runs: 3, warmUps: 1));
+        yield return new("scene-load", slowest, "ms");
 
         void Load(string scene)
         {

@@ -3,7 +3,7 @@ using System.CommandLine;
 
 namespace Vornik.Workbench;
 
-/// <summary>Lints all content: every <see cref="Check"/> looks at the game once, and at each scene while it runs.</summary>
+/// <summary>Lints all content: every <see cref="Check"/> looks at the game once, and at each scene.</summary>
 internal sealed class CheckCommand : Command
 {
     private const float SecondsPerScene = 10;
@@ -57,7 +57,13 @@ internal sealed class CheckCommand : Command
 
         return [.. host.Log.Errors, .. findings];
 
-        void Ask(Func<Check, IEnumerable<string>> question) =>
-            findings.AddRange([.. checks.Select(check => Errors.Of(() => findings.AddRange(question(check)))).OfType<string>()]);
+        void Ask(Func<Check, IEnumerable<string>> question)
+        {
+            foreach (var check in checks)
+            {
+                if (Errors.Of(() => findings.AddRange(question(check))) is { } error)
+                    findings.Add(error);
+            }
+        }
     }
 }

@@ -67,7 +67,7 @@ internal sealed class ShotCommand : Command
         return camera;
     }
 
-    /// <summary>The middle of the floor, or of all that is drawn, and the distance from which it fills the screen.</summary>
+    /// <summary>The middle of the floor, or of all that is drawn, and how far off it fills the screen.</summary>
     private static (Vector3 Target, float Distance) Framing(Camera camera)
     {
         var ground = Find.All<Walkable>().SelectMany(each => each.Owner.GetAll<Collider>()).Select(each => each.Bounds);

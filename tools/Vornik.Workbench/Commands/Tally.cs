@@ -13,8 +13,16 @@ internal sealed class Tally(string command)
     {
         lock (gate)
         {
-            _ = failure is null ? passed++ : failed++;
-            Console.WriteLine(failure is null ? $"ok     {subject}" : $"FAILED {subject}{Indent}{failure.ReplaceLineEndings(Indent)}");
+            if (failure is null)
+            {
+                passed++;
+                Console.WriteLine($"ok     {subject}");
+            }
+            else
+            {
+                failed++;
+                Console.WriteLine($"FAILED {subject}{Indent}{failure.ReplaceLineEndings(Indent)}");
+            }
         }
     }
 

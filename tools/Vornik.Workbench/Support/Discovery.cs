@@ -20,18 +20,19 @@ internal static partial class Discovery
     public static string NameOf<T>(Type type) =>
         WordStart().Replace(type.Name.Replace(typeof(T).Name, ""), "-").ToLowerInvariant();
 
-    /// <summary>The known names that were asked for. No name or "all" asks for all; "stage-*" for those that start so.</summary>
+    /// <summary>The known names that were asked for: whole, by a start such as "stage-*", or by "all" or none.</summary>
     public static List<string> Pick(string kind, IEnumerable<string> known, string[] asked)
     {
         List<string> names = [.. known.Order(StringComparer.Ordinal)];
         return asked is [] or ["all"] ? names : [.. asked.SelectMany(Matches).Distinct()];
 
-        List<string> Matches(string wanted) =>
-            names.FindAll(name => wanted is [.. var start, '*'] ? name.StartsWith(start, StringComparison.Ordinal) : name == wanted)
-                is { Count: > 0 } found
-                ? found
-                : throw new WorkbenchException($"There is no {kind} \"{wanted}\". There are: {string.Join(", ", names)}");
+        List<string> Matches(string wanted) => names.FindAll(name => Fits(name, wanted)) is { Count: > 0 } found
+            ? found
+            : throw new WorkbenchException($"There is no {kind} \"{wanted}\". There are: {string.Join(", ", names)}");
     }
+
+    private static bool Fits(string name, string wanted) =>
+        wanted is [.. var start, '*'] ? name.StartsWith(start, StringComparison.Ordinal) : name == wanted;
 
     [GeneratedRegex(@"(?<=.)(?=[A-Z])|(?<=\D)(?=\d)")]
     private static partial Regex WordStart();

@@ -2,7 +2,7 @@ using Vornik.Content;
 
 namespace Vornik.Workbench;
 
-/// <summary>The game as the workbench runs it: headless, with its saves in memory and the fixture scenes added.</summary>
+/// <summary>The game as the workbench runs it: headless, with its saves in memory and the fixtures added.</summary>
 public static class Sandbox
 {
     private static readonly Catalogue Fixtures = new(typeof(Sandbox).Assembly);
@@ -30,7 +30,7 @@ public static class Sandbox
         return world;
     }
 
-    /// <summary>Opens a scene by name, or straight from a file on disk so that trying a change needs no build.</summary>
+    /// <summary>Opens a scene by name, or from a file on disk so that trying a change needs no build.</summary>
     public static void Open(World world, string scene)
     {
         if (new ResourceFile(scene, () => File.ReadAllBytes(scene)) is { IsScene: true } file && File.Exists(scene))

@@ -103,7 +103,8 @@ public partial class MeshBuilder
 
         Vertex At(float u, float v) =>
             Corner(Place(center + new Vector3((0.5f - u) * width, (0.5f - v) * height, 0)), normal, paint)
-                with { Uv = new Vector2(u, v) };
+                with
+            { Uv = new Vector2(u, v) };
     }
 
     /// <summary>Adds a finished mesh as a part of this one.</summary>

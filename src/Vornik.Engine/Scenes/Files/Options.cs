@@ -2,10 +2,11 @@ using System.Reflection;
 
 namespace Vornik.Engine.Scenes;
 
-/// <summary>A map of a scene file, read key by key. It remembers what was asked for, so the rest can be refused.</summary>
+/// <summary>A map of a scene file, read key by key. What nobody asked for can then be refused.</summary>
 internal sealed class Options(SceneNode node, ValueReader values)
 {
-    private readonly IReadOnlyList<(SceneNode Key, SceneNode Value)> entries = node.Entries ?? throw node.Expected("a map");
+    private readonly IReadOnlyList<(SceneNode Key, SceneNode Value)> entries =
+        node.Entries ?? throw node.Expected("a map");
     private readonly HashSet<string> asked = [];
 
     public List<(SceneNode Key, SceneNode Value)> Unread => [.. entries.Where(entry => !asked.Any(entry.Key.Spells))];

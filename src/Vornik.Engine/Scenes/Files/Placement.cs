@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Vornik.Engine.Scenes;
 
-/// <summary>What a scene file asks of a template. An option that the template does not read is the file's mistake.</summary>
+/// <summary>What a scene file asks of a template. An option that nothing reads is the file's mistake.</summary>
 public sealed class Placement
 {
     private readonly Options options;

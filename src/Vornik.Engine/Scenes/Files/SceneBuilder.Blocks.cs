@@ -2,6 +2,9 @@ namespace Vornik.Engine.Scenes;
 
 internal sealed partial class SceneBuilder
 {
+    private static readonly string[] PlacementKeys =
+        ["use", "name", "at", "facing", "scale", "active", "tag", "with", "children"];
+
     private readonly Queue<(SceneObject Owner, SceneNode Key, SceneNode Members)> blocks = [];
 
     private void ApplyBlocks()
@@ -28,7 +31,7 @@ internal sealed partial class SceneBuilder
         }
     }
 
-    /// <summary>The first component at or below the object that is of the type in a key "Type" or "child/Type".</summary>
+    /// <summary>The first component at or below the object that fits a key "Type" or "child/Type".</summary>
     private static Component ComponentFor(SceneObject owner, SceneNode key)
     {
         string[] path = key.Text!.Split('/');
@@ -36,7 +39,7 @@ internal sealed partial class SceneBuilder
         return components.Find(component => TypeNamesOf(component).Contains(path[^1]))
             ?? throw key.ExpectedOneOf(
                 $"a placement's key or a component of '{owner}'",
-                ["use", "name", "at", "facing", "scale", "active", "tag", "with", "children", .. components.SelectMany(TypeNamesOf)]);
+                [.. PlacementKeys, .. components.SelectMany(TypeNamesOf)]);
     }
 
     private static IEnumerable<string> TypeNamesOf(Component component)

@@ -11,7 +11,7 @@ internal sealed partial class SceneBuilder
             : target.GetAllInTree<Component>(includeInactive: true).Find(type.IsInstanceOfType)
                 ?? throw node.Expected($"an object with a {type.Name}"));
 
-    /// <summary>A point makes an empty object there, a map is placed like any other entry, and a text names objects.</summary>
+    /// <summary>A point makes an empty object there, a map is placed like any entry, and a text names objects.</summary>
     private List<SceneObject> ObjectsFor(SceneNode node, SceneObject owner)
     {
         if (node.Entries is not null)

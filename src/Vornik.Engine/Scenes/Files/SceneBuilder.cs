@@ -42,9 +42,11 @@ internal sealed partial class SceneBuilder
             ApplyBlocks();
         }
 
-        return mistakes is [var first, ..]
-            ? throw new SceneFileException(string.Join('\n', mistakes.Select(each => each.Message).Distinct()), first.InnerException)
-            : roots;
+        if (mistakes.Count == 0)
+            return roots;
+
+        string report = string.Join('\n', mistakes.Select(each => each.Message).Distinct());
+        throw new SceneFileException(report, mistakes.Find(each => each.InnerException is not null)?.InnerException);
     }
 
     private void PlaceAll(SceneNode? list, SceneObject? parent)

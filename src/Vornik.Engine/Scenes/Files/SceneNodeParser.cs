@@ -68,7 +68,7 @@ internal sealed class SceneNodeParser(string file, string text)
         List<SceneNode> items = [];
         while (!parser.TryConsume<SequenceEnd>(out _))
             items.Add(ReadNode(depth + 1));
-        return new SceneNode(file, firstLine) { Items = items, Weight = WeightOf(items), Height = HeightOf(items) };
+        return new(file, firstLine) { Items = items, Weight = WeightOf(items), Height = HeightOf(items) };
     }
 
     private SceneNode ReadMap(long firstLine, int depth)
@@ -88,7 +88,7 @@ internal sealed class SceneNodeParser(string file, string text)
 
         entries.AddRange(merged.Where(entry => !keys.Contains(entry.Key.Text!)));
         var values = entries.ConvertAll(entry => entry.Value);
-        return new SceneNode(file, firstLine) { Entries = entries, Weight = WeightOf(values), Height = HeightOf(values) };
+        return new(file, firstLine) { Entries = entries, Weight = WeightOf(values), Height = HeightOf(values) };
     }
 
     private static long WeightOf(List<SceneNode> parts) => 1 + parts.Sum(part => part.Weight);

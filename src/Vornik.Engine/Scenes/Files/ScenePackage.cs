@@ -10,10 +10,10 @@ public sealed class ScenePackage
     private readonly List<(ResourceFile File, SceneRecipe Recipe)> scenes;
     private readonly Dictionary<ResourceFile, object> loaded = [];
 
-    private ScenePackage(IEnumerable<ResourceFile> files)
+    private ScenePackage(List<ResourceFile> files)
     {
-        this.files = [.. files];
-        scenes = [.. this.files.Where(file => file.IsScene).Select(file => (file, SceneFile.Recipe(file, FindResource)))];
+        this.files = files;
+        scenes = [.. files.Where(file => file.IsScene).Select(file => (file, SceneFile.Recipe(file, FindResource)))];
         if (scenes.Count == 0)
             throw new SceneFileException("The package holds no scene.");
 
@@ -35,7 +35,7 @@ public sealed class ScenePackage
     /// <summary>Reads a zip, tries every scene in it, and then lets the current world load them by name.</summary>
     /// <exception cref="SceneFileException">The package is refused, and the world is as it was.</exception>
     public static ScenePackage Open(byte[] zip) =>
-        new(PackageArchive.Unpack(zip).Select(file => new ResourceFile(file.Path, () => file.Bytes)));
+        new(PackageArchive.Unpack(zip).ConvertAll(file => new ResourceFile(file.Path, () => file.Bytes)));
 
     /// <summary>Replaces the scene at the end of this frame.</summary>
     public void LoadFirstScene()

@@ -12,10 +12,10 @@ public sealed class TemplateLibrary
 
     public IEnumerable<string> Names => templates.Keys;
 
-    /// <summary>Makes a scene's first object. Its options are the file's top-level keys other than <c>place</c>.</summary>
+    /// <summary>Makes a scene's first object. Its options are the top-level keys other than <c>place</c>.</summary>
     public Template? Floor { get; set; }
 
-    /// <summary>A static method as a template: its parameters are the options, and it may take the placement too.</summary>
+    /// <summary>A static method as a template: its parameters are the options, or the placement itself.</summary>
     public static Template From(MethodInfo method) => placement => (SceneObject)method.Invoke(
         null, BindingFlags.DoNotWrapExceptions, null, [.. method.GetParameters().Select(placement.ArgumentFor)], null)!;
 

@@ -12,7 +12,8 @@ internal sealed partial class ValueReader
     private static object? ReadSimple(SceneNode node, Type type) => type switch
     {
         _ when type == typeof(string) => node.Text ?? throw node.Expected("a text"),
-        _ when type == typeof(bool) => bool.TryParse(node.Text, out bool on) ? on : throw node.Expected("true or false"),
+        _ when type == typeof(bool) =>
+            bool.TryParse(node.Text, out bool on) ? on : throw node.Expected("true or false"),
         _ when type == typeof(float) => (float)ReadNumber(node, "a number"),
         _ when type == typeof(double) => ReadNumber(node, "a number"),
         _ when type == typeof(Vector2) => new Vector2(ReadNumbers(node, "two numbers", 2)),

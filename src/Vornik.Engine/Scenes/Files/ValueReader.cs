@@ -5,7 +5,7 @@ namespace Vornik.Engine.Scenes;
 
 /// <summary>Turns the values of a scene file into the types that members and options declare.</summary>
 /// <param name="findResource">The resource at a path, or none.</param>
-/// <param name="resolve">The objects or components that a value names; absent while objects are still being placed.</param>
+/// <param name="resolve">The objects or components that a value names; absent until all are placed.</param>
 internal sealed partial class ValueReader(
     Func<string, object?> findResource, Func<SceneNode, Type, List<object>>? resolve = null)
 {
@@ -28,6 +28,8 @@ internal sealed partial class ValueReader(
             return found is [var one] ? one : throw node.Mistake($"expected one object {node}, found {found.Count}");
         }
 
+        if (node.Items is not null && IsPlainRecord(type) && PointOf(type) is { } point)
+            node = node.MapUnder(point);
         return node.Entries is not null && IsPlainRecord(type) ? ReadRecord(node, type) : ReadResource(node, type);
     }
 
@@ -38,6 +40,13 @@ internal sealed partial class ValueReader(
     private static bool IsPlainRecord(Type type) =>
         !IsReference(type) && !type.IsAbstract
         && (type.IsValueType || type.GetMethod("<Clone>$") is not null || type.GetConstructor([]) is not null);
+
+    private static ConstructorInfo? ConstructorOf(Type type) =>
+        type.GetConstructors().MinBy(each => each.GetParameters().Length);
+
+    /// <summary>The name of the point that a record begins with. Such a record may be written as that point alone.</summary>
+    private static string? PointOf(Type type) =>
+        ConstructorOf(type)?.GetParameters() is [var first, ..] && first.ParameterType == typeof(Vector3) ? first.Name : null;
 
     private static Type? ItemTypeOf(Type type) => type switch
     {
@@ -69,7 +78,7 @@ internal sealed partial class ValueReader(
     private object ReadRecord(SceneNode node, Type type)
     {
         var options = new Options(node, this);
-        object record = type.GetConstructors().MinBy(each => each.GetParameters().Length) is { } constructor
+        object record = ConstructorOf(type) is { } constructor
             ? constructor.Invoke([.. constructor.GetParameters().Select(options.Read)])
             : Activator.CreateInstance(type)!;
 
@@ -77,8 +86,8 @@ internal sealed partial class ValueReader(
         {
             if (member is FieldInfo { IsInitOnly: false } field && options.Node(field.Name) is { } forField)
                 field.SetValue(record, Read(forField, field.FieldType));
-            if (member is PropertyInfo { SetMethod.IsPublic: true } property && options.Node(property.Name) is { } value)
-                property.SetValue(record, Read(value, property.PropertyType));
+            if (member is PropertyInfo { SetMethod.IsPublic: true } property && options.Node(property.Name) is { } set)
+                property.SetValue(record, Read(set, property.PropertyType));
         }
 
         options.RefuseUnread($"a member of {type.Name}");
@@ -87,7 +96,7 @@ internal sealed partial class ValueReader(
 
     private object ReadResource(SceneNode node, Type type)
     {
-        string expected = $"the path of a {type.Name} resource" + (IsPlainRecord(type) ? ", or a map of its members" : "");
+        string expected = $"the path of a {type.Name} resource" + (IsPlainRecord(type) ? ", or a map" : "");
         var resource = findResource(node.AsText(expected));
         return type.IsInstanceOfType(resource) ? resource : throw node.Expected(expected);
     }

@@ -5,4 +5,8 @@ public class MapInfo
 {
     public List<MapNode> nodes = [];
     public List<MapNodeSegment> segments = [];
+
+    /// <summary>A copy of the packaged description that is the caller's own.</summary>
+    public static MapInfo LoadInitial() =>
+        Json.Read<MapInfo>(World.Current.Resources.Require<string>(Constants.initialMapLevelFileName));
 }

@@ -55,6 +55,12 @@ public partial class GameUser
         }
     }
 
+    /// <summary>The greatest id of an available stage in an available node, and at least 0.</summary>
+    public int HighestAvailableStage() => leves
+        .Where(node => node.status == NodeStageSegmentStatus.AVAILABLE).SelectMany(node => node.stages)
+        .Where(stage => stage.status == NodeStageSegmentStatus.AVAILABLE).Select(stage => stage.id)
+        .Append(0).Max();
+
     private static void IncludeEvents(List<MapEvent> events, List<MapEvent> copies)
     {
         foreach (var mapEvent in events)

@@ -10,6 +10,9 @@ public partial class WebClient(string serviceURL)
 {
     private const string JsonType = "application/json";
 
+    public static IEnumerator<Wait> PostProfile(GameUser user) =>
+        new WebClient(Constants.webServiceUrl).post(Constants.webServiceUpsertUser, DataUtils.toJson(user));
+
     public IEnumerator<Wait> post(string resoruce, string bodyJsonString)
     {
         Log.Info($"calling {WithoutToken(bodyJsonString)}");

@@ -67,11 +67,11 @@ public class SoundTests
     public void ASceneFileNamesClips()
     {
         using var world = VornikGame.Create(new HeadlessHost());
-        world.Templates.Add("speaker", _ => new SceneObject().With(new AudioSource()));
+        world.Templates.Add("test-source", _ => new SceneObject().With(new AudioSource()));
         world.OpenScene("hall", SceneFile.Recipe(new ResourceFile("hall.yaml", () => Encoding.UTF8.GetBytes("""
             place:
-              - { use: speaker, AudioSource: { clip: Music/cell-block } }
-              - { use: speaker, AudioSource: { clip: Sounds/one-way-door-open } }
+              - { use: test-source, AudioSource: { clip: Music/cell-block } }
+              - { use: test-source, AudioSource: { clip: Sounds/one-way-door-open } }
             """))));
 
         Assert.Equal([Music.CellBlock, Sounds.OneWayDoorOpen], Find.All<AudioSource>().Select(source => source.Clip));

@@ -10,7 +10,8 @@ public abstract partial class Walkthrough
         if (!Within(seconds, () => CanPress(name)))
         {
             var offered = Find.All<Button>().Where(button => button.IsPressable).Select(button => button.Name);
-            throw new WorkbenchException($"No button \"{name}\" came within {seconds} s. On offer: {string.Join(", ", offered)}");
+            throw new WorkbenchException(
+                $"No button \"{name}\" came within {seconds} s. On offer: {string.Join(", ", offered)}");
         }
 
         ClickScreen(PressableButton(name)!.ScreenCenter);
@@ -40,5 +41,6 @@ public abstract partial class Walkthrough
     }
 
     private static bool LiesBelow(SceneObject? node, ReadOnlySpan<string> ancestors) =>
-        ancestors.IsEmpty || (node is not null && LiesBelow(node.Parent, node.Name == ancestors[^1] ? ancestors[..^1] : ancestors));
+        ancestors is not [.. var outer, var nearest]
+        || (node is not null && LiesBelow(node.Parent, node.Name == nearest ? outer : ancestors));
 }

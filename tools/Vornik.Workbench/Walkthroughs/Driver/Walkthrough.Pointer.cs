@@ -18,9 +18,11 @@ public abstract partial class Walkthrough
     protected void Click(float x, float z) => Click(new Vector3(x, 0, z));
 
     /// <summary>Clicks the middle of an object's collider, following it if it moves.</summary>
-    protected void Click(SceneObject target) => Click(
-        target.Name,
-        () => target.GetAllInTree<Collider>().Find(each => each is { Enabled: true, IgnoresRays: false })?.Bounds.Center ?? target.Position);
+    protected void Click(SceneObject target)
+    {
+        var collider = target.GetAllInTree<Collider>().Find(each => each is { Enabled: true, IgnoresRays: false });
+        Click(target.Name, () => collider?.Bounds.Center ?? target.Position);
+    }
 
     /// <inheritdoc cref="Click(SceneObject)"/>
     protected void Click(Component target) => Click(target.Owner);
@@ -64,7 +66,7 @@ public abstract partial class Walkthrough
     /// <summary>Whether a click could reach a point of the world as the camera stands.</summary>
     protected bool IsInView(Vector3 point) => Eye.ToScreen(point) is { Z: > 0 } seen && IsClear(seen.AsVector2());
 
-    /// <summary>One drag that brings a point nearer the middle of the screen, where the ground follows the pointer.</summary>
+    /// <summary>One drag that brings a point nearer the middle, if the ground follows the pointer.</summary>
     protected virtual void DragCameraTowards(Vector3 point)
     {
         var middle = Host.ScreenSize / 2;

@@ -37,7 +37,8 @@ public abstract partial class Walkthrough
         });
         if (failure is not null && World is not null)
         {
-            failure = $"In scene \"{World.Scene.Name}\", after: {string.Join("; ", steps.TakeLast(StepsRemembered))}\n{failure}";
+            string lastSteps = string.Join("; ", steps.TakeLast(StepsRemembered));
+            failure = $"In scene \"{World.Scene.Name}\", after: {lastSteps}\n{failure}";
             takePicture("failed");
         }
 

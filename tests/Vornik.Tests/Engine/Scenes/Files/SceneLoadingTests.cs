@@ -56,7 +56,8 @@ public sealed class SceneLoadingTests : SceneFileTest
         Load("""
             place:
               - use: post
-                Sentry: { relief: late, route: [late/seat, mark, [7, 0], { use: post, at: [8, 0], Sentry: { count: 9 } }] }
+                Sentry: { relief: late,
+                          route: [late/seat, mark, [7, 0], { use: post, at: [8, 0], Sentry: { count: 9 } }] }
               - { name: mark, at: [[5, 0], [6, 0]] }
               - { use: post, name: late, at: [4, 0] }
             """);

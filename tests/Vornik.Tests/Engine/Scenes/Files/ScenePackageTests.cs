@@ -11,7 +11,8 @@ public sealed class ScenePackageTests : SceneFileTest
     public void ItsFirstSceneLoadsWithItsPicturesEvenAfterAnotherPackageUsedTheName()
     {
         byte[] picture = Pictures.EncodePng(new Texture(3, 2));
-        var package = ScenePackage.Open(Zip(Text("job.yaml", Badged), Text("after.yaml", "{}"), ("pictures/badge.png", picture)));
+        var package =
+            ScenePackage.Open(Zip(Text("job.yaml", Badged), Text("after.yaml", "{}"), ("pictures/badge.png", picture)));
         ScenePackage.Open(Zip(Text("job.yaml", "{}")));
 
         package.LoadFirstScene();
@@ -30,7 +31,7 @@ public sealed class ScenePackageTests : SceneFileTest
     [InlineData("job.yaml", "place: [{ use: post, Sentry: { secret: 1 } }]", "job.yaml:1: expected scene data")]
     [InlineData("job.yaml", Badged, "pictures/badge.png: expected a picture")]
     public void AFaultyPackageIsRefusedWhole(string path, string text, string report) =>
-        AssertRefused(Zip(Text("sound.yaml", "{}"), Text(path, text), Text("pictures/badge.png", "no picture")), report);
+        AssertRefused(Zip(Text("ok.yaml", "{}"), Text(path, text), Text("pictures/badge.png", "no picture")), report);
 
     [Fact]
     public void WhatIsNoPackageIsRefused()

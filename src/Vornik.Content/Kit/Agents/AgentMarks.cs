@@ -1,0 +1,30 @@
+namespace Vornik.Content.Kit;
+
+/// <summary>The signs under an agent's feet and over its head.</summary>
+internal static class AgentMarks
+{
+    private const float FloorHeight = 0.035f;
+
+    private static readonly Mesh Pointer = MeshBuilder.Build(m => m
+        .Ring(new(0, FloorHeight, 0), 0.365f, 0.4f, Color.White, 32)
+        .Triangle(new(-0.11f, FloorHeight, 0.42f), new(0, FloorHeight, 0.56f), new(0.11f, FloorHeight, 0.42f), Color.White));
+
+    private static readonly Texture Sleep = Icons.Draw(
+        Shape.Stroke(2.6f, 4, 10.5f, 12.5f, 10.5f, 4, 20, 12.5f, 20) + Shape.Stroke(2.1f, 15, 4, 20.5f, 4, 15, 10.5f, 20.5f, 10.5f));
+
+    /// <summary>A ring on the floor, with a tip that shows which way the agent faces.</summary>
+    public static MeshRenderer AimPointer(bool isPlayer) =>
+        new(Pointer, Material.Translucent with { Color = isPlayer ? Theme.Teal : Theme.Text.WithAlpha(0.22f) });
+
+    /// <summary>A dial that runs down as a knocked-out agent comes round.</summary>
+    [Resource(RagDollController.GaugeResource)]
+    private static SceneObject WakeUpGauge()
+    {
+        var canvas = Panels.InWorld("KnockedUI", 36, 36, lift: 0.9f);
+        var dial = canvas.Box("Health-bg", Theme.Ink, Panels.Round).Bordered(Theme.Line)
+            .Glowing(Theme.Night.WithAlpha(0.5f), 6);
+        dial.Box("Health", Theme.Amber, Panels.Round).Inset(2).FillMode = FillMode.Radial;
+        dial.Box("Face", Theme.Ink, Panels.Round).Inset(6).Icon("Icon", Sleep, 16);
+        return canvas.Owner;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Vornik.Game.Agents;
+
+/// <summary>Marks the health display under an agent.</summary>
+public class HealthUI : Component;

@@ -1,0 +1,49 @@
+namespace Vornik.Game.Core;
+
+/// <summary>A trigger volume that saves the stage the first time the player walks into it.</summary>
+public class Checkpoint : Component, IHoldsPause
+{
+    private const float SavingSeconds = 2;
+    private const string InfoIcon = "info-alert";
+
+    [SceneData] public Animator animator = null!;
+    public bool isTaken;
+
+    /// <summary>What the animation already shows.</summary>
+    public bool lastTakenStatus;
+
+    private Orchestrator orchestrator = null!;
+
+    public bool HoldsPause { get; private set; }
+
+    public IEnumerator<Wait> saveCurrentLevel()
+    {
+        HoldsPause = true;
+        FlashMessages.getInstance().showMessage(InfoIcon, "{GENERAL.Checkpoint_saving_data}");
+        bool isSaved = CheckpointFolder.TryReplace(StageSnapshot.Records());
+        yield return Wait.Seconds(SavingSeconds);
+
+        if (isSaved) FlashMessages.getInstance().showMessage(InfoIcon, "{GENERAL.Checkpoint_saved_data}");
+        else FlashMessages.getInstance().showMessage("discovered-alert", "{GENERAL.Checkpoint_not_saved}");
+        HoldsPause = false;
+        orchestrator.Resume();
+    }
+
+    protected override void Start() => orchestrator = Find.Required<Orchestrator>();
+
+    protected override void Step()
+    {
+        if (!isTaken || lastTakenStatus) return;
+        lastTakenStatus = true;
+        animator.SetBool("taken", true);
+    }
+
+    protected override void TriggerEnter(Collider other)
+    {
+        // A dead player gets no file, so a save of that moment could only bring back a stage without one.
+        if (isTaken || other.Get<PlayerVornikAvatarStateManager>()?.Get<VornikAvatar>() is not { health: > 0 }) return;
+        isTaken = true;
+        orchestrator.Pause();
+        Run(saveCurrentLevel());
+    }
+}

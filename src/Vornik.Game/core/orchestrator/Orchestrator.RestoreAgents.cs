@@ -1,0 +1,110 @@
+namespace Vornik.Game.Core;
+
+// A restore never edits an agent in place: a clone takes its name, and starts afresh where the record says.
+public partial class Orchestrator
+{
+    public void refreshIfObjetive(VornikAvatar avatar, VornikAvatar oldAvatar)
+    {
+        foreach (var goal in Find.All<MissionObjectivesBehaviour>())
+        {
+            if (goal.avatarObjetive == oldAvatar) goal.assignAsObjetive(avatar.Owner);
+        }
+    }
+
+    public void startedWeapons(VornikAvatarData avatarData, VornikAvatar avatar)
+    {
+        foreach (var saved in avatarData.weapons)
+        {
+            var weapon = Find.Required(saved.weapon).Clone().Require<Weapon>();
+            weapon.ammoAmount = saved.ammo;
+            weapon.Owner.Active = false;
+            avatar.onTakeWeapon(weapon);
+            weapon.Owner.Destroy();
+        }
+
+        if (avatar.weapons.Find(held => held.GetType().Name == avatarData.currentWeapon) is not { } current) return;
+        avatar.currentWeapon = current;
+        current.Owner.Active = true;
+        avatar.onSelectWeapon(current);
+    }
+
+    /// <summary>Shows the skin again after the clone's start step has put on the one of its nature.</summary>
+    public IEnumerator<Wait> enableCostume(VornikAvatar avatar, ZONE_RANGE range)
+    {
+        yield return Wait.FixedStep;
+        avatar.enableSkin(range);
+    }
+
+    // Guards come first, so that a costume finds its discoverers, and listeners before the player they listen for.
+    private static int RestoreTurn(VornikAvatar agent) =>
+        agent.Has<EnemyVornikAvatarStateManager>() ? 0 : agent.Has<PlayerVornikAvatarStateManagerListener>() ? 1 : 2;
+
+    private static void AnnounceNewPlayer()
+    {
+        foreach (var marker in Find.All<PlayerVornikAvatarStateManagerListener>())
+        {
+            Log.Info($"notifying new player created {marker.Name}");
+            if (!marker.Owner.Broadcast<INewPlayerListener>(listener => listener.onNewPlayerCreated()))
+                Log.Error($"Nothing under \"{marker.Name}\" listens for a new player.");
+        }
+    }
+
+    private void RestoreAgents()
+    {
+        var trash = Scene.Add(new SceneObject("trashedGO"));
+        List<VornikAvatar> enemyClones = [];
+        foreach (var agent in Find.All<VornikAvatar>().OrderBy(RestoreTurn).ToList())
+        {
+            if (CheckpointFolder.Holds(agent)) Replace(agent, enemyClones, trash);
+            else Retire(agent, $"-delete-by-already-dead-{agent.Owner.Id}", trash);
+        }
+    }
+
+    private void Replace(VornikAvatar old, List<VornikAvatar> enemyClones, SceneObject trash)
+    {
+        string name = old.Name;
+        var saved = CheckpointFolder.Read<VornikAvatarData>(old);
+        var clone = old.Owner.Clone(saved.position, saved.rotation.ToRotation()).Require<VornikAvatar>();
+        refreshIfObjetive(clone, old);
+        startedWeapons(saved, clone);
+        clone.natureRange = saved.natureRange;
+        if (clone.Get<Costume>() is { } costume) Dress(clone, costume, saved, enemyClones);
+        if (clone.Get<EnemyVornikAvatarStateManager>() is { } mind)
+        {
+            Log.Info("New Enmy cloned ###################################");
+            old.Require<EnemyVornikAvatarStateManager>().patrolPoints?.registerNewEnemy(mind);
+            enemyClones.Add(clone);
+        }
+
+        Retire(old, $"-delete-{clone.Owner.Id}", trash);
+        clone.Owner.Name = name;
+        clone.health = saved.health;
+        if (old.Has<PlayerVornikAvatarStateManager>()) AnnounceNewPlayer();
+    }
+
+    private void Dress(VornikAvatar clone, Costume costume, VornikAvatarData saved, List<VornikAvatar> enemyClones)
+    {
+        costume.discoverers.Clear();
+        costume.range = saved.costumeRange;
+        clone.enableSkin(saved.costumeRange);
+        Run(enableCostume(clone, saved.costumeRange));
+        foreach (var role in saved.discovereds)
+        {
+            var named = role.discoveres.Select(name => enemyClones.Find(enemy => enemy.Name == name));
+            costume.discoverers.Add(role.range, [.. named.OfType<VornikAvatar>().Where(enemy => enemy.health > 0)]);
+        }
+
+        costume.onChangeRange();
+    }
+
+    private void Retire(VornikAvatar agent, string nameSuffix, SceneObject trash)
+    {
+        agent.Owner.Name += nameSuffix;
+        agent.Owner.GetAll<IGesture>().ForEach(removeListener);
+        agent.Owner.GetAll<ITouchEventListener>().ForEach(Find.Required<TouchEventManager>().removeListener);
+        agent.Owner.Active = false;
+        agent.Owner.SetParent(trash);
+        agent.Enabled = false;
+        Find.Required<AllianceManager>().unRegisterAvatar(agent);
+    }
+}

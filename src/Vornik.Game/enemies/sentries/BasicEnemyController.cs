@@ -1,0 +1,130 @@
+namespace Vornik.Game.Enemies;
+
+/// <summary>
+/// The mind of a first-generation enemy: a sentry that never leaves its post. It fires at what it sees, rings its
+/// team's alarm, and calms down ten seconds after the last thing that alerted it.
+/// </summary>
+public partial class BasicEnemyController : Component, IController
+{
+    private const float AlertTime = 10;
+
+    private float currentTimeToReturToNormal;
+
+    /// <summary>What the sentry is attending to.</summary>
+    public enum EnemyState
+    {
+        IS_WATCHING,
+        IS_ENEMY_FINDING,
+        IS_ALLIED_FINDING,
+        IS_FINDING_TRANSMISSION,
+        IS_FINDING_EXPLOTION,
+        IS_FINDING_SHOT,
+        IS_RELOADING,
+        IS_ATTACKING,
+    }
+
+    /// <summary>Whether anything has alerted the sentry lately.</summary>
+    public enum AlertStatus
+    {
+        NORMAL,
+        SUSPICIOUS,
+    }
+
+    public VornikAvatar avatar { get; private set; } = null!;
+
+    public AlarmManager alarmManager { get; private set; } = null!;
+
+    public EnemyState enemyState { get; private set; }
+
+    public AlertStatus alertStatus { get; private set; }
+
+    public VornikAvatar? currentEnemyAvatar { get; private set; }
+
+    protected Orchestrator orchestrator { get; private set; } = null!;
+
+    public void onStart()
+    {
+        Owner.FindChild("VornikPointer")?.Active = false;
+        onEnemyStart();
+    }
+
+    public void onRestart()
+    {
+        Log.Info("Restarting enemy logic");
+        StandDown();
+        currentEnemyAvatar = null;
+    }
+
+    public void onFinishReprehend() => StandDown();
+
+    public virtual void onLeavedBy(VornikBase attacker, Vector3 position)
+    {
+    }
+
+    public virtual bool canTurnBack() => true;
+
+    public virtual void watching(float delay)
+    {
+    }
+
+    public virtual void rollingToLookAt()
+    {
+    }
+
+    protected virtual void onEnemyStart()
+    {
+    }
+
+    protected override void Start()
+    {
+        orchestrator = Find.Required<Orchestrator>();
+        alarmManager = Find.Required<AlarmManager>();
+        TryJoinAgent();
+    }
+
+    protected override void Step()
+    {
+        if (avatar is null && !TryJoinAgent())
+            return;
+
+        if (currentTimeToReturToNormal > 0)
+        {
+            currentTimeToReturToNormal -= Time.Delta;
+            return;
+        }
+
+        alertStatus = AlertStatus.NORMAL;
+        if (enemyState != EnemyState.IS_FINDING_TRANSMISSION)
+            enemyState = EnemyState.IS_WATCHING;
+    }
+
+    private bool TryJoinAgent()
+    {
+        if (Get<VornikAvatar>() is not { } agent)
+            return false;
+
+        avatar = agent;
+        avatar.addControllerListener(this);
+        avatar.natureRange = ZONE_RANGE.MILITARY_II;
+        return true;
+    }
+
+    private void RaiseAlert()
+    {
+        alertStatus = AlertStatus.SUSPICIOUS;
+        currentTimeToReturToNormal = AlertTime;
+    }
+
+    private void RaiseAlarm()
+    {
+        RaiseAlert();
+        alarmManager.launcAlarm(avatar);
+    }
+
+    private void StandDown()
+    {
+        enemyState = EnemyState.IS_WATCHING;
+        alertStatus = AlertStatus.NORMAL;
+        currentTimeToReturToNormal = 0;
+    }
+}
