@@ -50,15 +50,17 @@ public abstract class StageTest : WorldTest
         World.Scenes[name] = SceneFile.Recipe(new ResourceFile($"{name}.yaml", () => Encoding.UTF8.GetBytes(text)));
     }
 
-    /// <summary>Presses whatever the opening offers, until the stage runs.</summary>
+    /// <summary>Waits out the opening and closes its summary.</summary>
     protected void PassOpening()
     {
+        CloseSummary();
+        RunUntil(() => !Stage.IsPaused);
+    }
+
+    protected void CloseSummary()
+    {
+        Press(button => button.Owner.GetInAncestors<ContractsMissionResume>() is not null);
         RunFrames();
-        RunUntil(() =>
-        {
-            if (Host.Input.IsEmpty && Stage.IsPaused && OpeningButton() is { } button) ClickScreen(button.ScreenCenter);
-            return !Stage.IsPaused;
-        });
     }
 
     /// <summary>Loads the scene again, as a restart or a return to the checkpoint does, and runs its first frame.</summary>
@@ -91,13 +93,13 @@ public abstract class StageTest : WorldTest
     protected void Click(string name) => Click(Find.Required(name).Require<Collider>().Bounds.Center);
 
     /// <summary>Waits until a button of this name can be pressed, and clicks it.</summary>
-    protected void Press(string name)
+    protected void Press(string name) => Press(button => button.Name == name);
+
+    private void Press(Predicate<Button> isMeant)
     {
-        RunUntil(() => Offered() is not null);
+        RunUntil(() => Offered() is not null, limit: 90);
         ClickScreen(Offered()!.ScreenCenter);
 
-        Button? Offered() => Find.All<Button>().FirstOrDefault(button => button.Name == name && button.IsPressable);
+        Button? Offered() => Find.All<Button>().FirstOrDefault(button => isMeant(button) && button.IsPressable);
     }
-
-    private static Button? OpeningButton() => Find.All<Button>().LastOrDefault(button => button.IsPressable);
 }

@@ -36,7 +36,7 @@ public abstract class StageWalkthrough : Walkthrough
     {
         WaitUntil("the opening is over", () =>
         {
-            if ((PressableUnder<SkipLevelPresentator>() ?? PressableUnder<SKIPMOVIE>()) is { } skip) Press(skip);
+            if (PressableUnder<SkipOption>() is { } skip) Press(skip);
             return SummaryButton() is not null;
         });
         CloseSummary();
