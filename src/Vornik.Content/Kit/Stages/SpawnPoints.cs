@@ -17,7 +17,7 @@ public static class SpawnPoints
 
     private static SceneObject Make(string name, PlayerCheckpoint point)
     {
-        (point.playerGameObject, point.team) = (PLAYERTEMPLATE, Team.GREEN);
+        (point.playerGameObject, point.team) = (Players.Create(), Team.GREEN);
         return new SceneObject(name).With(
             point,
             new MeshRenderer(Pad),

@@ -26,7 +26,7 @@ public partial class Orchestrator
         catch (Exception error)
         {
             Log.Warning($"The checkpoint cannot be restored, so the stage starts afresh. {error}");
-            FlashMessages.getInstance().showMessage("discovered-alert", "{GENERAL.Error_loading}");
+            FlashMessages.getInstance()?.showMessage(FlashMessages.FailureIcon, "{GENERAL.Error_loading}");
             Run(deleteCheckpointCR());
         }
     }
