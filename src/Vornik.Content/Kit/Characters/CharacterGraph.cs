@@ -3,6 +3,9 @@ namespace Vornik.Content.Kit;
 /// <summary>Every animation of a character. Each state has the name of the parameter that chooses it.</summary>
 public static class CharacterGraph
 {
+    /// <summary>How many times larger than anyone else a brute is made. Its gaits are cut to fit.</summary>
+    public const float BruteScale = 1.6f;
+
     private const float Quick = 0.08f, Usual = 0.16f, Slow = 0.28f;
 
     public static readonly IReadOnlyDictionary<string, Gait> Gaits = new Dictionary<string, Gait>
@@ -59,7 +62,7 @@ public static class CharacterGraph
 
     /// <summary>Builds a graph round the shared clips; keep it in a static field.</summary>
     /// <param name="exitOf">The hook for the end of the one-shot of that name, or none.</param>
-    /// <param name="isBrute">Punches with a long wind-up and a leap.</param>
+    /// <param name="isBrute">Strides heavily, and punches with a long wind-up and a leap.</param>
     public static AnimatorGraph Build(Func<string, StateExitHook?> exitOf, bool isBrute = false)
     {
         var graph = AnimatorGraph.Empty.Loop("idle", Loops[0].Clip).Fade(Usual);
@@ -67,9 +70,13 @@ public static class CharacterGraph
         // A knocked-out body wakes a moment before it is told to stand up, and must not be seen upright in between.
         graph = graph.Loop("lying", Lie).Fade(Slow).OnlyAfter("punching-victim");
         foreach (var (name, clip, fade) in Loops)
-            graph = graph.Loop(name, clip, name).Fade(fade);
+            graph = graph.Loop(name, isBrute ? BruteGait(name) ?? clip : clip, name).Fade(fade);
         foreach (var (name, clip, fade) in OneShots.Append(("punching", isBrute ? HeavyPunch : Punch, Quick)))
             graph = graph.Once(name, clip, name).Fade(fade).OnExit(exitOf(name));
         return graph.Hold("falling", Fall, "falling").Fade(Quick);
     }
+
+    private static Clip? BruteGait(string name) => Gaits.GetValueOrDefault(name) is { HasRifle: false } gait
+        ? (gait with { Speed = gait.Speed / BruteScale, Period = gait.Period * MathF.Sqrt(BruteScale) }).ToClip()
+        : null;
 }

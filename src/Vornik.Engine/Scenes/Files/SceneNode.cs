@@ -19,6 +19,9 @@ internal sealed class SceneNode(string file, long line)
     /// <summary>A map with nothing in it, whose mistakes are reported at this place.</summary>
     public SceneNode EmptyMap => new(file, line) { Entries = [] };
 
+    /// <summary>A map that holds only this value.</summary>
+    public SceneNode MapUnder(string key) => new(file, line) { Entries = [(new(file, line) { Text = key }, this)] };
+
     /// <summary>Whether this is the name from the code, case, hyphens and underscores aside.</summary>
     public bool Spells(string name) =>
         Text is not null && Bare(Text).Equals(Bare(name), StringComparison.OrdinalIgnoreCase);

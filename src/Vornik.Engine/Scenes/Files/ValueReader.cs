@@ -28,6 +28,8 @@ internal sealed partial class ValueReader(
             return found is [var one] ? one : throw node.Mistake($"expected one object {node}, found {found.Count}");
         }
 
+        if (node.Items is not null && IsPlainRecord(type) && PointOf(type) is { } point)
+            node = node.MapUnder(point);
         return node.Entries is not null && IsPlainRecord(type) ? ReadRecord(node, type) : ReadResource(node, type);
     }
 
@@ -38,6 +40,13 @@ internal sealed partial class ValueReader(
     private static bool IsPlainRecord(Type type) =>
         !IsReference(type) && !type.IsAbstract
         && (type.IsValueType || type.GetMethod("<Clone>$") is not null || type.GetConstructor([]) is not null);
+
+    private static ConstructorInfo? ConstructorOf(Type type) =>
+        type.GetConstructors().MinBy(each => each.GetParameters().Length);
+
+    /// <summary>The name of the point that a record begins with. Such a record may be written as that point alone.</summary>
+    private static string? PointOf(Type type) =>
+        ConstructorOf(type)?.GetParameters() is [var first, ..] && first.ParameterType == typeof(Vector3) ? first.Name : null;
 
     private static Type? ItemTypeOf(Type type) => type switch
     {
@@ -69,7 +78,7 @@ internal sealed partial class ValueReader(
     private object ReadRecord(SceneNode node, Type type)
     {
         var options = new Options(node, this);
-        object record = type.GetConstructors().MinBy(each => each.GetParameters().Length) is { } constructor
+        object record = ConstructorOf(type) is { } constructor
             ? constructor.Invoke([.. constructor.GetParameters().Select(options.Read)])
             : Activator.CreateInstance(type)!;
 

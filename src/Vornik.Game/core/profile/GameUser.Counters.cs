@@ -18,6 +18,16 @@ public partial class GameUser
 
     public void saveStageValue(string key, string value, string context) => saveValue(key, value, stageValues, context);
 
+    /// <summary>A stored counter as a number.</summary>
+    public float GlobalAmount(string key) => NumberOf(getGlobalValue(key));
+
+    /// <summary>What has been counted under a key in this stage.</summary>
+    public float StageAmount(string key) => NumberOf(getStageValue(key, DefaultContext));
+
+    /// <summary>Counts one more under a key in this stage.</summary>
+    public void RaiseStageValue(string key) =>
+        saveStageValue(key, (StageAmount(key) + 1).ToString(CultureInfo.InvariantCulture), DefaultContext);
+
     public void mergeCurrentStageVariables()
     {
         foreach (var earned in stageValues[DefaultContext])
@@ -54,6 +64,8 @@ public partial class GameUser
 
         return null;
     }
+
+    private static float NumberOf(string text) => TryParse(text, out var number) ? number : 0;
 
     private static bool TryParse(string text, out float number) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out number);

@@ -39,14 +39,14 @@ public sealed class Alarm : Component
 
     public void onRestart()
     {
-        Log.Info($"restarting alarm");
+        Log.Info("restarting alarm");
         currentStopTime = 0;
         status = StatusAlarm.SLEPT;
         Find.One<AlarmManager>()?.alarms.Remove(this);
         Owner.Destroy();
     }
 
-    protected override void Start() => Log.Info($"start alarm***");
+    protected override void Start() => Log.Info("start alarm***");
 
     protected override void Step()
     {
@@ -64,7 +64,7 @@ public sealed class Alarm : Component
         {
             yield return Wait.Seconds(delay);
             VornikAvatar requester = requesterAvatar!;
-            foreach (VornikAvatar ally in Find.Required<AllianceManager>().getAllies(requester))
+            foreach (VornikAvatar ally in requester.allianceManager.getAllies(requester))
                 ally.onReseiveAlarm(this);
             requester.onReseiveAlarm(this);
         }

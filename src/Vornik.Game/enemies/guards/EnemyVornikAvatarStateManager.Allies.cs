@@ -10,7 +10,7 @@ public partial class EnemyVornikAvatarStateManager
     private const float ArmsLength = 0.5f;
     private const float AnyDistance = 5000;
 
-    private IEnumerable<VornikAvatar> StandingAllies => Find.Required<AllianceManager>().getAllies(avatar)
+    private IEnumerable<VornikAvatar> StandingAllies => avatar.allianceManager.getAllies(avatar)
         .Where(ally => ally.Owner.Active && !ally.Has<KnokedTag>() && ally.health > 0);
 
     private IEnumerable<VornikAvatar> ArmedAllies => StandingAllies.Where(ally => ally.currentWeapon is not null);

@@ -5,11 +5,8 @@ namespace Vornik.Game.Enemies;
 // Being knocked out and coming round, which happen whatever the guard is busy with.
 public partial class EnemyVornikAvatarStateManager
 {
-    public virtual void onAmbushed(VornikAvatar attacker)
+    public virtual void onAmbushed(VornikBase attacker)
     {
-        if (currentState == stateDying)
-            return;
-
         avatar.fieldOfView?.disableFieldOfView();
         SwitchTo(stateMeleAttackVictim, ON_ANIMATION_END, () =>
         {
@@ -18,9 +15,9 @@ public partial class EnemyVornikAvatarStateManager
         });
     }
 
-    public virtual void onPrepareAmbushed(VornikAvatar attacker) => SwitchTo(stateMeleAttackVictimFreez);
+    public virtual void onPrepareAmbushed(VornikBase attacker) => setCurrentState(stateMeleAttackVictimFreez);
 
-    public virtual void onHelped(VornikAvatar allied) => Run(waitForAnimator());
+    public virtual void onHelped(VornikBase allied) => Run(waitForAnimator());
 
     private IEnumerator<Wait> waitForAnimator()
     {

@@ -9,11 +9,9 @@ public partial class EnemyVornikAvatarStateManager
     protected const float QuickTurn = 4000;
     private const float StartledTurn = 6000;
 
-    protected void SwitchTo(VornikAvatarStateBase state) => setCurrentState(state, static _ => { }, null);
-
     /// <summary>Switches outside any chain, and acts on one report of the new state.</summary>
     protected void SwitchTo(VornikAvatarStateBase state, VornikAvatarStateManagerEvent report, Action then) =>
-        setCurrentState(state, static _ => { }, (reported, _) =>
+        setCurrentState(state, null, (reported, _) =>
         {
             if (reported == report)
                 then();
@@ -40,7 +38,7 @@ public partial class EnemyVornikAvatarStateManager
         stateWorking.exitOnFinishAnimation = endsWithAnimation;
     }
 
-    protected void StopAnimation(string animation) => avatar.model.GetInTree<Animator>()?.SetBool(animation, false);
+    protected void StopAnimation(string animation) => avatar.animator?.SetBool(animation, false);
 
     private void SetRun(Vector3 destination, float distanceToStop)
     {
@@ -66,7 +64,7 @@ public partial class EnemyVornikAvatarStateManager
     {
         Link(stateIdle, ON_ENTER_STATE, () =>
         {
-            Log.Info($"{reaction}");
+            Log.Info(reaction);
             initPatrol();
             then?.Invoke();
         });

@@ -13,7 +13,7 @@ public partial class EnemyVornikAvatarStateManager
 
     public void seekAndFire(VornikAvatar targetAvatar)
     {
-        Log.Info($"seekAndFire");
+        Log.Info("seekAndFire");
         SetTurnTowards(targetAvatar, QuickTurn);
         SwitchTo(stateIdleAiming, ON_ENTER_STATE, () =>
         {
@@ -69,13 +69,13 @@ public partial class EnemyVornikAvatarStateManager
         }
         else if (checkIfAvatarIsDirectlyRecheableFromPosition(target, avatar.fieldOfView?.viewRadius ?? 0))
         {
-            SwitchTo(stateIdleAiming);
+            setCurrentState(stateIdleAiming);
             Run(fireAgain(target));
-            Log.Info($"fIREE AGAIIIN");
+            Log.Info("fIREE AGAIIIN");
         }
         else
         {
-            Log.Info($"STOP fIREE AGAIIIN");
+            Log.Info("STOP fIREE AGAIIIN");
             CalmDown();
             goToLocationInFindingEnemy(target.Position);
         }

@@ -8,11 +8,11 @@ public partial class EnemyVornikAvatarStateManager
     public GuardPriority currentPriority { get; protected set; } = GuardPriority.None;
 
     /// <summary>Ambushed, down or dying: any reaction would pull the guard out of a state that must run its course.</summary>
-    protected virtual bool IsOutOfAction =>
+    public virtual bool IsOutOfAction =>
         !avatar.Enabled
+        || avatar.IsDoomed
         || currentState == stateMeleAttackVictim
-        || currentState == stateMeleAttackVictimFreez
-        || currentState == stateDying;
+        || currentState == stateMeleAttackVictimFreez;
 
     private bool IsArmed => avatar.currentWeapon is not null;
 

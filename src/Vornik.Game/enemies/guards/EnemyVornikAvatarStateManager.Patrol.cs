@@ -47,7 +47,7 @@ public partial class EnemyVornikAvatarStateManager
 
     private void startPatrol()
     {
-        Log.Info($"startPatrolstartPatrol ");
+        Log.Info("startPatrolstartPatrol ");
 
         // A reaction that began in the first frame holds its priority until its own ending, which leads here too.
         if (currentPriority == GuardPriority.None)
@@ -74,7 +74,7 @@ public partial class EnemyVornikAvatarStateManager
             _ => IdleAnimation,
         };
         SetWork(animation, waypoint.animationDuration, waypoint.exitOnFinishAnimation);
-        setCurrentState(stateWorking, static _ => { }, (report, _) => OnWorkReport(waypoint, report));
+        setCurrentState(stateWorking, null, (report, _) => OnWorkReport(waypoint, report));
     }
 
     private void OnWorkReport(Waypoint waypoint, VornikAvatarStateManagerEvent report)
@@ -82,7 +82,7 @@ public partial class EnemyVornikAvatarStateManager
         if (report == ON_ENTER_STATE)
             waypoint.reactor?.activeReactorByInteraction();
         if (report == ON_ANIMATION_END)
-            Log.Info($"VornikAvatarStateManagerEvent.ON_ANIMATION_END");
+            Log.Info("VornikAvatarStateManagerEvent.ON_ANIMATION_END");
 
         if (report == ON_STATE_END || (report == ON_ANIMATION_END && waypoint.exitOnFinishAnimation))
         {

@@ -72,7 +72,7 @@ public partial class EnemyVornikAvatarStateManager
     /// <summary>Goes home and stays there.</summary>
     public void goToInitialPositionSimple()
     {
-        Log.Info($"goToInitialPositionSimplegoToInitialPositionSimplegoToInitialPositionSimple");
+        Log.Info("goToInitialPositionSimplegoToInitialPositionSimplegoToInitialPositionSimple");
         SetWayHome();
         initStackStates();
         if (!IsHome)

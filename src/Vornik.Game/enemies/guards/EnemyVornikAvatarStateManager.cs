@@ -24,11 +24,9 @@ public partial class EnemyVornikAvatarStateManager : VornikAvatarStateManager, I
 
     private string IdleAnimation => RangedWeaponOf(avatar) is null ? "idle" : "idle-weapon";
 
-    public Component getComponent() => this;
-
     public void onNewPlayerCreated()
     {
-        Log.Info($"newPlayerInScene NOTIFIED");
+        Log.Info("newPlayerInScene NOTIFIED");
         player = Find.One<PlayerVornikAvatarStateManager>();
     }
 
@@ -49,19 +47,19 @@ public partial class EnemyVornikAvatarStateManager : VornikAvatarStateManager, I
 
     protected override void onStart()
     {
-        Log.Info($"<color=blue> EnemyVornikAvatarStateManager </color>");
+        Log.Info("<color=blue> EnemyVornikAvatarStateManager </color>");
         avatar.addControllerListener(this);
-        SwitchTo(stateIdle);
+        setCurrentState(stateIdle);
         After(Wait.EndOfFrame, startPatrol);
         initialPosition = Position;
         initialForward = Forward;
         stateWorking.workingAnimation = IdleAnimation;
-        Owner.GetInTree<Animator>()?.SetBool(IdleAnimation, true);
+        avatar.animator?.SetBool(IdleAnimation, true);
     }
 
     protected override void onUpdate()
     {
-        if (player?.avatar is not { } hunter || orchestrator.status != STATUS_ORCHESTRATOR.GAME_RUNNING)
+        if (player?.avatar is not { } hunter || orchestrator.IsPaused)
             return;
 
         if (avatar.health > 0 && IsWithinShotOf(hunter))
@@ -73,7 +71,7 @@ public partial class EnemyVornikAvatarStateManager : VornikAvatarStateManager, I
     }
 
     private static Weapon? RangedWeaponOf(VornikAvatar agent) =>
-        agent.currentWeapon is { } weapon && weapon.getWeaponType() != WeaponType.MELE_ATTACK ? weapon : null;
+        agent.currentWeapon is { } weapon && weapon.getWeaponType() != Weapon.WeaponType.MELE_ATTACK ? weapon : null;
 
     private bool IsWithinShotOf(VornikAvatar hunter)
     {

@@ -26,6 +26,13 @@ public sealed class LaseGunProjectile : Projectile
         foreach (var hit in getHits(initialPosition, this.finalPosition, ray.Direction, length))
             onHit(hit.Collider, own);
 
+        // Rays miss the body that the muzzle is pressed into.
+        foreach (var touched in Scene.Physics.OverlapSphere(initialPosition, 0))
+        {
+            if (touched.Owner != own?.Owner)
+                onHit(touched, own);
+        }
+
         if (used)
             return;
         (used, wasFired) = (true, false);

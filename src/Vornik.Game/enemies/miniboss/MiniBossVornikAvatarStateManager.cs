@@ -22,7 +22,7 @@ public sealed partial class MiniBossVornikAvatarStateManager : EnemyVornikAvatar
     public bool miniBossIsHurt { get; private set; }
 
     /// <summary>Only the end of the flinch clears the hurt flag, so nothing may cut it short.</summary>
-    protected override bool IsOutOfAction => base.IsOutOfAction || IsDeadOrHurt;
+    public override bool IsOutOfAction => base.IsOutOfAction || IsDeadOrHurt;
 
     private bool IsDeadOrHurt => miniBossIsDead || miniBossIsHurt;
 
@@ -50,20 +50,12 @@ public sealed partial class MiniBossVornikAvatarStateManager : EnemyVornikAvatar
         follower.IsStopped = true;
         follower.Enabled = false;
 
-        string? animation = deadMotive switch
+        Die(deadMotive, deadMotive switch
         {
             FIRE_DEAD or ELECTROCUTION_DEAD => "dying-electrocution",
             WEAPON_DEAD => "dying-fire",
             _ => null,
-        };
-        if (animation is null || !avatar.Enabled)
-        {
-            avatar.onDead(deadMotive);
-            return;
-        }
-
-        stateDying.deadAnimation = animation;
-        SwitchTo(stateDying, ON_ANIMATION_END, () => avatar.onDead(deadMotive));
+        });
     }
 
     public override void onEnemyLeaveAttackRange(VornikAvatar attacker) => Ignore(nameof(onEnemyLeaveAttackRange));

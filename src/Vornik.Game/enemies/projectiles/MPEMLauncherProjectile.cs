@@ -6,7 +6,7 @@ public sealed class MPEMLauncherProjectile : Projectile
     private const float ShortThrow = 3;
     private const float ShortThrowAngle = 60;
     private const float LongThrowAngle = 45;
-    private const float transmittionRatio = 3;
+    public const float transmittionRatio = 3;
     private const float maxTransittingTime = 20;
     private const float transmitionRate = 0.2f;
     private const float SecondsLeftLying = 10;

@@ -34,8 +34,8 @@ public partial class BasicEnemyController
         if (allied.Enabled || enemyState is IS_ENEMY_FINDING or IS_FINDING_SHOT or IS_ATTACKING)
             return;
 
-        Log.Info($"Buscar amigo caido!");
-        Log.Info($"aaaaaaa wath happened hereeeee!!!!");
+        Log.Info("Buscar amigo caido!");
+        Log.Info("aaaaaaa wath happened hereeeee!!!!");
         RaiseAlert();
         enemyState = IS_ALLIED_FINDING;
         currentAlliedAvatarFAlled = allied;
@@ -79,7 +79,7 @@ public partial class BasicEnemyController
 
     public void onReseiveAlarm(Alarm alarm) => RaiseAlert();
 
-    public void onHelped(VornikAvatar allied) => RaiseAlert();
+    public void onHelped(VornikBase allied) => RaiseAlert();
 
     public void onOtherAvatarWasDrestroyed(VornikAvatar avatarDestroyed)
     {

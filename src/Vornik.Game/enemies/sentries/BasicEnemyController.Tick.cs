@@ -17,7 +17,7 @@ public partial class BasicEnemyController
 
     public void IA(float deltaTime)
     {
-        if (orchestrator.status == STATUS_ORCHESTRATOR.GAME_PAUSED || IsDown)
+        if (orchestrator.IsPaused || IsDown)
             return;
 
         if (enemyState == EnemyState.IS_ATTACKING)
@@ -64,7 +64,7 @@ public partial class BasicEnemyController
 
         if (ally.health > 0)
         {
-            Log.Info($"Hey man wake up! what happened?");
+            Log.Info("Hey man wake up! what happened?");
             ally.onHelped(avatar);
             currentAlliedAvatarFAlled = null;
         }
@@ -81,7 +81,7 @@ public partial class BasicEnemyController
         if (IsDown || currentAlliedAvatarFAlled.IfExists() is not { health: <= 0 } ally)
             return;
 
-        Log.Info($"Ho no he is dead");
+        Log.Info("Ho no he is dead");
         RaiseAlarm();
         avatar.notifyAlliesAlliedDown(Position);
         ally.model.Destroy(BodyRemovalDelay);
@@ -93,7 +93,7 @@ public partial class BasicEnemyController
     {
         collitionEnemyIsIgnored = true;
         CharacterCollider body = Require<CharacterCollider>();
-        foreach (VornikAvatar other in Find.Required<AllianceManager>().getAllAvatars(avatar))
+        foreach (VornikAvatar other in avatar.allianceManager.getAllAvatars(avatar))
         {
             foreach (Collider collider in other.Owner.GetAllInTree<Collider>())
                 body.Ignore(collider);

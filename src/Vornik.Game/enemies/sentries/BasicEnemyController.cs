@@ -42,8 +42,6 @@ public partial class BasicEnemyController : Component, IController
 
     protected Orchestrator orchestrator { get; private set; } = null!;
 
-    public Component getComponent() => this;
-
     public void onStart()
     {
         Owner.FindChild("VornikPointer")?.Active = false;
@@ -52,14 +50,14 @@ public partial class BasicEnemyController : Component, IController
 
     public void onRestart()
     {
-        Log.Info($"Restarting enemy logic");
+        Log.Info("Restarting enemy logic");
         StandDown();
         currentEnemyAvatar = null;
     }
 
     public void onFinishReprehend() => StandDown();
 
-    public virtual void onLeavedBy(VornikAvatar attacker, Vector3 position)
+    public virtual void onLeavedBy(VornikBase attacker, Vector3 position)
     {
     }
 
@@ -107,7 +105,7 @@ public partial class BasicEnemyController : Component, IController
 
         avatar = agent;
         avatar.addControllerListener(this);
-        avatar.natureRange = NatureRange.MILITARY_II;
+        avatar.natureRange = ZONE_RANGE.MILITARY_II;
         return true;
     }
 

@@ -7,7 +7,7 @@ public sealed class BasicStaticDeadEnemyController : BasicEnemyController
 
     public bool isKnoked { get; private set; }
 
-    public override void onLeavedBy(VornikAvatar attacker, Vector3 position)
+    public override void onLeavedBy(VornikBase attacker, Vector3 position)
     {
         avatar.model.Clone();
         avatar.model.Destroy();
@@ -19,7 +19,7 @@ public sealed class BasicStaticDeadEnemyController : BasicEnemyController
     private IEnumerator<Wait> UpdateCoroutineBasicStaticDeadEnemyController(float delay)
     {
         yield return Wait.Seconds(delay);
-        while (orchestrator.status != STATUS_ORCHESTRATOR.GAME_RUNNING)
+        while (orchestrator.IsPaused)
             yield return Wait.Seconds(delay / 4);
 
         isKnoked = true;

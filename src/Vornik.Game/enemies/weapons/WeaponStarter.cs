@@ -17,8 +17,18 @@ public sealed class WeaponStarter : Component, IController
     public IEnumerator<Wait> startWeapons()
     {
         yield return Wait.Seconds(HandOverDelay);
+
+        // A restored agent has its weapons from the save, which keeps their ammunition but not whether it is endless.
+        List<Weapon> restored = [.. avatar.weapons];
         foreach (var weapon in weapons)
         {
+            var issued = weapon.Require<Weapon>();
+            if (restored.Find(held => held.GetType() == issued.GetType()) is { } twin)
+            {
+                twin.haveInfinityBullets |= issued.haveInfinityBullets;
+                continue;
+            }
+
             var sample = weapon.Clone();
             avatar.onTakeWeapon(sample.Require<Weapon>());
             sample.Destroy();

@@ -15,13 +15,14 @@ public class ContractsMissionResumeRigthPanelContent : Component
     [SceneData] public MissionResumeObjectivesPanel missionObjectivesPanel = null!;
     [SceneData] public Translator translator = null!;
 
-    /// <summary>What the status text last said; none on a stage that shows no status.</summary>
-    public MissionOutcome? Outcome { get; private set; }
+    /// <summary>How the mission stood when the panel was last filled.</summary>
+    public MissionOutcome Outcome { get; private set; }
 
     public void loadMissionInformation(MissionResult mission)
     {
         missionTitleDetail.Value = $"{{Mission.Name}}: <b>{mission.missionName}</b>";
         missionDescriptionDetail.Value = mission.missionDescription;
+        Outcome = Judge();
         if (Find.Required<Orchestrator>().mapStageMeta is { isContractsMap: true }) ShowStatus();
         Owner.Child("RigthPanelContentDetail").Active = true;
         missionObjectivesPanel.loadMissionObjetives(mission);
@@ -52,18 +53,24 @@ public class ContractsMissionResumeRigthPanelContent : Component
         return new() { name = sample.name, description = sample.description, objectives = objectives };
     }
 
-    private void ShowStatus()
+    private static MissionOutcome Judge()
     {
         var objectives = Find.All<MissionObjectivesBehaviour>();
         bool lost = objectives.Any(objective => objective.failed)
             || Find.All<PlayerVornikAvatarStateManager>().Any(player => player.avatar.health <= 0);
-        bool won = objectives.All(objective => objective.completed);
-        float earned = objectives.Where(objective => objective.completed).Sum(objective => objective.reward);
+        if (lost) return MissionOutcome.Lost;
+        return objectives.All(objective => objective.completed) ? MissionOutcome.Won : MissionOutcome.InProgress;
+    }
 
-        (Outcome, string status, float total) =
-            lost ? (MissionOutcome.Lost, "{Mission.Lost}", 0)
-            : won ? (MissionOutcome.Won, "{Mission.Win}", earned)
-            : (MissionOutcome.InProgress, "{Mission.In_progress}", earned);
+    private void ShowStatus()
+    {
+        float earned = Find.All<MissionObjectivesBehaviour>().Where(each => each.completed).Sum(each => each.reward);
+        (string status, float total) = Outcome switch
+        {
+            MissionOutcome.Lost => ("{Mission.Lost}", 0),
+            MissionOutcome.Won => ("{Mission.Win}", earned),
+            _ => ("{Mission.In_progress}", earned),
+        };
         missionStatus.Value = $"<b>{status}</b>";
         missionTotal.Value = $"<b>{total.ToString(CultureInfo.InvariantCulture)}</b>";
     }

@@ -1,0 +1,40 @@
+namespace Vornik.Content.Kit;
+
+/// <summary>The look of a summary row: its mark, and a chip on which the pure colour of its status can be read.</summary>
+internal sealed class ObjectiveRow : Component
+{
+    private static readonly Color PaleBlue = Color.Hex(0xCFE0FF);
+    private static readonly Color DeepGreen = Color.Hex(0x0B2A1A);
+    private static readonly Color DeepRed = Color.Hex(0x1C070B);
+
+    public static Image Create(UiElement parent)
+    {
+        const float chipWidth = 136, chipHeight = 26;
+        var row = parent.Tile("ObjectiveItem").Sized(0, 96);
+        row.Badge("Mark", Icons.Target, Theme.Amber, 48).At(Anchor.Left, 2 * Theme.Grid);
+
+        var info = row.Group("InfoPanel").Inset(80, 6, 2 * Theme.Grid, 12);
+        info.Group("TitleImage").Inset(0, 0, 0, chipHeight + 4).Label("Title");
+        info.Box("Chip", PaleBlue, Panels.Round).At(Anchor.BottomLeft).Sized(chipWidth, chipHeight);
+        info.Label("StatusObjetive", size: Theme.SmallSize).Centered().At(Anchor.BottomLeft).Sized(chipWidth, chipHeight);
+        info.Icon("Coin", Icons.Coin, 22, Theme.Amber).At(Anchor.BottomRight, 0, 2);
+        info.Label("Reward").Tinted(Theme.Amber).Aligned(Anchor.Right).At(Anchor.BottomRight, 30).Sized(120, chipHeight);
+        row.Owner.With(new Translator(), new MissionResumeObjectiveListItem(), new ObjectiveRow());
+        return row;
+    }
+
+    protected override void Start()
+    {
+        var (icon, color, chip) = Require<MissionResumeObjectiveListItem>().Outcome switch
+        {
+            MissionOutcome.Won => (Icons.Check, Theme.Teal, DeepGreen),
+            MissionOutcome.Lost => (Icons.Close, Theme.Red, DeepRed),
+            _ => (Icons.Target, Theme.Amber, PaleBlue),
+        };
+        Part("Mark").Bordered(color, 2).Glowing(color.WithAlpha(0.3f), Theme.Grid);
+        (Part("Mark/Icon").Texture, Part("Mark/Icon").Color) = (icon, color);
+        Part("InfoPanel/Chip").Color = chip;
+    }
+
+    private Image Part(string path) => Owner.Child(path).Require<Image>();
+}

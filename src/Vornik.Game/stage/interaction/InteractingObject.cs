@@ -1,0 +1,28 @@
+namespace Vornik.Game.Stage;
+
+/// <summary>A console or the like, which fulfils its objective when the player has worked at it.</summary>
+public class InteractingObject : Workplace
+{
+    public Orchestrator? orchestrator;
+    public MissionObjectivesBehaviour? missionObjective;
+
+    /// <summary>The player has finished working here. An objective that is not yet due clears it again.</summary>
+    public bool wasInteracted;
+
+    public override void onStart() => orchestrator = Find.One<Orchestrator>();
+
+    public override void initInteraction()
+    {
+    }
+
+    public override void finishInteraction() => wasInteracted = true;
+
+    public void playSuccessInteraction() => playSound("hackSound", loop: false, ShortSound);
+
+    public void playFailInteraction() => playSound("hackFailSound", loop: false, ShortSound);
+
+    /// <summary>Where the player stands to work, and which way they face.</summary>
+    public SceneObject getPickPoint() => Owner.Child("PickPoint");
+
+    public SceneObject getInteractionPoint() => Owner.Child("InteractionPoint");
+}

@@ -1,0 +1,72 @@
+namespace Vornik.Game.Stage;
+
+/// <summary>Tells the player that they were seen in a restricted area, and then keeps quiet for a while.</summary>
+public class ForbiddenZoneMessage : Component
+{
+    private const float WatchInterval = 0.2f;
+    private const float QuietSeconds = 5;
+
+    public Orchestrator orchestrator = null!;
+
+    /// <summary>The agent who reported the player.</summary>
+    public VornikAvatar? messasgerAvatar;
+
+    /// <summary>A warning is showing, or its quiet time is running.</summary>
+    public bool isShowingMessage;
+
+    public bool finishCurrentMessage;
+    public Action? currentCallback;
+
+    public static ForbiddenZoneMessage? getInstance() => World.Current.Shared<Registration>().instance.IfExists();
+
+    public static Instructive createInstrunctive(params string[] messages) => Dialogue.Of("enemy", messages);
+
+    public void setMessasgerAvatar(VornikAvatar messasgerAvatar)
+    {
+        if (!isShowingMessage) this.messasgerAvatar ??= messasgerAvatar;
+    }
+
+    public IEnumerator<Wait> logic(float delay)
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(delay);
+            if (messasgerAvatar is null) continue;
+            isShowingMessage = true;
+            yield return Wait.For(showMessage(onFinalShowMessage, "{GENERAL.Forbidden_zone_warning_message}"));
+            yield return Wait.Seconds(QuietSeconds);
+            (isShowingMessage, messasgerAvatar) = (false, null);
+        }
+    }
+
+    public IEnumerator<Wait> showMessage(Action? callback, params string[] messages)
+    {
+        currentCallback = callback;
+        finishCurrentMessage = false;
+        if (messages.Length == 0)
+            onFinalizeInstructions();
+        else
+            yield return Wait.For(Dialogue.Show(createInstrunctive(messages), onFinalizeInstructions));
+    }
+
+    public void onFinalizeInstructions()
+    {
+        currentCallback?.Invoke();
+        finishCurrentMessage = true;
+    }
+
+    /// <summary>Leaves the stage as the warning found it: running, unless something else still holds it.</summary>
+    public void onFinalShowMessage() => orchestrator.Resume();
+
+    protected override void Start()
+    {
+        World.Shared<Registration>().instance = this;
+        orchestrator = Find.Required<Orchestrator>();
+        Run(logic(WatchInterval));
+    }
+
+    private sealed class Registration
+    {
+        public ForbiddenZoneMessage? instance;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Vornik.Game.Stage;
+
+/// <summary>A rock that flattens every agent it hits.</summary>
+public class EndRock : Component
+{
+    protected override void CollisionEnter(Collision collision)
+    {
+        if (Find.One<AllianceManager>() is not { } registry) return;
+        var hit = collision.Other.Owner;
+        var victim = hit.GetInAncestors<VornikAvatar>() ?? registry.avatars.Find(agent => hit.IsWithin(agent.model));
+        if (victim is { health: > 0 }) victim.onDead(VornikAvatarDeathMotive.INSTANT_DEAD);
+    }
+}
