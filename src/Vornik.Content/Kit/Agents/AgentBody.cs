@@ -42,7 +42,7 @@ public static class AgentBody
         avatar.team = team;
         var agent = new SceneObject(name) { Layer = Layer.Target }.With(avatar, new AudioSource());
         agent.AddChild(model).Name = AgentParts.Model;
-        agent.AddChild(AgentParts.Muzzles);
+        agent.AddChild(Muzzles.Create());
         agent.AddChild(AgentParts.AimPointer);
         agent.AddChild(AgentParts.HealthDisplay).Add<HealthUI>();
         return agent;

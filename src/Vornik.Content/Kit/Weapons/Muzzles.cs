@@ -9,7 +9,7 @@ public static class Muzzles
     /// <summary>A shooter's "WeaponCannonLocations", with its marker.</summary>
     public static SceneObject Create(Vector3? at = null)
     {
-        var locations = new SceneObject("WeaponCannonLocations");
+        var locations = new SceneObject(AgentParts.Muzzles);
         locations.AddChild("muzzle", at ?? OfCharacter).Add<CannonWeaponFirePosition>();
         return locations;
     }
