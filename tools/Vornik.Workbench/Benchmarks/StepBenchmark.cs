@@ -22,7 +22,7 @@ internal sealed class StepBenchmark : Benchmark
         using var world = Sandbox.Create(host);
         var file = new ResourceFile("rooms.yaml", () => Encoding.UTF8.GetBytes(Rooms(columns, rows)));
         world.OpenScene(file.SceneName, SceneFile.Recipe(file));
-        PassOpening(world);
+        PassOpening(world, host);
 
         // An ally is seen like anyone else, but is left alive.
         var player = Find.Required<PlayerVornikAvatarStateManager>();
@@ -44,12 +44,17 @@ internal sealed class StepBenchmark : Benchmark
         }
     }
 
-    private static void PassOpening(World world)
+    private static void PassOpening(World world, HeadlessHost host)
     {
         do
         {
             Sandbox.Run(world, 1);
-            Find.All<Button>().LastOrDefault(button => button.IsPressable)?.Click();
+            if (Find.Required<Orchestrator>().IsPaused && Find.All<Button>().LastOrDefault(each => each.IsPressable) is { } button)
+            {
+                host.Input.MoveTo(button.ScreenCenter);
+                host.Input.Press();
+                host.Input.Release();
+            }
         }
         while (Find.Required<Orchestrator>().IsPaused);
     }

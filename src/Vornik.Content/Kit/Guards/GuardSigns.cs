@@ -3,7 +3,7 @@ namespace Vornik.Content.Kit;
 /// <summary>What is drawn over a guard: whether it can be shot from here, and what it has noticed.</summary>
 internal static class GuardSigns
 {
-    private const float ReticleSize = 52, BadgeSize = 28, Headroom = 0.65f;
+    private const float ReticleSize = 52, BadgeSize = 28, IconSize = 20, Headroom = 0.65f;
 
     public static SceneObject AimMarker(VornikAvatar avatar, float height)
     {
@@ -19,17 +19,29 @@ internal static class GuardSigns
         var mood = new SceneObject("mood");
         return mood.With(new GuardMood
         {
-            Alarmed = Sign("alarmed", Icons.Exclamation, Theme.Red),
-            Wary = Sign("wary", Icons.Question, Theme.Amber),
+            Alarmed = mood.Sign("alarmed", Icons.Exclamation, Theme.Red, height, 0),
+            Wary = mood.Sign("wary", Icons.Question, Theme.Amber, height, 0),
         });
+    }
 
-        SceneObject Sign(string name, Texture icon, Color color)
+    /// <summary>What the agent makes of the player's disguise, beside its mood.</summary>
+    public static SceneObject Verdict(VornikAvatar avatar, float height)
+    {
+        var verdict = new SceneObject(nameof(ExpresionInformationUI));
+        return verdict.With(new ExpresionInformationUI
         {
-            var sign = Panels.InWorld(name, BadgeSize, BadgeSize, height + Headroom);
-            sign.Box("Disc", color, Panels.Round).Inset(0).Bordered(Theme.Ink, 2)
-                .Icon("Icon", icon, BadgeSize - 6, Theme.Ink).At(Anchor.Center);
-            sign.Owner.Active = false;
-            return mood.AddChild(sign.Owner);
-        }
+            avatar = avatar,
+            suspectIcon = verdict.Sign("suspect", Icons.Eye, Theme.Amber, height, -BadgeSize),
+            discoveredIcon = verdict.Sign("discovered", Icons.Mask, Theme.Red, height, -BadgeSize),
+        });
+    }
+
+    private static SceneObject Sign(this SceneObject parent, string name, Texture icon, Color color, float height, float x)
+    {
+        var sign = Panels.InWorld(name, BadgeSize, BadgeSize, height + Headroom);
+        sign.Box("Disc", color, Panels.Round).At(Anchor.Center, x).Sized(BadgeSize, BadgeSize).Bordered(Theme.Ink, 2)
+            .Icon("Icon", icon, IconSize, Theme.Ink).At(Anchor.Center);
+        sign.Owner.Active = false;
+        return parent.AddChild(sign.Owner);
     }
 }

@@ -45,6 +45,7 @@ public static class Guards
         agent.Add(mind);
         agent.AddChild(GuardSigns.AimMarker(agent.Require<VornikAvatar>(), height));
         agent.AddChild(GuardSigns.Mood(height));
+        agent.AddChild(GuardSigns.Verdict(agent.Require<VornikAvatar>(), height));
         if (route is [_, ..])
             Routes.Walk(mind, route);
         else if (work is not null)

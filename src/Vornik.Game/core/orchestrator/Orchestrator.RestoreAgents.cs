@@ -20,6 +20,9 @@ public partial class Orchestrator
             weapon.Owner.Active = false;
             avatar.onTakeWeapon(weapon);
             weapon.Owner.Destroy();
+
+            // A weapon that the agent starts out with would else have its first load on top of the saved one.
+            if (avatar.weapons.Find(held => held.GetType() == weapon.GetType()) is { } own) own.ammoAmount = saved.ammo;
         }
 
         if (avatar.weapons.Find(held => held.GetType().Name == avatarData.currentWeapon) is not { } current) return;
@@ -55,12 +58,18 @@ public partial class Orchestrator
         List<VornikAvatar> enemyClones = [];
         foreach (var agent in Find.All<VornikAvatar>().OrderBy(RestoreTurn).ToList())
         {
-            if (CheckpointFolder.Holds(agent)) Replace(agent, enemyClones, trash);
-            else Retire(agent, $"-delete-by-already-dead-{agent.Owner.Id}", trash);
+            var clone = CheckpointFolder.Holds(agent) ? Replace(agent, enemyClones, trash) : null;
+            if (clone is null) Retire(agent, $"-delete-by-already-dead-{agent.Owner.Id}", trash);
+
+            // A retired agent is never destroyed, so a key that went on waiting for its end would never appear.
+            foreach (var withheld in Find.All<KeyDeadCondition>())
+            {
+                if (withheld.targerContition == agent.Owner) withheld.targerContition = clone?.Owner;
+            }
         }
     }
 
-    private void Replace(VornikAvatar old, List<VornikAvatar> enemyClones, SceneObject trash)
+    private VornikAvatar Replace(VornikAvatar old, List<VornikAvatar> enemyClones, SceneObject trash)
     {
         string name = old.Name;
         var saved = CheckpointFolder.Read<VornikAvatarData>(old);
@@ -80,6 +89,7 @@ public partial class Orchestrator
         clone.Owner.Name = name;
         clone.health = saved.health;
         if (old.Has<PlayerVornikAvatarStateManager>()) AnnounceNewPlayer();
+        return clone;
     }
 
     private void Dress(VornikAvatar clone, Costume costume, VornikAvatarData saved, List<VornikAvatar> enemyClones)

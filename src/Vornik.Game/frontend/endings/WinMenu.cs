@@ -27,7 +27,7 @@ public class WinMenu : OnwardPanel
     {
         var stage = orchestrator;
         StageProgress.RecordWin(stage);
-        CheckpointFolder.Delete();
+        CheckpointFolder.Discard();
         ProfileFile.Save(stage.currentUser);
         if (IsLastStage) generalLoadPanel.showAndLoad($"{stage.currentIdStage}-final-presentation");
         else LoadStage(++stage.currentIdStage);

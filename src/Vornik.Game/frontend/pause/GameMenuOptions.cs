@@ -32,12 +32,12 @@ public class GameMenuOptions : Component
 
     public void reoobotGame()
     {
-        CheckpointFolder.Delete();
+        CheckpointFolder.Discard();
         LeaveFor(Scene.Name);
     }
 
     public void exitGame() =>
-        LeaveFor(Find.One<MapStageMeta>() is { isContractsMap: true } ? SceneNames.Contracts : SceneNames.Map);
+        LeaveFor(Find.One<MapStageMeta>() is { IsContractOnly: true } ? SceneNames.Contracts : SceneNames.Map);
 
     /// <summary>The summary takes the menu's place, since closing it resumes play.</summary>
     public void showMissionResume()

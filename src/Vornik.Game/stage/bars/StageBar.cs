@@ -11,6 +11,5 @@ public abstract class StageBar : Component
 
     protected override void Start() => orchestrator = Find.Required<Orchestrator>();
 
-    protected override void Step() =>
-        panel.Active = orchestrator.status == Orchestrator.STATUS_ORCHESTRATOR.GAME_RUNNING;
+    protected override void Step() => panel.Active = !orchestrator.IsPaused;
 }

@@ -29,7 +29,7 @@ public partial class ContractsMissionResume
         translateMissionGroupObjectives(groups);
 
         // The store keeps the last contract for good, so only a contract's own stage may heed it.
-        bool isContract = orchestrator.mapStageMeta is { isContractsMap: true, isCampaignMap: false };
+        bool isContract = orchestrator.mapStageMeta is { IsContractOnly: true };
         var contract = isContract ? MemoryData.load<MissionResult>(MissionKey) : null;
         string? chosen = contract is null ? null : MemoryData.load<MissionObjectiveGroup>(GroupKey)?.name;
         var played = groups.LastOrDefault(group => group.systemName == chosen || group.Name == chosen) ?? groups[0];

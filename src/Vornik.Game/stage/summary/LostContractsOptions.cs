@@ -9,7 +9,7 @@ public class LostContractsOptions : DefeatPanel
 
     public void onShowLostMenu(bool isCampaignMap)
     {
-        btContinue.Enabled = CheckpointFolder.HoldsThisStage();
+        btContinue.Enabled = CheckpointFolder.BelongsToThisStage;
         this.isCampaignMap = isCampaignMap;
         ShowDefeat();
     }
@@ -17,7 +17,7 @@ public class LostContractsOptions : DefeatPanel
     public void onRestart()
     {
         Log.Info("onRestart");
-        CheckpointFolder.Delete();
+        CheckpointFolder.Discard();
         LeaveFor(Scene.Name);
     }
 

@@ -72,7 +72,7 @@ internal static class PausePanels
 
         protected override void Step()
         {
-            if (menu.isShowing && !wasShowing) Require<Button>().Enabled = CheckpointFolder.HoldsThisStage();
+            if (menu.isShowing && !wasShowing) Require<Button>().Enabled = CheckpointFolder.BelongsToThisStage;
             wasShowing = menu.isShowing;
         }
     }
