@@ -78,7 +78,7 @@ public abstract class Door : VornikBase
     }
 
     private static bool IsBeingKnockedOut(VornikAvatar agent) =>
-        agent.macroState == VornikAvatar.VornikAvatarMacroState.IS_KNOCKING;
+        agent.vornikAvatarMacroState == VornikAvatar.VornikAvatarMacroState.IS_KNOCKING;
 
     private void Play(AudioClip? sound) => Get<AudioSource>()?.Play(sound);
 }
