@@ -43,6 +43,10 @@ public static class StageFrame
             CameraRigs.MainCamera(),
             CameraRigs.GroundBeyondTheEdge(),
             ClickRipples.Create(),
+            Alarms.Manager(),
+            Armoury.Create(),
+            ToastPanel.Create(),
+            .. MissionPanels.All(),
         ];
         foreach (var part in parts) stage.AddChild(part);
         return stage;

@@ -42,16 +42,6 @@ public partial class Orchestrator
     private static int RestoreTurn(VornikAvatar agent) =>
         agent.Has<EnemyVornikAvatarStateManager>() ? 0 : agent.Has<PlayerVornikAvatarStateManagerListener>() ? 1 : 2;
 
-    private static void AnnounceNewPlayer()
-    {
-        foreach (var marker in Find.All<PlayerVornikAvatarStateManagerListener>())
-        {
-            Log.Info($"notifying new player created {marker.Name}");
-            if (!marker.Owner.Broadcast<INewPlayerListener>(listener => listener.onNewPlayerCreated()))
-                Log.Error($"Nothing under \"{marker.Name}\" listens for a new player.");
-        }
-    }
-
     private void RestoreAgents()
     {
         var trash = Scene.Add(new SceneObject("trashedGO"));
@@ -88,7 +78,7 @@ public partial class Orchestrator
         Retire(old, $"-delete-{clone.Owner.Id}", trash);
         clone.Owner.Name = name;
         clone.health = saved.health;
-        if (old.Has<PlayerVornikAvatarStateManager>()) AnnounceNewPlayer();
+        if (old.Has<PlayerVornikAvatarStateManager>()) PlayerVornikAvatarStateManagerListener.NotifyAll();
         return clone;
     }
 
