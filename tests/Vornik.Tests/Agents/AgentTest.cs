@@ -2,7 +2,7 @@ using Vornik.Content.Kit;
 
 namespace Vornik.Tests.Agents;
 
-/// <summary>A running stage with one stub of wall, the player out of the way, and agents that a test commands.</summary>
+/// <summary>A running stage with a stub of wall, the player aside, and agents that a test commands.</summary>
 public abstract class AgentTest : StageTest
 {
     protected const float WallX = 12.5f, WallZ = 12.5f;

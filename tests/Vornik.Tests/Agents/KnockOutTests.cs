@@ -5,11 +5,15 @@ public class KnockOutTests : AgentTest
     [Fact]
     public void ABodyWakesAfterThirtySecondsOfPlayWhereItLies()
     {
-        var agent = KnockOut(Spawn(4, 4));
+        var mind = Spawn(4, 4);
+        mind.avatar.setAnimatorParameter("punching-victim");
+        RunSeconds(0.5f);
+        mind.avatar.offAnimationStates();
+        var agent = KnockOut(mind);
         var ragdoll = agent.Require<RagDollController>();
         RunSeconds(10);
         Assert.InRange(agent.Position.Y, 0, 0.3f);
-        Assert.False(agent.Enabled || agent.Require<Puppet>().Enabled);
+        Assert.False(agent.Enabled || mind.Enabled);
 
         Stage.Pause();
         RunSeconds(40);
@@ -22,7 +26,7 @@ public class KnockOutTests : AgentTest
         Assert.InRange(head.Position.DistanceTo(lying), 0, 0.1f);
         Assert.Equal((agent.Owner, 0), (agent.model.Parent, agent.Position.Y));
         Assert.False(agent.Has<KnokedTag>() || ragdoll.knockedUI.Active);
-        Assert.True(agent.Require<Puppet>().Enabled);
+        Assert.True(mind.Enabled);
     }
 
     [Fact]

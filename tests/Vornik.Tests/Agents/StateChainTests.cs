@@ -20,7 +20,7 @@ public class StateChainTests : AgentTest
     [Fact]
     public void EachLinkStartsOnceAndLeavesNoRoutineBehind()
     {
-        Chain((a, ON_EXIT_STATE, Note("left")), (b, ON_ANIMATION_END, Note("skipped")), (c, ON_STATE_END, Note("done")));
+        Chain((a, ON_EXIT_STATE, Note("left")), (b, ON_ANIMATION_END, Note("no")), (c, ON_STATE_END, Note("done")));
         RunSeconds(2);
         Assert.Equal("+a a! left -a +b b! -b +c c! done", Trace);
         Assert.Same(c, mind.currentState);

@@ -17,7 +17,7 @@ public class VisionTests : AgentTest
         Player.Require<Costume>().Enabled = false;
         RunSeconds(0.5f);
         Assert.Equal(isSeen ? ["enemy"] : [], watcher.Heard);
-        Assert.Equal(isSeen, watcher.avatar.allianceManager.discoveredTeams.Contains(Player.avatar.team));
+        Assert.Equal(isSeen, watcher.avatar.allianceManager.discoveredTeams.Contains(Player.team));
     }
 
     [Fact]
@@ -54,7 +54,7 @@ public class VisionTests : AgentTest
 
         watcher.avatar.onHelped(watcher.avatar);
         Player.Position = watcher.Position + watcher.Forward;
-        RunFrames(2);
+        RunFrames(3);
         Assert.Equal(["enemy", "enemy"], watcher.Heard);
     }
 

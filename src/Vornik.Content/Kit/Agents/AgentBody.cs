@@ -9,10 +9,10 @@ public static class AgentBody
     /// <summary>A character that walks, holds weapons, and falls as a ragdoll.</summary>
     /// <param name="isPlayer">Is marked in teal and told of bodies within reach; others show on the x-ray.</param>
     /// <param name="isBrute">Punches with a leap.</param>
-    public static SceneObject Create(string name, ZONE_RANGE role, Team team, bool isPlayer = false, bool isBrute = false)
+    public static SceneObject Create(
+        string name, ZONE_RANGE role, Team team, bool isPlayer = false, bool isBrute = false)
     {
-        var skin = Enum.GetValues<Skin>().First(each => each.ObjectName() == VornikAvatar.SkinOf(role));
-        var model = CharacterModel.Create(skin, isBrute ? BruteGraph : Graph, isPlayer);
+        var model = CharacterModel.Create(role.Skin(), isBrute ? BruteGraph : Graph, isPlayer);
         model.Child(CharacterModel.HandMount).Add<HandRight>();
         foreach (var limb in model.GetAllInTree<Collider>())
             limb.Owner.Add<TagRagdoll>();

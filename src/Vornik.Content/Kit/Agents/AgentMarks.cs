@@ -7,10 +7,11 @@ internal static class AgentMarks
 
     private static readonly Mesh Pointer = MeshBuilder.Build(m => m
         .Ring(new(0, FloorHeight, 0), 0.365f, 0.4f, Color.White, 32)
-        .Triangle(new(-0.11f, FloorHeight, 0.42f), new(0, FloorHeight, 0.56f), new(0.11f, FloorHeight, 0.42f), Color.White));
+        .Face(Color.White, new(-0.1f, FloorHeight, 0.42f), new(0, FloorHeight, 0.56f), new(0.1f, FloorHeight, 0.42f)));
 
     private static readonly Texture Sleep = Icons.Draw(
-        Shape.Stroke(2.6f, 4, 10.5f, 12.5f, 10.5f, 4, 20, 12.5f, 20) + Shape.Stroke(2.1f, 15, 4, 20.5f, 4, 15, 10.5f, 20.5f, 10.5f));
+        Shape.Stroke(2.6f, 4, 10.5f, 12.5f, 10.5f, 4, 20, 12.5f, 20)
+        + Shape.Stroke(2.1f, 15, 4, 20.5f, 4, 15, 10.5f, 20.5f, 10.5f));
 
     /// <summary>A ring on the floor, with a tip that shows which way the agent faces.</summary>
     public static MeshRenderer AimPointer(bool isPlayer) =>

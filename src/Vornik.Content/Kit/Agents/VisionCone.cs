@@ -5,6 +5,12 @@ public sealed class VisionCone : Component
 {
     private const float FlushSeconds = 0.12f, CalmSeconds = 0.6f;
 
+    /// <summary>Brighter than paint, so that the cone lights the floor and does not veil it.</summary>
+    private const float Glare = 1.25f;
+
+    public static readonly Color Calm = Theme.Amber.Shaded(Glare);
+    private static readonly Color Alarmed = Theme.Red.Shaded(Glare);
+
     private VornikAvatar avatar = null!;
     private MeshRenderer fan = null!;
     private LineRenderer line = null!;
@@ -19,6 +25,6 @@ public sealed class VisionCone : Component
         if (!seesEnemy && alarm == 0)
             return;
         alarm = Math.Clamp(alarm + Time.Delta / (seesEnemy ? FlushSeconds : -CalmSeconds), 0, 1);
-        fan.Color = line.Color = Color.Lerp(Theme.Amber, Theme.Red, alarm);
+        fan.Color = line.Color = Color.Lerp(Calm, Alarmed, alarm);
     }
 }

@@ -31,37 +31,47 @@ public static class Effects
     public static SceneObject Smoke(float scale = 1) => Particles(ParticleStyles.Smoke, scale);
 
     /// <summary>A light that dies away.</summary>
-    public static SceneObject Flash(Color color, float range, float seconds, float intensity = 2) =>
+    public static SceneObject Flash(
+        Color color, float range, float seconds, float intensity = 2, bool repeats = false) =>
         new SceneObject("flash") { LocalPosition = new(0, 0.4f, 0) }.With(
             new PointLight { Color = color, Range = range },
-            new Fading { Seconds = seconds, Strength = intensity });
+            new Fading { Seconds = seconds, Strength = intensity, Repeats = repeats });
 
     /// <summary>A wave that runs over the floor. It must hang under another object.</summary>
-    public static SceneObject Ring(Color color, float radius, float seconds, float strength = 2, bool repeats = false) =>
+    public static SceneObject Ring(
+        Color color, float radius, float seconds, float strength = 2, bool repeats = false) =>
         new SceneObject("ring").With(
             new MeshRenderer(Wave, Material.Additive with { Color = color }),
-            new Fading { Seconds = seconds, Strength = strength, GrowsTo = radius, LiesOnFloor = true, Repeats = repeats });
+            new Fading
+            {
+                Seconds = seconds, Strength = strength, GrowsTo = radius, LiesOnFloor = true, Repeats = repeats,
+            });
 
     /// <summary>A burn on the floor. It must hang under another object.</summary>
     public static SceneObject Scorch(float radius) => new SceneObject("scorch") { LocalScale = new(radius) }.With(
         new MeshRenderer(Stain, Material.Translucent with { Color = Color.Black.WithAlpha(0.7f) }),
-        new Fading { Seconds = 2.9f, Strength = 1.2f, LiesOnFloor = true });
+        new Fading { Seconds = 2.9f, Strength = 0.9f, LiesOnFloor = true });
 
     /// <summary>A whole explosion, whose wave shows how far it hurts.</summary>
-    public static SceneObject Blast(float radius, Color? color = null)
+    public static SceneObject Blast(float radius, Color? color = null) =>
+        Group("blast", Fireball(radius, color ?? Ember), Shock(radius, color ?? Ember));
+
+    /// <summary>The fire, smoke and light of a blast of this radius.</summary>
+    public static SceneObject Fireball(float radius, Color color)
     {
-        var tint = color ?? Ember;
         float scale = 0.55f + 0.15f * radius;
         return Group(
-            "blast",
+            "fireball",
             Smoke(scale),
-            Fire(tint, scale),
-            Particles(ParticleStyles.Glare(tint, 2.2f), scale),
-            Sparks(tint, scale),
-            Flash(Color.Lerp(tint, Warm, 0.3f), radius + 2, 0.55f, 3 * scale),
-            Ring(tint, radius, 0.5f),
-            Scorch(0.8f * scale));
+            Fire(color, scale),
+            Particles(ParticleStyles.Glare(color, 1.3f), scale),
+            Sparks(color, scale),
+            Flash(color, radius + 2, 0.55f, 1.5f * scale));
     }
+
+    /// <summary>What a blast of this radius does to the floor.</summary>
+    public static SceneObject Shock(float radius, Color color) =>
+        Group("shock", Ring(color, radius, 0.5f), Scorch(0.45f + 0.12f * radius));
 
     /// <summary>A sound that removes itself when it has played.</summary>
     public static SceneObject Sound(AudioClip clip) =>

@@ -8,14 +8,14 @@ public static class ParticleStyles
     public static ParticleStyle Smoke { get; } = new()
     {
         Burst = 12,
-        Lifetime = 1.3f,
-        Scatter = 1.7f,
+        Lifetime = 1.5f,
+        Scatter = 2.2f,
         Acceleration = new(0, 1.6f, 0),
         Drag = 3,
         StartSize = 0.5f,
         EndSize = 1.4f,
-        StartColor = Slate.WithAlpha(0.55f),
-        EndColor = Iron.WithAlpha(0),
+        StartColor = Ink.WithAlpha(0.7f),
+        EndColor = Steel.WithAlpha(0),
         Glows = false,
     };
 
@@ -38,12 +38,12 @@ public static class ParticleStyles
     {
         Burst = 18,
         Lifetime = 0.45f,
-        Scatter = 4,
+        Scatter = 5,
         Acceleration = new(0, 5, 0),
         Drag = 6,
         StartSize = 0.55f,
         EndSize = 0.95f,
-        StartColor = color.WithAlpha(0.75f),
+        StartColor = color.WithAlpha(0.6f),
         EndColor = color.Deepened().WithAlpha(0),
     };
 

@@ -52,7 +52,8 @@ public static class FloorPlan
         AddFixed(root, "Ground", area.Center.AtHeight(0)).With(
             new MeshRenderer(bed.Mesh),
             new BoxCollider { Center = -Vector3.UnitY * GroundThickness / 2, Size = area.Size.AtHeight(GroundThickness) },
-            new Walkable());
+            new Walkable(),
+            new Ground());
     }
 
     private static void AddBarrier(SceneObject root, Area area, char sign, float height)
@@ -60,7 +61,9 @@ public static class FloorPlan
         var barrier = AddFixed(root, "Wall", area.Center.AtHeight(height / 2));
         barrier.Add(new BoxCollider { Size = area.Size.AtHeight(height) });
         if (sign is Legend.Wall or Legend.LowWall)
-            barrier.Layer = Layer.Obstacle;
+            barrier.With(new Block()).Layer = Layer.Obstacle;
+        else if (sign is Legend.Window)
+            barrier.Add(new Pane());
     }
 
     private static SceneObject AddFixed(SceneObject root, string name, Vector3 position) =>

@@ -7,6 +7,8 @@ public static class Armoury
 
     private const float Speck = 0.001f;
 
+    private static readonly Quaternion IconTilt = Rotations.Euler(-25, 0, 0);
+
     /// <summary>
     /// A weapon of each kind, for restores, and the projectile of each. They must be active to be found, so they are
     /// shrunk to a speck inside the floor; a clone has its full size.
@@ -25,7 +27,8 @@ public static class Armoury
     }
 
     /// <summary>Arms the agent that it is added to; the first kind is the one in its hand.</summary>
-    public static WeaponStarter Starter(params WeaponKind[] kinds) => new() { weapons = [.. kinds.Select(kind => Weapon(kind))] };
+    public static WeaponStarter Starter(params WeaponKind[] kinds) =>
+        new() { weapons = [.. kinds.Select(kind => Weapon(kind))] };
 
     /// <summary>Arms the agent that it is added to with one weapon.</summary>
     public static WeaponStarter Starter(WeaponKind kind, bool endless) =>
@@ -56,7 +59,7 @@ public static class Armoury
     [Resource("WeaponIcons/")]
     public static Texture? Icon(string className) => Enum.TryParse(className, out WeaponKind kind)
         ? Snapshot.Of(
-            new SceneObject { LocalRotation = Rotations.Euler(-25, 0, 0) }.With(new MeshRenderer(WeaponModels.Of(kind))),
+            new SceneObject { LocalRotation = IconTilt }.With(new MeshRenderer(WeaponModels.Of(kind))),
             new(128, 128) { Yaw = 68, Pitch = 14 })
         : null;
 

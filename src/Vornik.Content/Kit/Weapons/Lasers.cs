@@ -26,28 +26,31 @@ public static class Lasers
         impact.Active = false;
 
         var eye = new SceneObject("eye-laser").With(Core(Theme.Red), new EyeLaser { lazerShotFx = impact });
-        eye.AddChild(Glow(Theme.Red));
+        eye.AddChild(Glow(Theme.Red.Deepened()));
         return eye;
     }
 
     internal static SceneObject Beam()
     {
         var tint = WeaponKind.LaserGun.Tint();
-        var beam = new SceneObject(LaserGun.ProjectileName).With(Core(tint), new LaseGunProjectile());
+        var beam = new SceneObject(LaserGun.ProjectileName)
+            .With(Core(tint), new LaseGunProjectile { lowExplosion = Burn(tint) });
         beam.AddChild("model").Add(new MeshRenderer(Cell));
 
         var glow = beam.AddChild(Glow(tint)).Require<BeamGlow>();
         glow.Seconds = LaseGunProjectile.SecondsDrawn;
-        glow.Source = beam.AddChild(Effects.Particles(Glare(tint, 1)));
-        glow.Impact = beam.AddChild(Effects.Group(
-            "impact",
-            Effects.Sparks(tint, 0.7f),
-            Effects.Particles(Glare(tint, 1.3f)),
-            Effects.Smoke(0.35f),
-            Effects.Flash(tint, range: 3, seconds: 0.6f)));
+        glow.Source = beam.AddChild(Effects.Particles(Glare(tint, 0.7f)));
+        glow.Impact = beam.AddChild(Burn(tint));
         glow.Source.Active = glow.Impact.Active = false;
         return beam;
     }
+
+    private static SceneObject Burn(Color tint) => Effects.Group(
+        "burn",
+        Effects.Sparks(tint, 0.7f),
+        Effects.Particles(Glare(tint, 1.1f)),
+        Effects.Smoke(0.35f),
+        Effects.Flash(tint, range: 3, seconds: 0.6f, intensity: 1.5f));
 
     private static LineRenderer Core(Color tint) => new() { Color = Hot(tint), Enabled = false };
 

@@ -18,10 +18,10 @@ public static class Projectiles
         .Around(4, () => m.Box(new(0, -0.13f, 0.045f), new(0.014f, 0.09f, 0.08f), White)));
 
     private static readonly Mesh Beacon = WeaponModels.Model(WeaponKind.MPEMLauncher, (m, glow) => m
-        .Box(default, new(0.17f, 0.15f, 0.17f), Navy, 0.03f)
-        .Box(default, new(0.18f, 0.04f, 0.18f), glow)
+        .Box(default, new(0.22f, 0.16f, 0.22f), White, 0.03f)
+        .Box(default, new(0.23f, 0.05f, 0.23f), glow)
         .Rod(default, new(0, 0.22f, 0), 0.012f, Pale, 4)
-        .Ball(new(0, 0.22f, 0), 0.035f, glow, 6));
+        .Ball(new(0, 0.22f, 0), 0.05f, glow, 6));
 
     public static SceneObject Of(WeaponKind kind) => kind switch
     {
@@ -66,8 +66,7 @@ public static class Projectiles
         transmitter.Signal = made.AddChild(Effects.Group(
             "signal",
             Effects.Ring(tint, MPEMLauncherProjectile.transmittionRatio, Sounds.TransmitterPing.Length, repeats: true),
-            Effects.Flash(tint, range: 2, Sounds.TransmitterPing.Length, intensity: 1.5f)));
-        transmitter.Signal.Child("flash").Require<Fading>().Repeats = true;
+            Effects.Flash(tint, range: 2, Sounds.TransmitterPing.Length, intensity: 1.5f, repeats: true)));
         transmitter.Signal.With(new AudioSource { Clip = Sounds.TransmitterPing, Loop = true, PlayOnStart = true })
             .Active = false;
         return made;
@@ -77,8 +76,10 @@ public static class Projectiles
     {
         shell.smoke = trail;
         shell.lowExplosion = shell.bigExplosion = Effects.Particles(Trails.FireColumn(kind.Tint()));
-        shell.explotionWave = Effects.Blast(shell.getExplosionRadius(), kind.Tint());
-        shell.explosionSound = new SceneObject("burst sound")
+        shell.explotionWave = Effects.Fireball(shell.getExplosionRadius(), kind.Tint());
+
+        // The shock goes with the bang, which a shell that a shield has stopped does not make.
+        shell.explosionSound = Effects.Shock(shell.getExplosionRadius(), kind.Tint())
             .With(new AudioSource { Clip = bang, PlayOnStart = true }, new PlayExplosionSound());
         return shell;
     }

@@ -3,7 +3,7 @@ namespace Vornik.Content.Kit;
 /// <summary>Makes a thrown thing stay near where it first comes down, with its model upright.</summary>
 public sealed class Settling : Component
 {
-    private const float Grip = 8;
+    private const float Grip = 60;
 
     private SceneObject? model;
 
@@ -11,7 +11,7 @@ public sealed class Settling : Component
     {
         model = Owner.Child("model");
         var body = Require<RigidBody>();
-        (body.Velocity, body.AngularDrag) = (default, Grip * Grip);
+        (body.Velocity, body.AngularDrag) = (default, Grip);
     }
 
     protected override void LateStep() => model?.Rotation = Quaternion.Identity;

@@ -12,14 +12,14 @@ internal static class Trails
     public static SceneObject Tracer(Color tint) => Effects.Group(
         "trail",
         Effects.Particles(MuzzleFlame(tint) with { Velocity = new(0, 0, -5) }),
-        Effects.Particles(Glare(tint, 0.9f)),
+        Effects.Particles(Glare(tint, 0.6f)),
         Effects.Particles(Embers(tint).Steady(420) with { Volume = new(0, 0, Stride), Lifetime = 0.16f }),
         Effects.Particles(Wisps.Steady(200) with { Volume = new(0, 0, Stride) }));
 
     public static SceneObject Lob(Color tint) => Effects.Group(
         "trail",
         Effects.Particles(MuzzleFlame(tint) with { Velocity = new(0, 2.5f, 2) }),
-        Effects.Particles(Glare(tint, 0.6f)),
+        Effects.Particles(Glare(tint, 0.45f)),
         Effects.Particles(Embers(tint).Steady(90)));
 
     /// <summary>The fire that rises from a direct hit.</summary>
@@ -37,11 +37,15 @@ internal static class Trails
 
     private static ParticleStyle MuzzleFlame(Color tint) => Fire(tint) with
     {
-        Burst = 10, Lifetime = 0.18f, Scatter = 1.3f, StartSize = 0.32f, EndSize = 0.2f, StartColor = Hot(tint),
+        Burst = 10, Lifetime = 0.18f, Scatter = 1.3f, StartSize = 0.32f, EndSize = 0.2f,
     };
 
     private static ParticleStyle Embers(Color tint) => new()
     {
-        Lifetime = 0.35f, StartSize = 0.26f, EndSize = 0.06f, StartColor = tint, EndColor = tint.WithAlpha(0),
+        Lifetime = 0.35f,
+        StartSize = 0.26f,
+        EndSize = 0.06f,
+        StartColor = tint.WithAlpha(0.55f),
+        EndColor = tint.WithAlpha(0),
     };
 }

@@ -15,7 +15,7 @@ public static class Turrets
             .Block(new(0.17f, 0.19f, 0), new(0.08f, 0.3f, 0.3f), Slate, 0.02f, new(1, 0.55f))
             .Rod(new(0.1f, 0.39f, 0), new(0.24f, 0.39f, 0), 0.06f, Pale)));
 
-    /// <summary>The turret, with a <see cref="HandRight"/> to hang the weapon on and a muzzle that turns with it.</summary>
+    /// <summary>The turret, with a mount to hang the weapon on and a muzzle that turns with it.</summary>
     [Template("turret")]
     public static SceneObject Create()
     {

@@ -64,7 +64,7 @@ public class AllianceManager : Component
 
     public void onRestart() => discoveredTeams.Clear();
 
-    /// <summary>Gives the profile's team to the spawn points and the players, once restored agents have started.</summary>
+    /// <summary>Gives the profile's team to spawn points and players, once restored agents have started.</summary>
     public void initialize()
     {
         var orchestrator = Find.Required<Orchestrator>();

@@ -96,7 +96,7 @@ public partial class VornikAvatar : VornikObject
         Tell(controller => controller.onStart());
     }
 
-    /// <summary>For occasional events; those of every tick or frame walk the list themselves, without a closure.</summary>
+    /// <summary>For occasional events; those of every tick or frame walk the list without a closure.</summary>
     protected void Tell(Action<IController> news) => controllers.ForEach(news);
 
     private void Play(AudioClip? clip)

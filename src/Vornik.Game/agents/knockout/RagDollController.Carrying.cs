@@ -18,6 +18,9 @@ public partial class RagDollController
     public SpringJoint? springJoint;
     public Vector3 lastDraggerPointPosition;
 
+    /// <summary>The bone by which it is pulled.</summary>
+    private RigidBody? handle;
+
     public void onTakenBy(VornikBase attacker, SceneObject? initDragger)
     {
         if (alreadyTaken)
@@ -50,14 +53,13 @@ public partial class RagDollController
     {
         if (!isRagdollEnabled || modelTransform.IfExists() is not { } model)
             return;
-        var spine = model.Child(AgentParts.Spine);
         if (model.Parent is null)
-            Position = spine.Position;
+            Position = model.Child(AgentParts.Spine).Position;
         ShowGauge(!alreadyTaken);
         if (!alreadyTaken)
             return;
 
-        var handle = (useToe ? model.Child(AgentParts.LeftShin) : spine).Require<RigidBody>();
+        handle ??= model.Child(useToe ? AgentParts.LeftShin : AgentParts.Spine).Require<RigidBody>();
         handle.Drag = handle.Mass * CarriedDragPerMass;
         handle.MovePosition(dragger!.Position);
         knockedTime = 0;
@@ -66,8 +68,7 @@ public partial class RagDollController
     private void Release()
     {
         // With the drag of being carried, a dropped body would sink to the floor as if through honey.
-        if (alreadyTaken)
-            modelTransform.IfExists()?.FindChild(useToe ? AgentParts.LeftShin : AgentParts.Spine)?.Get<RigidBody>()?.Drag = 0;
+        handle?.Drag = 0;
         springJoint?.ConnectedBody = null;
         (alreadyTaken, draggerBodyRB, springJoint) = (false, null, null);
     }

@@ -16,9 +16,10 @@ public partial class RagDollController
         if (isRagdollEnabled)
             return;
         LetWalkersThrough();
-        enabledControllers = Owner.GetAll<IController>().FindAll(other => other != this && other.getComponent().Enabled);
+        enabledControllers = Owner.GetAll<IController>().FindAll(each => each != this && each.getComponent().Enabled);
         if (Get<KnokedTag>() is not { Enabled: true })
             Owner.Add<KnokedTag>();
+        Get<FieldOfView>()?.disableFieldOfView();
         avatar.ForgetWhatItSaw();
         Owner.FindChild(AgentParts.HealthDisplay)?.Active = false;
         avatar.disableAimPointer();
@@ -44,6 +45,9 @@ public partial class RagDollController
             Reattach(modelTransform);
         avatar.disableAllRagDollComponets();
         avatar.enableAimPointer();
+
+        // Its mind comes round at the next physics step, and would never hear again of someone seen before that.
+        After(Wait.FixedStep, () => Get<FieldOfView>()?.Enabled = !isRagdollEnabled);
     }
 
     public Vector3 cloneVector(Vector3 vex) => vex;
@@ -52,7 +56,6 @@ public partial class RagDollController
     {
         foreach (var controller in enabledControllers)
             controller.getComponent().Enabled = isUp;
-        Get<FieldOfView>()?.Enabled = isUp;
         Get<PathFollower>()?.Enabled = isUp;
         avatar.Enabled = isUp;
         Enabled = isRagdollEnabled = !isUp;

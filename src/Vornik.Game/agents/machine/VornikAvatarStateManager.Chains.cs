@@ -8,7 +8,7 @@ public abstract partial class VornikAvatarStateManager
     private readonly List<Link> stackStateActions = [];
     private Chain? runningChain;
 
-    /// <summary>Begins a new chain. The one that was running starts no further link and runs no further callback.</summary>
+    /// <summary>Begins a new chain. The running one starts no further link and runs no further callback.</summary>
     public void initStackStates()
     {
         EndChain();

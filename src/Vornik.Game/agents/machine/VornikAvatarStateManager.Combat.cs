@@ -50,7 +50,7 @@ public abstract partial class VornikAvatarStateManager
         return false;
     }
 
-    /// <summary>Completes the death at the end of the animation; at once without one, or for a body that is down.</summary>
+    /// <summary>Completes the death when the animation ends; at once without one, or if the body is down.</summary>
     protected void Die(VornikAvatarDeathMotive motive, string? animation)
     {
         if (currentState == stateDying)

@@ -1,6 +1,6 @@
 namespace Vornik.Game.Agents;
 
-/// <summary>A thing with an animated model, whose animation is the set of its animator's parameters that are true.</summary>
+/// <summary>A thing with an animated model, whose animation is chosen by a set of boolean parameters.</summary>
 public abstract class VornikObject : VornikBase
 {
     public Animator? animator;

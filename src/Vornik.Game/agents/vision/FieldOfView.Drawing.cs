@@ -3,7 +3,7 @@ namespace Vornik.Game.Agents;
 // The fan's picture runs from the agent (left) to the rim (right), and from one side (top) to the other (bottom).
 public partial class FieldOfView
 {
-    /// <summary>On the floor, just over its markings: seen from above, a fan at eye height would end too far off.</summary>
+    /// <summary>Just over the floor's markings: seen from above, a fan at eye height would end too far off.</summary>
     private const float FanHeight = 0.03f;
     private const float LineHeight = 0.3f;
     private const float LineStartWidth = 0.05f, LineEndWidth = 0.0125f;

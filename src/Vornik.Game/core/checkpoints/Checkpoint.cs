@@ -4,7 +4,6 @@ namespace Vornik.Game.Core;
 public class Checkpoint : Component, IHoldsPause
 {
     private const float SavingSeconds = 2;
-    private const string InfoIcon = "info-alert";
 
     [SceneData] public Animator animator = null!;
     public bool isTaken;
@@ -19,12 +18,12 @@ public class Checkpoint : Component, IHoldsPause
     public IEnumerator<Wait> saveCurrentLevel()
     {
         HoldsPause = true;
-        FlashMessages.getInstance().showMessage(InfoIcon, "{GENERAL.Checkpoint_saving_data}");
+        FlashMessages.getInstance()?.showMessage(FlashMessages.InfoIcon, "{GENERAL.Checkpoint_saving_data}");
         bool isSaved = CheckpointFolder.TryReplace(StageSnapshot.Records());
         yield return Wait.Seconds(SavingSeconds);
 
-        if (isSaved) FlashMessages.getInstance().showMessage(InfoIcon, "{GENERAL.Checkpoint_saved_data}");
-        else FlashMessages.getInstance().showMessage("discovered-alert", "{GENERAL.Checkpoint_not_saved}");
+        if (isSaved) FlashMessages.getInstance()?.showMessage(FlashMessages.InfoIcon, "{GENERAL.Checkpoint_saved_data}");
+        else FlashMessages.getInstance()?.showMessage(FlashMessages.FailureIcon, "{GENERAL.Checkpoint_not_saved}");
         HoldsPause = false;
         orchestrator.Resume();
     }

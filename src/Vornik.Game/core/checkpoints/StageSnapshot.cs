@@ -12,17 +12,12 @@ public static class StageSnapshot
         .. Each(Find.All<ArmamentSource>(), it => new ArmamentSourceData { resourceHasTaken = it.resourceHasTaken }),
         .. Each(Find.All<ProjectileSource>(), it => new ProjectileSourceData { resourceHasTaken = it.resourceHasTaken }),
         .. Each(Find.All<MissionObjetivePice>(), piece => new MissionObjetivePiceData { taken = piece.taken }),
-        .. Each(Keys(), key => new KeyData { resourceHasTaken = key.resourceHasTaken, takeBy = key.takeBy }),
+        .. Each(Find.All<Key>(), key => new KeyData { resourceHasTaken = key.resourceHasTaken, takeBy = key.takeBy }),
         (CheckpointFolder.LevelRecord, LevelRecord()),
     ];
 
     private static IEnumerable<(string, object)> Each<T>(IEnumerable<T> saved, Func<T, object> recordOf)
         where T : Component => saved.Select(each => (each.Name, recordOf(each)));
-
-    // A key that an earlier restore gave back to its holder is switched off, and must be saved all the same.
-    private static IEnumerable<Key> Keys() => World.Current.Scene.Roots
-        .SelectMany(root => root.GetAllInTree<Key>(includeInactive: true))
-        .Where(key => key.Owner.IsActiveInScene || key.resourceHasTaken);
 
     private static VornikAvatarData RecordOf(VornikAvatar agent)
     {

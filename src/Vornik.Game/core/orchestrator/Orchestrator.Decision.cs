@@ -7,7 +7,6 @@ public partial class Orchestrator
 {
     private const float SummaryDelay = 2;
     private const float LostPanelDelay = 1;
-    private const string ContractsScene = "ContractsMenu";
 
     /// <summary>The stage is decided.</summary>
     public bool lastEvenWasEmmited;
@@ -109,7 +108,7 @@ public partial class Orchestrator
             Pause();
             Log.Info("calling");
             if (mapStageMeta!.isCampaignMap) saveDataAndLoadNextLevel();
-            else Find.Required<VornikAdvertisement>().showAdvertisement(ContractsScene, false);
+            else Find.Required<VornikAdvertisement>().showAdvertisement(SceneNames.Contracts, false);
             Log.Info("end calling");
         }
         catch (Exception error)

@@ -20,13 +20,13 @@ public partial class Orchestrator
         {
             loadSavedMission();
             loadingPanel.hide();
-            status = STATUS_ORCHESTRATOR.GAME_RUNNING;
+            this.Resume();
             showPlayerUI();
         }
         catch (Exception error)
         {
             Log.Warning($"The checkpoint cannot be restored, so the stage starts afresh. {error}");
-            FlashMessages.getInstance().showMessage("discovered-alert", "{GENERAL.Error_loading}");
+            FlashMessages.getInstance()?.showMessage(FlashMessages.FailureIcon, "{GENERAL.Error_loading}");
             Run(deleteCheckpointCR());
         }
     }

@@ -20,6 +20,9 @@ public partial class Orchestrator
             weapon.Owner.Active = false;
             avatar.onTakeWeapon(weapon);
             weapon.Owner.Destroy();
+
+            // A weapon that the agent starts out with would else have its first load on top of the saved one.
+            if (avatar.weapons.Find(held => held.GetType() == weapon.GetType()) is { } own) own.ammoAmount = saved.ammo;
         }
 
         if (avatar.weapons.Find(held => held.GetType().Name == avatarData.currentWeapon) is not { } current) return;
@@ -39,28 +42,24 @@ public partial class Orchestrator
     private static int RestoreTurn(VornikAvatar agent) =>
         agent.Has<EnemyVornikAvatarStateManager>() ? 0 : agent.Has<PlayerVornikAvatarStateManagerListener>() ? 1 : 2;
 
-    private static void AnnounceNewPlayer()
-    {
-        foreach (var marker in Find.All<PlayerVornikAvatarStateManagerListener>())
-        {
-            Log.Info($"notifying new player created {marker.Name}");
-            if (!marker.Owner.Broadcast<INewPlayerListener>(listener => listener.onNewPlayerCreated()))
-                Log.Error($"Nothing under \"{marker.Name}\" listens for a new player.");
-        }
-    }
-
     private void RestoreAgents()
     {
         var trash = Scene.Add(new SceneObject("trashedGO"));
         List<VornikAvatar> enemyClones = [];
         foreach (var agent in Find.All<VornikAvatar>().OrderBy(RestoreTurn).ToList())
         {
-            if (CheckpointFolder.Holds(agent)) Replace(agent, enemyClones, trash);
-            else Retire(agent, $"-delete-by-already-dead-{agent.Owner.Id}", trash);
+            var clone = CheckpointFolder.Holds(agent) ? Replace(agent, enemyClones, trash) : null;
+            if (clone is null) Retire(agent, $"-delete-by-already-dead-{agent.Owner.Id}", trash);
+
+            // A retired agent is never destroyed, so a key that went on waiting for its end would never appear.
+            foreach (var withheld in Find.All<KeyDeadCondition>())
+            {
+                if (withheld.targerContition == agent.Owner) withheld.targerContition = clone?.Owner;
+            }
         }
     }
 
-    private void Replace(VornikAvatar old, List<VornikAvatar> enemyClones, SceneObject trash)
+    private VornikAvatar Replace(VornikAvatar old, List<VornikAvatar> enemyClones, SceneObject trash)
     {
         string name = old.Name;
         var saved = CheckpointFolder.Read<VornikAvatarData>(old);
@@ -79,7 +78,8 @@ public partial class Orchestrator
         Retire(old, $"-delete-{clone.Owner.Id}", trash);
         clone.Owner.Name = name;
         clone.health = saved.health;
-        if (old.Has<PlayerVornikAvatarStateManager>()) AnnounceNewPlayer();
+        if (old.Has<PlayerVornikAvatarStateManager>()) PlayerVornikAvatarStateManagerListener.NotifyAll();
+        return clone;
     }
 
     private void Dress(VornikAvatar clone, Costume costume, VornikAvatarData saved, List<VornikAvatar> enemyClones)

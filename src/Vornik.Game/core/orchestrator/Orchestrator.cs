@@ -39,20 +39,13 @@ public partial class Orchestrator : Component, ITouchEventListener
 
     public bool IsPaused => status == STATUS_ORCHESTRATOR.GAME_PAUSED;
 
+    /// <summary>Whoever pauses ends with <see cref="StagePause.Resume"/>.</summary>
     public void Pause() => status = STATUS_ORCHESTRATOR.GAME_PAUSED;
 
     public void NumberWaypoints()
     {
         int id = 0;
         foreach (var waypoint in Find.All<Waypoint>()) waypoint.id = ++id;
-    }
-
-    /// <summary>Picks the node and the stage of the current ids out of the map.</summary>
-    public void LookUpMapRecords()
-    {
-        currentMapLevel = currentMapInfo.nodes.Find(node => node.id == currentIdLevel)
-            ?? throw new InvalidOperationException($"The map has no node {currentIdLevel}.");
-        currentMapStage = currentMapLevel.stages.Find(stage => stage.id == currentIdStage);
     }
 
     protected override void Create()
@@ -95,7 +88,9 @@ public partial class Orchestrator : Component, ITouchEventListener
         currentIdStage = int.TryParse(Scene.Name, CultureInfo.InvariantCulture, out int id) ? id : StageOfUnnumberedScene;
         currentIdLevel = currentIdStage / Constants.numberOfstageByLevel;
         currentMapInfo = MapInfo.LoadInitial();
-        LookUpMapRecords();
+        currentMapLevel = currentMapInfo.nodes.Find(node => node.id == currentIdLevel)
+            ?? throw new InvalidOperationException($"The map has no node {currentIdLevel}.");
+        currentMapStage = currentMapLevel.stages.Find(stage => stage.id == currentIdStage);
         if (currentMapStage is not null) SkyLoader.loadSky(currentMapStage.sky);
     }
 

@@ -3,40 +3,12 @@ using static Vornik.Game.Agents.VornikAvatarStateManagerEvent;
 
 namespace Vornik.Game.Enemies;
 
-// The words that reactions are written in. A state's settings are written just before the state is used.
+// The words that reactions are written in.
 public partial class EnemyVornikAvatarStateManager
 {
-    protected const float QuickTurn = 4000;
     private const float StartledTurn = 6000;
 
-    /// <summary>Switches outside any chain, and acts on one report of the new state.</summary>
-    protected void SwitchTo(VornikAvatarStateBase state, VornikAvatarStateManagerEvent report, Action then) =>
-        setCurrentState(state, null, (reported, _) =>
-        {
-            if (reported == report)
-                then();
-        });
-
-    protected void Link(VornikAvatarStateBase state, VornikAvatarStateManagerEvent report, Action then) =>
-        addStateToStack(state, report, (_, _) => then());
-
     protected void LinkLookAround(Action then) => Link(stateLookingAround, ON_ANIMATION_END, then);
-
-    protected void SetTurn(Vector3 direction, float? degreesPerSecond = null)
-    {
-        stateAlingToDirecion.targetWordDirection = direction;
-        stateAlingToDirecion.velocityRotation = degreesPerSecond ?? stateAlingToDirecion.velocityRotation;
-    }
-
-    protected void SetTurnTowards(Component target, float? degreesPerSecond = null) =>
-        SetTurn(target.Position - Position, degreesPerSecond);
-
-    protected void SetWork(string animation, float seconds, bool endsWithAnimation = false)
-    {
-        stateWorking.workingAnimation = animation;
-        stateWorking.timeWorking = seconds;
-        stateWorking.exitOnFinishAnimation = endsWithAnimation;
-    }
 
     protected void StopAnimation(string animation) => avatar.animator?.SetBool(animation, false);
 

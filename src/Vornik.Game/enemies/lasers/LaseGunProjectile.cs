@@ -54,6 +54,7 @@ public sealed class LaseGunProjectile : Projectile
         if (collision.Get<VornikAvatar>() is not { } avatar || alreadyHit.Contains(avatar))
             return;
         alreadyHit.Add(avatar);
+        lowExplosion?.Clone(collision.Bounds.Center, Quaternion.Identity).Destroy(EffectSeconds);
 
         float damage = DamageTo(avatar, Damage);
         bool isLethal = avatar.health - damage <= 0;

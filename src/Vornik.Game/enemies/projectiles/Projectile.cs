@@ -3,6 +3,8 @@ namespace Vornik.Game.Enemies;
 /// <summary>What a weapon clones at its muzzle and launches, with the rule by which a blast hurts.</summary>
 public abstract class Projectile : Component
 {
+    protected const float EffectSeconds = 3;
+
     private const float MiniBossDamage = 25;
     private const float PushPerForce = 5;
     private const float PushLift = 1;

@@ -5,7 +5,6 @@ public abstract class Shell : Projectile
 {
     protected const float LowExplosionScale = 0.001f;
 
-    private const float EffectSeconds = 3;
     private const float BodyMiddle = 0.5f;
 
     protected bool wasFired;

@@ -77,7 +77,8 @@ public abstract class Door : VornikBase
         launchClosedAnim();
     }
 
-    private static bool IsBeingKnockedOut(VornikAvatar agent) => agent.state == VornikAvatarMacroState.IS_KNOCKING;
+    private static bool IsBeingKnockedOut(VornikAvatar agent) =>
+        agent.macroState == VornikAvatar.VornikAvatarMacroState.IS_KNOCKING;
 
     private void Play(AudioClip? sound) => Get<AudioSource>()?.Play(sound);
 }

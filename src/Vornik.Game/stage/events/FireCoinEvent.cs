@@ -14,7 +14,7 @@ public class FireCoinEvent : StageEvent, IHoldsPause
     public override void executeEvent()
     {
         orchestrator = Find.Required<Orchestrator>();
-        orchestrator.status = STATUS_ORCHESTRATOR.GAME_PAUSED;
+        orchestrator.Pause();
         HoldsPause = true;
         animator = Owner.Children[0].Require<Animator>();
         animator.SetBool("show", true);

@@ -33,14 +33,12 @@ public partial class ForceClick : Component, IGesture
     public bool initialized;
     public SceneObject? pointerCloned;
 
-    private bool IsPaused => orchestrator.status == STATUS_ORCHESTRATOR.GAME_PAUSED;
-
     public static bool isAllCompleted(ForceClick forceClick) =>
         forceClick.completed && forceClick.predecessors.All(isAllCompleted);
 
     public void onClick(SceneObject targetObject, Vector3 point)
     {
-        if (targetObject != target || !active || completed || IsPaused) return;
+        if (targetObject != target || !active || completed || orchestrator.IsPaused) return;
         pointerCloned?.Active = false;
         player.actionOnClick(targetObject, point);
         Run(startCountDownToComplete());
@@ -71,7 +69,7 @@ public partial class ForceClick : Component, IGesture
 
     protected override void Step()
     {
-        if (IsPaused) return;
+        if (orchestrator.IsPaused) return;
         if (active && !initialized && indicatorManager?.isEnabled() == true) MarkTarget();
         active = Array.TrueForAll(predecessors, static earlier => earlier.completed);
         if (completed)

@@ -70,7 +70,6 @@ public class EvidenceBoxPoint : Component
         {
             ragDoll.knockedUI?.Active = false;
             ragDoll.Enabled = false;
-            ragDoll.StopRoutines();
         }
 
         body.model.DestroyNow();
@@ -92,7 +91,7 @@ public class EvidenceBoxPoint : Component
         var copy = model.Clone();
         copy.SetParent(mouth);
         SetFrozen(copy, true);
-        foreach (var part in allChildrens(copy.Child("Character")))
+        foreach (var part in allChildrens(copy.Child(AgentParts.Character)))
         {
             if (part.Name is not ("leg-control_L" or "leg-control_R")) part.Position = copy.Position;
         }

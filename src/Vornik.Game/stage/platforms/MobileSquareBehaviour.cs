@@ -36,7 +36,7 @@ public abstract class MobileSquareBehaviour : Component
 
     protected override void Step()
     {
-        if (orchestrator?.status != STATUS_ORCHESTRATOR.GAME_RUNNING) return;
+        if (orchestrator is not { IsPaused: false }) return;
         mobileSquare.position = Position;
         mobileSquare.x = MathF.Truncate(Position.X);
         mobileSquare.z = MathF.Truncate(Position.Z);

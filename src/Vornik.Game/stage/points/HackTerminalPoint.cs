@@ -50,7 +50,7 @@ public class HackTerminalPoint : IndicatorPoint
         string character, float timeToWait, Action? callback, SceneObject? textBubble, params string[] messages)
     {
         PlayerControls.Hide();
-        orchestrator.status = STATUS_ORCHESTRATOR.GAME_PAUSED;
+        orchestrator.Pause();
         (currentTextBubble, currentCallback) = (textBubble, callback);
         yield return Wait.Seconds(timeToWait);
         if (messages.Length == 0)

@@ -50,6 +50,7 @@ public class IndicatorPoint : Component
         }
 
         taken = true;
+        orchestrator.stageEventEmtit();
     }
 
     /// <summary>Where the camera looks when the point is revealed.</summary>

@@ -32,7 +32,7 @@ public class PrisonPlatform : Component
 
     protected override void Step()
     {
-        if (orchestrator.status == STATUS_ORCHESTRATOR.GAME_PAUSED) return;
+        if (orchestrator.IsPaused) return;
         prisoner = prisoner.IfExists();
         prisonPlatformState = prisoner is null ? ComeBack() : prisonPlatformState switch
         {

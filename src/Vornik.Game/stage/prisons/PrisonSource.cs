@@ -33,7 +33,7 @@ public class PrisonSource : Component
 
     protected override void Step()
     {
-        if (orchestrator.status == STATUS_ORCHESTRATOR.GAME_PAUSED) return;
+        if (orchestrator.IsPaused) return;
         if (prisonSourceStatus != PrisonSourceStatus.READY || prison.prisonState != PrisonStatus.OPENED)
         {
             currentTime = 0;

@@ -13,7 +13,7 @@ public class Prisoner : Component
     /// <summary>Takes the prisoner out of the stage for good, without a death.</summary>
     public void LeaveStage()
     {
-        Find.One<AllianceManager>()?.removeAvatar(Require<VornikAvatar>());
+        Find.One<AllianceManager>()?.unRegisterAvatar(Require<VornikAvatar>());
         Owner.Destroy();
     }
 

@@ -47,7 +47,7 @@ public class SpaceShip : Component
 
     protected override void Step()
     {
-        if (orchestrator.status == STATUS_ORCHESTRATOR.GAME_PAUSED) return;
+        if (orchestrator.IsPaused) return;
         var next = spaceShipState switch
         {
             WAITING_FOR_CALLING when IsCalled() => GOING_TO_RESCUE,

@@ -38,7 +38,7 @@ public class VornikHostage : Component, IController
         if (enemy is null)
             enemyState = EnemyState.IS_WATCHING;
         else if (avatar.getCurrentAmount() > 0)
-            avatar.pathType = PathType.NORMAL_PATH;
+            avatar.pathType = VornikBase.PathType.NORMAL_PATH;
         else
             enemyState = EnemyState.IS_RELOADING;
     }

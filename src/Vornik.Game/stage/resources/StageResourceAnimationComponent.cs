@@ -27,7 +27,7 @@ public class StageResourceAnimationComponent : Component
 
     protected override void Step()
     {
-        animator.Enabled = orchestrator.status == STATUS_ORCHESTRATOR.GAME_RUNNING;
+        animator.Enabled = !orchestrator.IsPaused;
         switch (stageResourceAnimationState)
         {
             case SHOWING or HIDDING:

@@ -31,7 +31,7 @@ public class StageResourceMenu : Component
     {
         if (animator is null) throw Mistake("Animator user does not loaded!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!");
         animator.Enabled =
-            type == StageResourceType.BLACK_MATERIAL || orchestrator?.status != STATUS_ORCHESTRATOR.GAME_PAUSED;
+            type == StageResourceType.BLACK_MATERIAL || orchestrator is not { IsPaused: true };
 
         float earned =
             resourceType == StageResourceMenuManagerType.STAGE ? gameUser.StageAmount(stageResourceMenuName) : 0;

@@ -7,7 +7,8 @@ public class EndRock : Component
     {
         if (Find.One<AllianceManager>() is not { } registry) return;
         var hit = collision.Other.Owner;
-        var victim = hit.GetInAncestors<VornikAvatar>() ?? registry.avatars.Find(agent => hit.IsWithin(agent.model));
+        var victim = hit.GetInAncestors<VornikAvatar>()
+            ?? registry.avatars.FirstOrDefault(agent => hit.IsWithin(agent.model));
         if (victim is { health: > 0 }) victim.onDead(VornikAvatarDeathMotive.INSTANT_DEAD);
     }
 }

@@ -1,0 +1,74 @@
+namespace Vornik.Content.Kit;
+
+/// <summary>Answers every click on the stage with a ripple: teal where it counts, red where it was refused.</summary>
+public sealed class ClickRipples : Component
+{
+    private const int MostAtOnce = 4;
+    private const float Seconds = 0.5f;
+    private const float FloorClearance = 0.03f;
+
+    private static readonly Mesh Ring = new MeshBuilder().Ring(Vector3.Zero, 0.84f, 1, Color.White, sides: 32).Mesh;
+    private static readonly Mesh Dot = new MeshBuilder().Ring(Vector3.Zero, 0, 1, Color.White).Mesh;
+
+    private readonly float[] ages = [.. Enumerable.Repeat(Seconds, MostAtOnce)];
+    private int next;
+
+    public static SceneObject Create()
+    {
+        var ripples = new SceneObject(nameof(ClickRipples)).With(new ClickRipples());
+        for (int i = 0; i < MostAtOnce; i++)
+        {
+            var ripple = ripples.AddChild(new SceneObject("ripple") { Active = false });
+            ripple.AddChild("ring").Add(new MeshRenderer(Ring, Material.Translucent));
+            ripple.AddChild("dot").Add(new MeshRenderer(Dot, Material.Translucent));
+        }
+
+        return ripples;
+    }
+
+    /// <summary>A mark on a path: a ring that faces along z, about which it is turned.</summary>
+    [Resource("3D Cursors/path mark")]
+    public static SceneObject PathMark()
+    {
+        var mark = new SceneObject("path mark") { LocalRotation = Rotations.Euler(90, 0, 0) };
+        mark.AddChild(new SceneObject("ring") { LocalRotation = Rotations.Euler(-90, 0, 0), LocalScale = new Vector3(0.3f) })
+            .Add(new MeshRenderer(Ring, Material.Translucent with { Color = Theme.Teal }));
+        return mark;
+    }
+
+    protected override void Start() => Find.Required<Orchestrator>().ClickLanded += Show;
+
+    protected override void Step()
+    {
+        for (int i = 0; i < MostAtOnce; i++)
+        {
+            if (ages[i] < Seconds) Pose(Owner.Children[i], (ages[i] += Time.Delta) / Seconds);
+        }
+    }
+
+    private static void Pose(SceneObject ripple, float progress)
+    {
+        ripple.Active = progress < 1;
+        Pose(ripple.Child("ring"), float.Lerp(0.12f, 0.55f, Ease.Out.At(progress)), 1 - Ease.In.At(progress));
+        Pose(ripple.Child("dot"), float.Lerp(0.16f, 0.03f, Ease.Smooth.At(progress)), 1 - Ease.In.At(progress));
+    }
+
+    private static void Pose(SceneObject part, float radius, float alpha)
+    {
+        var renderer = part.Require<Renderer>();
+        (part.LocalScale, renderer.Color) = (new Vector3(radius), renderer.Color.WithAlpha(alpha));
+    }
+
+    private void Show(RayHit click, bool isAccepted)
+    {
+        // On a thing it is a wider ring round its foot, which says which thing was meant.
+        bool isOnThing = isAccepted && !click.Owner.Has<Ground>();
+        var ripple = Owner.Children[next];
+        ripple.Position = (isOnThing ? click.Collider.Bounds.Center.Flat() : click.Point).Raised(FloorClearance);
+        ripple.LocalScale = new Vector3(isOnThing ? 1.6f : 1);
+        foreach (var part in ripple.Children) part.Require<Renderer>().Color = isAccepted ? Theme.Teal : Theme.Red;
+        Pose(ripple, 0);
+        (ages[next], next) = (0, (next + 1) % MostAtOnce);
+        (isAccepted ? Sounds.Tap : Sounds.Refused).Play();
+    }
+}

@@ -1,0 +1,70 @@
+namespace Vornik.Content.Kit;
+
+/// <summary>How a stage is decided, and where it leads.</summary>
+public enum StageKind
+{
+    /// <summary>By its objectives; a win leads to the next stage.</summary>
+    Objectives,
+
+    /// <summary>By the conditions of its entry in the map, through the win and lost panels.</summary>
+    Conditions,
+
+    /// <summary>By its objectives, outside the map; it leads back to the contracts.</summary>
+    Contract,
+}
+
+/// <summary>The tracks of the stages, in the order of the map's music indexes.</summary>
+public enum StageTrack
+{
+    Dock,
+    Club,
+    SignalStation,
+    CellBlock,
+    Foundry,
+    Boss,
+}
+
+/// <summary>All that every stage needs and none lays out: controller, registries, camera and panels.</summary>
+public static class StageFrame
+{
+    /// <param name="music">The track of a contract. Any other stage plays the one that the map gives it.</param>
+    /// <param name="heading">The compass angle that the camera looks along at first.</param>
+    [Template("stage")]
+    public static SceneObject Stage(
+        StageKind kind = StageKind.Objectives, StageTrack music = StageTrack.Dock, float heading = 0)
+    {
+        var stage = new SceneObject("stage");
+        SceneObject[] parts =
+        [
+            Controller(kind, music),
+            new SceneObject(nameof(AllianceManager)).With(new AllianceManager()),
+            new SceneObject(nameof(TouchEventManager)).With(new TouchEventManager()),
+            CameraRigs.ForStage(heading),
+            CameraRigs.MainCamera(),
+            CameraRigs.GroundBeyondTheEdge(),
+            ClickRipples.Create(),
+            Alarms.Manager(),
+            Armoury.Create(),
+            ToastPanel.Create(),
+            .. MissionPanels.All(),
+        ];
+        foreach (var part in parts) stage.AddChild(part);
+        return stage;
+    }
+
+    private static SceneObject Controller(StageKind kind, StageTrack music)
+    {
+        var controller = new SceneObject(Constants.orchestrator).With(
+            new Orchestrator
+            {
+                levelMusic = [Music.Dock, Music.Club, Music.SignalStation, Music.CellBlock, Music.Foundry, Music.Boss],
+                currentMapStage = new MapStage { musicIndex = (int)music },
+            },
+            new Translator(),
+            new AudioSource { IsPositional = false },
+            new Debuger3D());
+        if (kind != StageKind.Conditions)
+            controller.Add(new MapStageMeta { isContractsMap = true, isCampaignMap = kind == StageKind.Objectives });
+        return controller;
+    }
+}

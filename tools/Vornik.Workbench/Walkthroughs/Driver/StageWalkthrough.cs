@@ -1,0 +1,102 @@
+namespace Vornik.Workbench;
+
+/// <summary>A walkthrough that begins in a stage, with the profile that a visit to the world map would have left.</summary>
+public abstract class StageWalkthrough : Walkthrough
+{
+    /// <summary>How near its goal the player has to end up.</summary>
+    private const float Arrival = 0.6f;
+
+    private const float StillSeconds = 0.3f;
+
+    protected static Orchestrator Stage => Find.Required<Orchestrator>();
+
+    protected static PlayerVornikAvatarStateManager Commands => Find.Required<PlayerVornikAvatarStateManager>();
+
+    protected static VornikAvatar Player => Commands.avatar;
+
+    protected static bool IsDialogueOpen => Find.One<InstructiveViewer>() is not null;
+
+    protected static VornikAvatar Agent(string name) => Find.Required(name).Require<VornikAvatar>();
+
+    protected override void Prepare()
+    {
+        var profile = new GameUser { language = "en" };
+        profile.updateProgress(MapInfo.LoadInitial().nodes);
+        Furnish(profile);
+        ProfileFile.Save(profile);
+    }
+
+    /// <summary>Changes the stored profile that play starts from: its language, its progress.</summary>
+    protected virtual void Furnish(GameUser profile)
+    {
+    }
+
+    /// <summary>Skips the film and the fly-over and closes the summary.</summary>
+    protected void SkipOpening()
+    {
+        WaitUntil("the opening is over", () =>
+        {
+            if (PressableUnder<SkipOption>() is { } skip) Press(skip);
+            return SummaryButton() is not null;
+        });
+        CloseSummary();
+    }
+
+    protected void WaitForSummary(float seconds = 90) =>
+        WaitUntil("the summary shows", () => SummaryButton() is not null, seconds);
+
+    protected void CloseSummary()
+    {
+        WaitForSummary();
+        Press(SummaryButton()!);
+        WaitUntil("the summary has closed", () => SummaryButton() is null);
+    }
+
+    /// <summary>Waits for a dialogue and turns its pages to the end; so too with any that follow it at once.</summary>
+    protected void ReadDialogue()
+    {
+        WaitUntil("a dialogue opens", () => IsDialogueOpen);
+        WaitUntil("the dialogue is read", () =>
+        {
+            if (CanPress("NextButton")) Press("NextButton");
+            return !IsDialogueOpen;
+        });
+    }
+
+    /// <summary>Waits until a click would be heeded: nothing pauses the stage and no action holds the player.</summary>
+    protected void WaitForControl(float seconds = 30) =>
+        WaitUntil("the player has control", () => !Stage.IsPaused && !Commands.disableEventsListener, seconds);
+
+    /// <summary>Waits until the player has neither moved nor been busy for a moment, or a dialogue cuts in.</summary>
+    protected void WaitUntilPlayerStands(float seconds = 30)
+    {
+        var (place, since) = (Player.Position, Time.Now);
+        WaitUntil("the player stands", () =>
+        {
+            bool isBusy = Stage.IsPaused || Commands.currentState != Commands.stateIdle;
+            if (isBusy || Player.Position.DistanceTo(place) > 0.01f) (place, since) = (Player.Position, Time.Now);
+            return Time.Now - since >= StillSeconds || IsDialogueOpen || Stage.lastEvenWasEmmited;
+        }, seconds);
+    }
+
+    /// <summary>Clicks the floor, and fails unless the player gets there.</summary>
+    protected void WalkTo(float x, float z)
+    {
+        WaitForControl();
+        Click(x, z);
+        WaitUntil($"the player is at ({x}, {z})", () => Player.Position.FlatDistanceTo(new(x, 0, z)) < Arrival);
+    }
+
+    /// <summary>Clicks a thing, and waits until the player has done with it.</summary>
+    protected void Use(string name)
+    {
+        WaitForControl();
+        Click(name);
+        WaitUntilPlayerStands();
+    }
+
+    private static Button? SummaryButton() => PressableUnder<ContractsMissionResume>();
+
+    private static Button? PressableUnder<T>() where T : Component => Find.All<Button>()
+        .FirstOrDefault(button => button.IsPressable && button.Owner.GetInAncestors<T>() is not null);
+}
