@@ -12,8 +12,7 @@ public static class AgentBody
     public static SceneObject Create(
         string name, ZONE_RANGE role, Team team, bool isPlayer = false, bool isBrute = false)
     {
-        var skin = Enum.GetValues<Skin>().First(each => each.ObjectName() == VornikAvatar.SkinOf(role));
-        var model = CharacterModel.Create(skin, isBrute ? BruteGraph : Graph, isPlayer);
+        var model = CharacterModel.Create(role.Skin(), isBrute ? BruteGraph : Graph, isPlayer);
         model.Child(CharacterModel.HandMount).Add<HandRight>();
         foreach (var limb in model.GetAllInTree<Collider>())
             limb.Owner.Add<TagRagdoll>();

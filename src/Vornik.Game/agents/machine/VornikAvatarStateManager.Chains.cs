@@ -5,7 +5,7 @@ namespace Vornik.Game.Agents;
 // A chain is built with initStackStates, addStateToStack and startStackStates. At most one is running.
 public abstract partial class VornikAvatarStateManager
 {
-    private readonly List<Link> stackStateActions = [];
+    private readonly List<ChainLink> stackStateActions = [];
     private Chain? runningChain;
 
     /// <summary>Begins a new chain. The running one starts no further link and runs no further callback.</summary>
@@ -55,11 +55,11 @@ public abstract partial class VornikAvatarStateManager
         ChainEnded();
     }
 
-    private readonly record struct Link(
+    private readonly record struct ChainLink(
         VornikAvatarStateBase State, VornikAvatarStateManagerEvent Event, Action<object, Action>? Callback);
 
     /// <summary>A chain under way, on its own copy of the links.</summary>
-    private sealed class Chain(VornikAvatarStateManager machine, Link[] links)
+    private sealed class Chain(VornikAvatarStateManager machine, ChainLink[] links)
     {
         private int current = -1;
 

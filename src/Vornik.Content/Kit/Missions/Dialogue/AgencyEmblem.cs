@@ -8,15 +8,13 @@ public static class AgencyEmblem
     private const float GridSize = 24;
 
     /// <summary>White, to be tinted like the other icons.</summary>
-    public static Texture Glyph => field ??= Icons.Draw(Shield - Eye + Pupil - Chevron);
+    public static Texture Glyph => field ??= Icons.Draw(Shield - Eye + Pupil);
 
     private static Shape Shield => Polygon(12, 2.2f, 20, 5, 19.4f, 14, 12, 21.8f, 4.6f, 14, 4, 5).Grown(1);
 
-    private static Shape Eye => Circle(12, 14, 7.2f).Within(Circle(12, 5.6f, 7.2f)).Grown(0.3f);
+    private static Shape Eye => Circle(12, 15, 7.2f).Within(Circle(12, 6.6f, 7.2f)).Grown(0.3f);
 
-    private static Shape Pupil => Circle(12, 9.8f, 2.1f);
-
-    private static Shape Chevron => Stroke(1.2f, 8.6f, 15, 12, 18.2f, 15.4f, 15);
+    private static Shape Pupil => Circle(12, 10.8f, 2.1f);
 
     /// <summary>In colour, as the portrait of the agency's voice.</summary>
     public static Texture Portrait(int size)
@@ -28,7 +26,7 @@ public static class AgencyEmblem
             .Fill(Shrunk(Shield.Grown(1)), Theme.Ink)
             .Fill(Shrunk(Shield), Theme.Teal)
             .Fill(Shrunk(Shield.Within(Box(12, 0, 12, 24))), Color.Lerp(Theme.Teal, Theme.Ink, 0.28f))
-            .Fill(Shrunk(Eye + Chevron), Theme.Ink)
+            .Fill(Shrunk(Eye), Theme.Ink)
             .Fill(Shrunk(Pupil), Theme.Text)
             .ToTexture();
 

@@ -23,7 +23,7 @@ internal sealed class Hint(string topic, Action<Vignette> stage)
             .Hero("stealth-walking", -1.1f, -0.3f, facing: 90, seconds: 0.2f)),
         new("bodies", scene => scene
             .Prop(StorageProps.CrateStack(), 1, 1.2f).Trail(new(0.9f, -0.4f), new(1.7f, -0.1f))
-            .Guard("lying", -0.75f, -0.4f, facing: 270).Hero("draging-pose", 0.55f, -0.4f, facing: 270)),
+            .Guard("standing-up", -0.55f, -0.4f, facing: 270).Hero("draging-pose", 0.55f, -0.4f, facing: 270)),
         new("disguise", scene => scene
             .Prop(StorageProps.Lockers(3), -1.3f, 1.55f).Guard("idle", 1.2f, 0.9f, facing: 215)
             .Target(-0.5f, -0.5f).Hero("walking", -0.5f, -0.5f, facing: 125, seconds: 0.2f, Skin.Officer)),
