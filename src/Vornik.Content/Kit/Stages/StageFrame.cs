@@ -46,6 +46,8 @@ public static class StageFrame
             Alarms.Manager(),
             Armoury.Create(),
             ToastPanel.Create(),
+            BodyPanel.Create(),
+            WeaponBar.Create(),
             .. MissionPanels.All(),
         ];
         foreach (var part in parts) stage.AddChild(part);
