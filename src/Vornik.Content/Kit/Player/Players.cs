@@ -8,7 +8,7 @@ public static class Players
     /// <summary>A stage does not place this itself: its spawn point does.</summary>
     /// <param name="role">What it wears at first.</param>
     [Template("player")]
-    public static SceneObject Create(ZONE_RANGE role = ZONE_RANGE.NONE)
+    public static SceneObject Create(ZONE_RANGE role = ZONE_RANGE.COMBAT)
     {
         var player = AgentBody.Create("player", role, Team.GREEN, isPlayer: true).With(
             new Costume { range = role },
@@ -18,6 +18,7 @@ public static class Players
             new PlayerVornikAvatarStateManager(),
             Armoury.Starter(WeaponKind.Gauntlet));
         player.AddChild(PlayerRing.Create());
+        player.AddChild(OutOfPlace.Create());
         return player;
     }
 
