@@ -15,6 +15,8 @@ public class MapNode
     public List<MapGroupCondition> conditionsToUnLock = [];
     public List<MapStage> stages = [];
     public List<MapEvent> events = [];
+
+    public bool IsAvailable => status == NodeStageSegmentStatus.AVAILABLE;
 }
 
 /// <summary>The texts of <see cref="MapNode.type"/>.</summary>
