@@ -82,6 +82,15 @@ public class StateChainTests : AgentTest
     }
 
     [Fact]
+    public void AFallEndsTheRunningChain()
+    {
+        Chain((a, ON_STATE_END, Note("stale")), (b, ON_EXIT_STATE, null));
+        mind.avatar.onDead(ELECTROCUTION_DEAD);
+        RunSeconds(1);
+        Assert.Equal(("+a a!", 1), (Trace, mind.ChainsEnded));
+    }
+
+    [Fact]
     public void AnAnnouncedDeathCompletesOnceWhateverFollows()
     {
         var agent = mind.avatar;

@@ -57,6 +57,13 @@ public abstract partial class VornikAvatarStateManager : Component
             avatar.playAnimations();
     }
 
+    // The work of a body that has fallen may still report its end, and no callback must come of that.
+    protected override void Deactivated()
+    {
+        if (Has<KnokedTag>())
+            EndChain();
+    }
+
     private bool CanSwitch()
     {
         if (avatar is not { Exists: true })
