@@ -56,10 +56,9 @@ public static class Prisons
     /// <summary>Figures in the corners of the cage, one fewer for each who has been let out.</summary>
     private static void AddInmates(SceneObject root, PrisonSource source, int prisoners, ZONE_RANGE role)
     {
-        var skin = Enum.GetValues<Skin>().First(each => each.ObjectName() == VornikAvatar.SkinOf(role));
         foreach (var (index, corner) in Spacing.Corners(1.5f, 1.3f).Take(Math.Min(prisoners, MostShown)).Index())
         {
-            var inmate = Actors.Actor(skin).Placed(Cage + corner, -corner.X * 30);
+            var inmate = Actors.Actor(role.Skin()).Placed(Cage + corner, -corner.X * 30);
             root.ShowWhile(() => prisoners - source.currentHostagesFree > index, inmate).Active = true;
         }
     }
