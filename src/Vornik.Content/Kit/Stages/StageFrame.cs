@@ -42,7 +42,7 @@ public static class StageFrame
             CameraRigs.ForStage(heading),
             CameraRigs.MainCamera(),
             CameraRigs.GroundBeyondTheEdge(),
-            ClickRipples.Create(),
+            ClickRipples.Pool(),
             Alarms.Manager(),
             Armoury.Create(),
             ToastPanel.Create(),
