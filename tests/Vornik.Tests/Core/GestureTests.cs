@@ -1,3 +1,5 @@
+using Vornik.Content.Kit;
+
 namespace Vornik.Tests.Core;
 
 public sealed class GestureTests : WorldTest, ITouchEventListener
@@ -23,7 +25,7 @@ public sealed class GestureTests : WorldTest, ITouchEventListener
     public void APressOnAPanelIsNoGestureEvenIfThePanelClosesUnderIt()
     {
         Listen();
-        var canvas = Scene.Add(Content.Kit.Panels.Canvas("canvas", 0));
+        var canvas = Scene.Add(Panels.Canvas("canvas", PanelLayer.Menu).Owner);
         canvas.AddChild(new SceneObject("panel").With(new UiRect { BlocksPointer = true }));
         Host.Input.MoveTo(new Vector2(100, 100));
         Host.Input.Press();

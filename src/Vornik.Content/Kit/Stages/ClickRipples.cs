@@ -13,7 +13,7 @@ public sealed class ClickRipples : Component
     private readonly float[] ages = [.. Enumerable.Repeat(Seconds, MostAtOnce)];
     private int next;
 
-    public static SceneObject Create()
+    public static SceneObject Pool()
     {
         var ripples = new SceneObject(nameof(ClickRipples)).With(new ClickRipples());
         for (int i = 0; i < MostAtOnce; i++)

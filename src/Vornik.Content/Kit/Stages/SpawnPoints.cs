@@ -7,17 +7,18 @@ public static class SpawnPoints
 {
     private static readonly Mesh Pad = ModelPad();
 
-    /// <summary>Creates the player, facing as it does.</summary>
+    /// <summary>Creates the player, facing as it does and dressed for a role.</summary>
     [Template("spawn-point")]
-    public static SceneObject Main() => Make("spawn-point", new PlayerCheckpoint());
+    public static SceneObject Main(ZONE_RANGE role = ZONE_RANGE.COMBAT) =>
+        Make("spawn-point", new PlayerCheckpoint(), role);
 
     /// <summary>Creates nobody, and becomes the camera's home when the player walks over it.</summary>
     [Template("secondary-spawn-point")]
     public static SceneObject Secondary() => Make("secondary-spawn-point", new SecondaryPlayerCheckpoint());
 
-    private static SceneObject Make(string name, PlayerCheckpoint point)
+    private static SceneObject Make(string name, PlayerCheckpoint point, ZONE_RANGE role = ZONE_RANGE.COMBAT)
     {
-        (point.playerGameObject, point.team) = (Players.Create(), Team.GREEN);
+        (point.playerGameObject, point.team) = (Players.Create(role), Team.GREEN);
         return new SceneObject(name).With(
             point,
             new MeshRenderer(Pad),

@@ -44,10 +44,12 @@ public static class StageFrame
             CameraRigs.ForStage(heading),
             CameraRigs.MainCamera(),
             CameraRigs.GroundBeyondTheEdge(),
-            ClickRipples.Create(),
+            ClickRipples.Pool(),
             Alarms.Manager(),
             Armoury.Create(),
             ToastPanel.Create(),
+            BodyPanel.Create(),
+            WeaponBar.Create(),
             .. MissionPanels.All(),
         ];
         foreach (var part in parts) stage.AddChild(part);

@@ -17,7 +17,7 @@ public static partial class ExpressionBooleanParser
 
         // Despite its name, true while an alarm rings.
         "ALARM.NOT_SOUND_ALARM" =>
-            AsText(Find.Required<AlarmManager>().alarms.Any(alarm => alarm.status == StatusAlarm.RINING)),
+            AsText(Find.Required<AlarmManager>().alarms.Any(alarm => alarm.IsRinging)),
         KillKey + "ALL" => AsText(ActivePlayers().FirstOrDefault() is { } player && !HasEnemies(player)),
         _ when property.Contains(KillKey + "BOSS") => AsText(IsKilled("boss")),
         _ when property.Contains(KillKey) => AsText(IsKilled(property.Replace(KillKey, "").ToLowerInvariant())),

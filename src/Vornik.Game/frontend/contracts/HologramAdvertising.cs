@@ -36,8 +36,8 @@ public class HologramAdvertising : Component
     public IEnumerator<Wait> GetContractsInformation() => new WebClient(Constants.webServiceUrl).getContractsMenu(reply =>
     {
         Log.Info($"------>>>> {reply}");
-        if (Json.TryRead(reply, out MissionServerResult? record) && record.result is not null)
-            Run(GetAssetContractsBundle(record.result));
+        if (Json.TryRead<MissionServerResult>(reply)?.result is { } record)
+            Run(GetAssetContractsBundle(record));
         else
             Fail(ConnectionFailed);
     });

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Vornik.Game.Frontend;
 
 /// <summary>The weapon bar: four weapons with their ammunition, a mark on the one in hand, and four items.</summary>

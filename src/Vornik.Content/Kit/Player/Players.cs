@@ -1,0 +1,31 @@
+namespace Vornik.Content.Kit;
+
+/// <summary>The player's agent.</summary>
+public static class Players
+{
+    private const float DotRadius = 0.05f;
+
+    /// <summary>A stage does not place this itself: its spawn point does.</summary>
+    /// <param name="role">What it wears at first.</param>
+    [Template("player")]
+    public static SceneObject Create(ZONE_RANGE role = ZONE_RANGE.COMBAT)
+    {
+        var player = AgentBody.Create("player", role, Team.GREEN, isPlayer: true).With(
+            new Costume { range = role },
+            new Liberator(),
+            new PlayerController { isDisableClickListener = true, trajectoryPointTemplate = TrajectoryDot() },
+            // After the simple controller, so that it has the last word on the instinct button.
+            new PlayerVornikAvatarStateManager(),
+            Armoury.Starter(WeaponKind.Gauntlet));
+        player.AddChild(PlayerRing.Create());
+        player.AddChild(OutOfPlace.Create());
+        return player;
+    }
+
+    private static SceneObject TrajectoryDot()
+    {
+        var dot = new MeshBuilder();
+        dot.Sphere(Vector3.Zero, DotRadius, Paint.Glowing(Theme.Teal));
+        return new SceneObject("trajectory point").With(new MeshRenderer(dot.Mesh));
+    }
+}
