@@ -106,12 +106,12 @@ internal static class Fittings
         return new SceneObject("wire") { IsFixed = true }.With(new MeshRenderer(dashes.Mesh));
     }
 
-    /// <summary>A wire from a point to the rim of a square round the origin, with one right-angled bend.</summary>
-    public static SceneObject WireToSquare(Color color, Vector3 from, float halfSide)
+    /// <summary>A wire start a point to the rim of a square round the origin, with one right-angled bend.</summary>
+    public static SceneObject WireToSquare(Color color, Vector3 start, float halfSide)
     {
-        if (MathF.Abs(from.X) <= halfSide)
-            return Wire(color, from, from with { Z = MathF.CopySign(halfSide, from.Z) });
-        var bend = MathF.Abs(from.Z) <= halfSide ? from : from with { Z = 0 };
-        return Wire(color, from, bend, bend with { X = MathF.CopySign(halfSide, from.X) });
+        if (MathF.Abs(start.X) <= halfSide)
+            return Wire(color, start, start with { Z = MathF.CopySign(halfSide, start.Z) });
+        var bend = MathF.Abs(start.Z) <= halfSide ? start : start with { Z = 0 };
+        return Wire(color, start, bend, bend with { X = MathF.CopySign(halfSide, start.X) });
     }
 }
