@@ -97,7 +97,7 @@ internal static class Fittings
         foreach (var (from, to) in points.Zip(points.Skip(1)))
         {
             float length = from.FlatDistanceTo(to);
-            using (dashes.At((from + to) / 2 with { Y = Paintwork / 2 }, (to - from).Yaw()))
+            using (dashes.At(Vector3.Lerp(from, to, 0.5f) with { Y = Paintwork / 2 }, (to - from).Yaw()))
             {
                 foreach (float z in Spacing.Every(MathF.Max(0.3f, length / mostDashes), length))
                     dashes.Plate(new(0, 0, z), 0.06f, 0.18f, color.Glow());
@@ -106,7 +106,7 @@ internal static class Fittings
         return new SceneObject("wire") { IsFixed = true }.With(new MeshRenderer(dashes.Mesh));
     }
 
-    /// <summary>A wire start a point to the rim of a square round the origin, with one right-angled bend.</summary>
+    /// <summary>A wire from a point to the rim of a square round the origin, with one right-angled bend.</summary>
     public static SceneObject WireToSquare(Color color, Vector3 start, float halfSide)
     {
         if (MathF.Abs(start.X) <= halfSide)

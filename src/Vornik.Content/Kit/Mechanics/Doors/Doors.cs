@@ -39,7 +39,7 @@ public static partial class Doors
     {
         var door = new DoorWithKey { openSound = Sounds.KeyedDoorOpen, closingSound = Sounds.KeyedDoorClose };
         var root = Hang(door, Prop.Make(KeyedLeaf)).With(Sensor(SensorWidth, 2 * Reach));
-        root.AddChild(Keys.Key(team).OnPlan(placement, keyAt, keyFacing));
+        root.AddChild(DoorKeys.Key(team).OnPlan(placement, keyAt, keyFacing));
         return root;
     }
 
@@ -98,7 +98,7 @@ public static partial class Doors
 
         root.Add(new Watcher(() => door is { key: not null, isOpen: false } and not SmartDoor { isUnLocked: true }, locked =>
         {
-            var color = locked ? Keys.Tint(door.key!.Require<Key>().team) : Theme.Teal;
+            var color = locked ? DoorKeys.Tint(door.key!.Require<Key>().team) : Theme.Teal;
             icon.Color = color;
             disc.Glowing(color, size / 5);
             foreach (var lamp in lamps)

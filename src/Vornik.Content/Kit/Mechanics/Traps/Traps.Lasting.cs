@@ -137,7 +137,7 @@ public static partial class Traps
             for (int turn = 0; turn < 4; turn++)
                 p.Torus(foot.Raised(0.4f + turn * 0.18f), 0.19f - turn * 0.02f, 0.045f, Copper, 8);
             p.Ball(foot.Raised(CoilHeight), 0.15f, Ice.Glow(), 8);
-            p.Pipe(0.03f, Ink, foot.Raised(0.03f), foot * 0.8f with { Y = 0.03f }, foot * new Vector3(0.5f, 0, 0.6f));
+            p.Pipe(0.03f, Ink, foot.Raised(0.03f), (foot * 0.8f).Raised(0.03f), foot * new Vector3(0.5f, 0, 0.6f));
             p.SeeThrough(foot, new(0.4f, 1, 0.4f));
             p.Light(foot.Raised(CoilHeight), Ice, 2);
         }

@@ -4,7 +4,7 @@ using static Vornik.Content.Kit.PropColors;
 namespace Vornik.Content.Kit;
 
 /// <summary>Keys, which float over a stand, and their pictures for the weapon bar.</summary>
-public static class Keys
+public static class DoorKeys
 {
     private const float FloatsAt = 0.95f;
 
