@@ -1,3 +1,5 @@
+using Vornik.Content.Kit;
+
 namespace Vornik.Tests.Mechanics;
 
 public class EventTests : MechanicsTest

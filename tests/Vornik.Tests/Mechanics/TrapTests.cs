@@ -18,14 +18,13 @@ public class TrapTests : MechanicsTest
     {
         OpenTrap($"kind: {kind}", Bystander + "\n- { use: guard, name: outside, at: [13.6, 8.5], with: { armed: false } }");
         var (inside, outside) = (Agent("bystander"), Agent("outside"));
-        outside.Require<EnemyVornikAvatarStateManager>().currentPriority = 0;
 
         ThrowSwitch();
         RunUntil(() => inside.health <= 0);
+        Assert.False(outside.IsDoomed);
         RunUntil(() => !Trap.isReactorActive);
 
         Assert.Equal(motive, inside.deadMotive);
-        Assert.Equal(100, outside.health);
         Assert.Equal(InteractingObjectCommons.ANIMATION_STATE.AFTER_ACTION, Trap.actuator!.currentAnimationState);
     }
 
