@@ -32,7 +32,7 @@ public sealed class PatrolTests : GuardTest
     {
         OpenStage("- { use: guard, with: { route: [[10, 18], { at: [14, 18], work: smoking, wait: 4, facing: 0 }] } }");
         var guard = Guard();
-        var cigarette = guard.avatar.model.Child(Content.Kit.CharacterModel.Cigarette);
+        var cigarette = guard.avatar.model.Child(Vornik.Content.Kit.CharacterModel.Cigarette);
 
         RunUntil(() => guard.currentState == guard.stateWorking);
         RunSeconds(1);

@@ -5,7 +5,7 @@ namespace Vornik.Content.Kit;
 /// </summary>
 public sealed class OutOfPlace : Component
 {
-    public static SceneObject Create() => new SceneObject("out of place").With(
+    public static SceneObject Make() => new SceneObject("out of place").With(
         new Zone { ranges = [.. Enum.GetValues<ZONE_RANGE>().Except([ZONE_RANGE.COMBAT])] },
         new DangerZone(),
         new OutOfPlace());

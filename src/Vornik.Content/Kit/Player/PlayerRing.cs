@@ -15,7 +15,7 @@ public sealed class PlayerRing : Component
     private Costume costume = null!;
     private VornikAvatar wearer = null!;
 
-    public static SceneObject Create() => new SceneObject("ring") { LocalPosition = new(0, Lift, 0) }
+    public static SceneObject Make() => new SceneObject("ring") { LocalPosition = new(0, Lift, 0) }
         .With(new MeshRenderer(Model) { Material = Material.Translucent, Color = Calm }, new PlayerRing());
 
     protected override void Start()

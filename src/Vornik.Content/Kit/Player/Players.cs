@@ -17,15 +17,15 @@ public static class Players
             // After the simple controller, so that it has the last word on the instinct button.
             new PlayerVornikAvatarStateManager(),
             Armoury.Starter(WeaponKind.Gauntlet));
-        player.AddChild(PlayerRing.Create());
-        player.AddChild(OutOfPlace.Create());
+        player.AddChild(PlayerRing.Make());
+        player.AddChild(OutOfPlace.Make());
         return player;
     }
 
     private static SceneObject TrajectoryDot()
     {
         var dot = new MeshBuilder();
-        dot.Sphere(Vector3.Zero, DotRadius, Paint.Glowing(Theme.Teal));
+        dot.Ball(Vector3.Zero, DotRadius, Paint.Glowing(Theme.Teal));
         return new SceneObject("trajectory point").With(new MeshRenderer(dot.Mesh));
     }
 }

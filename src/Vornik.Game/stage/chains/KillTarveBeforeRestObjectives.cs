@@ -5,7 +5,7 @@ public class KillTarveBeforeRestObjectives : Tutorial
 {
     private const string TargetIsDead = "CURRENT_PLAYER.KILL_TARVEL";
 
-    public string killTarvelVerifyCondition = "false";
+    public string? killTarvelVerifyCondition = "false";
 
     public override void onStart()
     {

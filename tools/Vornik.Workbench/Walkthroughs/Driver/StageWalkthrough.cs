@@ -12,7 +12,7 @@ public abstract class StageWalkthrough : Walkthrough
 
     protected static PlayerVornikAvatarStateManager Commands => Find.Required<PlayerVornikAvatarStateManager>();
 
-    protected static VornikAvatar Player => Commands.avatar;
+    protected static VornikAvatar Player => Commands.Require<VornikAvatar>();
 
     protected static bool IsDialogueOpen => Find.One<InstructiveViewer>() is not null;
 
