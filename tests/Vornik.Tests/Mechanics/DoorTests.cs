@@ -87,7 +87,7 @@ public class DoorTests : MechanicsTest
             Walk(x, 2);
             RunUntil(() => !Stage.IsPaused);
             Reload();
-            PassOpening();
+            RunUntil(() => !Stage.IsPaused);
             Assert.True(Find.Required<Key>().isTaken());
         }
 

@@ -23,7 +23,8 @@ public class PrisonTests : MechanicsTest
     [Fact]
     public void The_lift_stops_while_the_exit_is_blocked_and_needs_no_switch_to_go_on()
     {
-        OpenStage(Cage + "\n  Prison: { velocityCharged: 0.3 }");
+        OpenStage(Cage);
+        Find.Required<Prison>().velocityCharged = 0.3f;
         Assert.True(Walk(5, 5));
         Assert.True(Walk(10, 7.8f));
         var prisoner = Find.Required<Prisoner>();
@@ -61,6 +62,7 @@ public class PrisonTests : MechanicsTest
     {
         var hostage = FreeOne("- { use: guard, name: enemy, at: [22, 22] }");
         var mind = hostage.Require<VornikHostage>();
+        RunUntil(() => hostage.currentWeapon is not null);
         hostage.currentWeapon!.ammoAmount = 2;
 
         mind.onEnemyInAttackRange(Agent("enemy"));

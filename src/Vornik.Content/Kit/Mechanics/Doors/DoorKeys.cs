@@ -6,7 +6,7 @@ namespace Vornik.Content.Kit;
 /// <summary>Keys, which float over a stand, and their pictures for the weapon bar.</summary>
 public static class DoorKeys
 {
-    private const float FloatsAt = 0.95f;
+    private const float FloatsAt = 1.15f;
 
     // A key is taken by hand and not by touch, so it answers neither of a collectible's parameters.
     private static readonly AnimatorGraph Floating =
@@ -23,7 +23,7 @@ public static class DoorKeys
         root.AddStandPoint("PickPoint", 0.65f);
         return root.With(
             new Key { team = team, coloredParts = [shape] }, new StageResourceAnimationComponent(),
-            ClickBox(0.9f, 1.4f, 0.9f), new AudioSource { Clip = Sounds.KeyTaken });
+            ClickBox(0.9f, 1.6f, 0.9f), new AudioSource { Clip = Sounds.KeyTaken });
     }
 
     /// <summary>A team's colour, paled until it can be read in the dark.</summary>
@@ -41,7 +41,7 @@ public static class DoorKeys
 
     private static void Shape(Prop p)
     {
-        using var tilt = p.At(default, roll: 40);
+        using var tilt = p.At(default, roll: 40, scale: new(1.3f));
         using (p.At(new(0, 0.2f, 0), pitch: 90))
             p.Torus(default, 0.15f, 0.055f, Slate, 8);
         p.Bevelled(new(0, -0.4f, 0), new(0.09f, 0.47f, 0.09f), Slate);

@@ -22,12 +22,13 @@ public static partial class Doors
 
     private static void FrameLamps(Prop p)
     {
-        p.Block(new(0, Height + 0.08f, 0), new(0.9f, 0.135f, 0.38f), Color.White.Glow());
+        foreach (float x in Spacing.Spread(3, 1.2f))
+            p.Block(new(x, Height + 0.09f, 0), new(0.3f, 0.125f, 0.38f), Color.White.Shaded(0.85f).Glow());
         p.BothSides(() => p.Block(new(HalfOpening + 0.1f, 0.5f, 0), new(0.06f, 0.8f, 0.58f), Color.White.Glow()));
     }
 
     private static void LeafLamps(Prop p) =>
-        p.Block(new(HalfOpening - 0.03f, 0.1f, 0), new(0.05f, Height - 0.2f, 0.17f), Color.White.Glow());
+        p.Block(new(HalfOpening - 0.02f, 0.1f, 0), new(0.03f, Height - 0.2f, 0.17f), Color.White.Glow());
 
     private static void Sheeting(Prop p, Color color, float thickness)
     {

@@ -49,7 +49,7 @@ public static class Switches
         root.AddStandPoint("PickPoint", 0.7f);
         root.AddChild("InteractionPoint", new(0, 0.55f, 0.1f));
         root.AddSounds(1, ("hackSound", Sounds.HackSuccess), ("hackFailSound", Sounds.HackFail));
-        root.ShowWhile(() => !console.wasInteracted, Hologram(1.35f));
+        root.ShowWhile(() => !console.wasInteracted, Hologram(1.7f));
         root.ShowWhile(() => console.wasInteracted, Effects.Group("done", Effects.Ring(Theme.Teal, 1.6f, 0.7f)));
         return root;
     }
