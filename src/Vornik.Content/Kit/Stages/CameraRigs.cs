@@ -14,11 +14,19 @@ public static class CameraRigs
 
     public static SceneObject ForStage(float heading)
     {
-        var rig = new SceneObject(nameof(CamaraManager)) { LocalRotation = Rotations.Yaw(heading) };
-        var arm = rig.AddChild(new SceneObject("Base") { LocalRotation = Rotations.About(Vector3.UnitX, -ArmTilt) });
-        var lean = Rotations.About(Vector3.UnitX, Pitch + ArmTilt - 90);
-        arm.AddChild(new SceneObject("Join") { LocalRotation = lean, LocalPosition = Vector3.UnitY.RotatedBy(lean) * Distance });
+        var rig = Arm(nameof(CamaraManager), Pitch, Distance, ArmTilt);
+        rig.LocalRotation = Rotations.Yaw(heading);
         return rig.With(new CamaraManager(), new StartsOverPlayer());
+    }
+
+    /// <summary>The objects of a rig whose arm leans by <paramref name="tilt"/>; its anchor makes up the rest.</summary>
+    public static SceneObject Arm(string name, float pitch, float distance, float tilt)
+    {
+        var rig = new SceneObject(name);
+        var arm = rig.AddChild(new SceneObject("Base") { LocalRotation = Rotations.About(Vector3.UnitX, -tilt) });
+        var lean = Rotations.About(Vector3.UnitX, pitch + tilt - 90);
+        arm.AddChild("Join", Vector3.UnitY.RotatedBy(lean) * distance).LocalRotation = lean;
+        return rig;
     }
 
     public static SceneObject MainCamera() =>
@@ -26,7 +34,7 @@ public static class CameraRigs
 
     /// <summary>An unseen sheet just under the floor, by which the void can be dragged as well.</summary>
     public static SceneObject GroundBeyondTheEdge() => new SceneObject(nameof(AuxiliarGround)).With(
-        new BoxCollider { IsTrigger = true, Center = new Vector3(60, -0.15f, 60), Size = new Vector3(240, 0.1f, 240) },
+        new BoxCollider { IsTrigger = true, Center = new Vector3(0, -0.15f, 0), Size = new Vector3(360, 0.1f, 360) },
         new AuxiliarGround());
 
     /// <summary>Puts the rig over the main spawn point, so that no scene has to say twice where play begins.</summary>

@@ -52,9 +52,7 @@ public partial class Orchestrator
 
     public bool IsPointerOverGUI() => PanelsThatSwallowTaps.Any(IsPointerOverPanel);
 
-    public bool IsPointerOverPanel(string name) =>
-        Find.Named(name) is { } panel && panel.GetAllInTree<UiRect>().Exists(
-            rect => rect.Owner.Tag == OverUiTag && rect.IsShown && rect.AnchorsContain(World.Input.Pointer));
+    public bool IsPointerOverPanel(string name) => TapShields.CoverPointer(name);
 
     public UiRect FindPanelTransform(string gamePanelName, string panel) =>
         Find.Required(gamePanelName).Child(panel).Require<UiRect>();

@@ -8,6 +8,7 @@ public class HologramAdvertising : Component
     private SceneObject mainHologramPanel = null!;
     private SceneObject mainHologramPanelConnectionError = null!;
     private GeneralLoadPanel getLoadPanel = null!;
+    private GameUser currentUser = null!;
     private bool isOpening;
 
     /// <summary>The contracts are being opened, or one of its panels waits for the player.</summary>
@@ -20,6 +21,19 @@ public class HologramAdvertising : Component
     public void onFacebookCloseConnect() => mainHologramPanel.Active = false;
 
     public void onCloseModalError() => mainHologramPanelConnectionError.Active = false;
+
+    public void CallFBLogin() => Log.Info("CallFBLogin");
+
+    /// <summary>Puts the player's stored picture on the node's hoarding, in a scene that has one.</summary>
+    public void setUserImage()
+    {
+        string stored = currentUser.fbPictureBase64;
+        Log.Info($"setUserImage {stored}");
+        Log.Info($"setUserImage LEN{stored.Length}");
+        if (stored.Length == 0 || Find.Named("PicturePanel")?.Get<Renderer>() is not { } hoarding) return;
+        if (Pictures.FromBase64(stored) is { } picture) hoarding.Material = hoarding.Material with { Texture = picture };
+        else Fail("{MAP.Picture_unreadable}");
+    }
 
     public void openContracts()
     {
@@ -63,6 +77,18 @@ public class HologramAdvertising : Component
         mainHologramPanelConnectionError = Find.Required("MainHologramPanelConnectionError");
         mainHologramPanel.Active = mainHologramPanelConnectionError.Active = false;
         getLoadPanel = Find.Required<GeneralLoadPanel>();
+        currentUser = ProfileFile.Load();
+        setUserImage();
+    }
+
+    protected override void TriggerEnter(Collider other)
+    {
+        if (other.Has<MapRunner>() && !currentUser.fbConnected) onSelect();
+    }
+
+    protected override void TriggerExit(Collider other)
+    {
+        if (other.Has<MapRunner>()) mainHologramPanel.Active = false;
     }
 
     private static void Show(SceneObject panel)

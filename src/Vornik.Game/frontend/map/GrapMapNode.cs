@@ -71,8 +71,9 @@ public class GrapMapNode : Component
         if (other.Owner == mapRunner) mapRunner.Require<MapRunner>().onEnterGrapMapNode(this);
     }
 
-    protected override void Destroyed()
+    protected override void Deactivated()
     {
+        if (Exists) return;
         foreach (var neighbour in adjacents.ToArray()) neighbour.forceInit();
     }
 

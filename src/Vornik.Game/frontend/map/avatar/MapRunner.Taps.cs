@@ -43,5 +43,5 @@ public partial class MapRunner
 
     public bool IsPointerOverGUI() => IsPointerOverPanel(nameof(MapMainMenu));
 
-    public bool IsPointerOverPanel(string name) => OverUi.HoldsPointer(name);
+    public bool IsPointerOverPanel(string name) => TapShields.CoverPointer(name);
 }

@@ -1,0 +1,95 @@
+namespace Vornik.Content.Kit;
+
+/// <summary>
+/// The floating island of the world map. It shapes itself round the scene's clearings and lays a road for every
+/// segment of the map's description, so that what is seen and what can be walked never differ.
+/// </summary>
+public sealed class Landscape : Component
+{
+    private static readonly Lighting Moonlight = new()
+    {
+        ToKey = new Vector3(-0.68f, 0.66f, -0.32f).Normalized(),
+        Key = Color.Hex(0xD8C2B0),
+        Fill = Color.Hex(0x55649C),
+        Bounce = Color.Hex(0x4A4878),
+    };
+
+    /// <summary>Its width and depth, round the origin.</summary>
+    [SceneData]
+    public Vector3 Size { get; set; }
+
+    [SceneData]
+    public List<Landform> Peaks { get; set; } = [];
+
+    /// <summary>A course from its source to the island's edge; it widens into lakes.</summary>
+    [SceneData]
+    public List<Landform> River { get; set; } = [];
+
+    /// <summary>A course that begins in a crater.</summary>
+    [SceneData]
+    public List<Landform> Lava { get; set; } = [];
+
+    [Template("landscape")]
+    public static SceneObject Island() => new SceneObject("landscape").With(new Landscape(), new MainMap());
+
+    protected override void Create()
+    {
+        Scene.Lighting = Moonlight;
+        var relief = new Relief(this, Find.All<Clearing>(), [.. DescribedRoads()]);
+        var (solid, light) = (new MeshBuilder(), new MeshBuilder());
+        new Terrain(relief, solid, light).Build();
+        new Wilds(relief, solid).Scatter();
+        foreach (var road in relief.Roads) Roads.Lay(road, relief, solid);
+
+        Owner.AddChild(new SceneObject("land") { IsFixed = true }.With(new MeshRenderer(solid.Mesh)));
+        Owner.AddChild(new SceneObject("falls").With(new MeshRenderer(light.Mesh, Material.Additive)));
+        Owner.AddChild(Footing(relief));
+    }
+
+    private static IEnumerable<Road> DescribedRoads() =>
+        from segment in MapInfo.LoadInitial().segments
+        let a = Find.Named(GrapMapNode.NameOf(segment.nodeAId))
+        let b = Find.Named(GrapMapNode.NameOf(segment.nodeBId))
+        where a is not null && b is not null
+        select new Road(a.Position, b.Position);
+
+    private SceneObject Footing(Relief relief)
+    {
+        var corner = -Size.XZ() / 2;
+        var heights = new float[(int)Size.X + 1, (int)Size.Z + 1];
+        for (int x = 0; x <= Size.X; x++)
+        {
+            for (int z = 0; z <= Size.Z; z++) heights[x, z] = relief.Footing(corner + new Vector2(x, z));
+        }
+
+        return new SceneObject("terrain") { LocalPosition = corner.AtHeight(0) }
+            .With(new HeightFieldCollider { Heights = heights });
+    }
+}
+
+/// <summary>A round feature of the land: a peak, or a point on the course of a stream.</summary>
+public sealed class Landform
+{
+    [SceneData]
+    public Vector3 At { get; set; }
+
+    [SceneData]
+    public float Radius { get; set; }
+
+    [SceneData]
+    public float Height { get; set; }
+}
+
+/// <summary>Level, bare ground round its object, at its object's height.</summary>
+public sealed class Clearing : Component
+{
+    [SceneData]
+    public float Radius { get; set; } = 2;
+
+    /// <summary>Blended over the land's own colour by its alpha.</summary>
+    [SceneData]
+    public Color Soil { get; set; }
+
+    [Template("clearing")]
+    public static SceneObject Empty(float radius) => new SceneObject("clearing").With(new Clearing { Radius = radius });
+}

@@ -1,0 +1,75 @@
+namespace Vornik.Content.Kit;
+
+/// <summary>All that the world map needs besides its land and nodes: controller, avatar, camera and panels.</summary>
+public static class MapFrame
+{
+    private const float Pitch = 46;
+    private const float Distance = 44;
+
+    /// <summary>How far beyond the rig the camera looks, since what there is to see lies behind the nodes.</summary>
+    private const float LookAhead = 3;
+
+    private const float AvatarScale = 1.9f;
+
+    private static readonly AnimatorGraph Gaits = AnimatorGraph.Empty
+        .Hold("Standing", Clip.Empty.Acts(0, "", "idle"))
+        .Hold("TurningLeft", Clip.Empty.Acts(0, "", "walking"), "turning-left")
+        .Hold("TurningRight", Clip.Empty.Acts(0, "", "walking"), "turning-rigth")
+        .Loop("Running", Running(), "running");
+
+    /// <param name="min">The south-west corner of what the camera may roam over.</param>
+    /// <param name="max">The north-east corner.</param>
+    [Template("world-map")]
+    public static SceneObject Frame(Vector3 min, Vector3 max)
+    {
+        var rim = new SceneObject(nameof(MapRim)).With(new MapRim());
+        rim.AddChild("min", min);
+        rim.AddChild("max", max);
+
+        var frame = new SceneObject("world-map");
+        SceneObject[] parts =
+        [
+            new SceneObject(nameof(MainOrchestrator)).With(
+                new MainOrchestrator(),
+                new Translator(),
+                new AudioSource { Clip = Music.Map, Loop = true, IsPositional = false, PlayOnStart = true }),
+            new SceneObject(nameof(TouchEventManager)).With(new TouchEventManager()),
+            rim,
+            Rig(),
+            CameraRigs.MainCamera(),
+            CameraRigs.GroundBeyondTheEdge(),
+            Avatar(),
+            MapPanels.Menu(),
+            MapPanels.Resources(),
+            SelectorPanel.Create(),
+            MapPanels.SpecialStage(),
+            MapPanels.Curtain(),
+            LoadingPanel.Create(),
+            ToastPanel.Create(),
+        ];
+        foreach (var part in parts) frame.AddChild(part);
+        return frame;
+    }
+
+    private static SceneObject Rig()
+    {
+        var rig = CameraRigs.Arm(nameof(MapCamaraManager), Pitch, Distance, tilt: 90 - Pitch);
+        rig.Child("Base").LocalPosition = Vector3.UnitZ * LookAhead;
+        return rig.With(new MapCamaraManager { becomeNormalAgainAfterAutomaticPosition = true });
+    }
+
+    private static SceneObject Avatar()
+    {
+        var avatar = Actors.Actor(Skin.Infiltrator, isPlayer: true);
+        (avatar.Name, avatar.LocalRotation) = (nameof(MapRunner), Rotations.Yaw(160));
+        avatar.Child("model").LocalScale = new Vector3(AvatarScale);
+        avatar.AddChild("lamp", new Vector3(0, 2, 0)).Add(new PointLight { Color = Theme.Teal, Range = 4, Intensity = 0.6f });
+        return avatar.With(
+            new CharacterCollider(),
+            new Animator(Gaits),
+            new MapRunner { translationVelocity = Gait.Run.Speed * AvatarScale, velocityRotation = 720 });
+    }
+
+    private static Clip Running() => Clip.Empty.Acts(0, "", "running")
+        .At<MapRunner>(0.1f, "", _ => Sounds.Step.Play()).Lasting(Gait.Run.Period / 2);
+}

@@ -1,0 +1,38 @@
+namespace Vornik.Content.Kit;
+
+/// <summary>The name over a node, with a lock while the node is closed.</summary>
+internal sealed class NodePlate : Component
+{
+    private const float Height = 40;
+
+    private GrapMapNode node = null!;
+    private Image plate = null!;
+
+    public static SceneObject Create(Texture icon, Color color, float lift)
+    {
+        var canvas = Panels.InWorld("plate", 0, Height, lift);
+        canvas.MinScale = canvas.MaxScale = 1;
+        var plate = canvas.Box("Plate", Theme.Ink.WithAlpha(0.88f), Panels.Round).Bordered(color.WithAlpha(0.7f), 2)
+            .At(Anchor.Center).Sized(0, Height).AsRow(Theme.Grid, Theme.Grid).Fitted().Inactive();
+        plate.Spacer(1);
+        plate.Icon("Icon", icon, 20, color);
+        plate.Label("Name", size: 18).Bolded();
+        plate.Spacer(1);
+        return canvas.Owner.With(new NodePlate { plate = plate });
+    }
+
+    protected override void Start() => node = Owner.Parent!.Require<GrapMapNode>();
+
+    protected override void Step()
+    {
+        if (node.mapNode is not { } described) return;
+        plate.Owner.Child("Name").Require<Text>().Value = Find.Required<Translator>().translateSimpleText(described.name);
+        if (!described.IsAvailable)
+        {
+            var icon = plate.Owner.Child("Icon").Require<Image>();
+            (icon.Texture, icon.Color, plate.BorderColor) = (Icons.Lock, Theme.Red, Theme.Red.WithAlpha(0.6f));
+        }
+
+        (plate.Owner.Active, Enabled) = (true, false);
+    }
+}
