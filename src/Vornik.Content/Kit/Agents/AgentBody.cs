@@ -17,7 +17,7 @@ public static class AgentBody
         foreach (var limb in model.GetAllInTree<Collider>())
             limb.Owner.Add<TagRagdoll>();
         if (!isPlayer)
-            model.Add(new XRayManager { xRayMaterial = new() { Shading = Shading.Outlined }, colorRay = Theme.Red });
+            model.Add(new XRayManager { xRayMaterial = new() { Shading = Shading.Outlined }, colorRay = Theme.Red, outline = 0.75f });
 
         var avatar = new VornikAvatar
         {
