@@ -83,7 +83,7 @@ public sealed class StageDecisionTests : StageTest
         var profile = ProfileFile.Load();
         profile.leves[0].round = round;
         ProfileFile.Save(profile);
-        DefineStage("- { use: coin, at: [9, 9] }", name: scene);
+        DefineStage("- { use: collectible, name: Coin, at: [9, 9] }", name: scene);
         World.OpenScene(scene);
 
         Assert.Equal((id, hasCoins), (Stage.currentMapStage!.id, Find.Named(Constants.Coin) is not null));
