@@ -57,6 +57,15 @@ public sealed class CheckpointTests : StageTest
     }
 
     [Fact]
+    public void AGuardWhoLayKnockedOutComesBackOnHisFeet()
+    {
+        Agent("doomed").onPostAmbushed(Player);
+        SaveAt("first");
+        Reload();
+        Assert.Equal((true, 0), (Agent("doomed").Enabled, Agent("doomed").Position.Y));
+    }
+
+    [Fact]
     public void AKeyAndAPieceStayTakenThroughAnyNumberOfRestores()
     {
         Use("blue-key", () => Find.Required<Key>().resourceHasTaken);
