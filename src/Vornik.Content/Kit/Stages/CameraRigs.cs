@@ -42,8 +42,7 @@ public static class CameraRigs
     {
         protected override void Create()
         {
-            if (Find.All<PlayerCheckpoint>().FirstOrDefault(point => point is not SecondaryPlayerCheckpoint) is { } main)
-                Position = main.Position;
+            if (PlayerCheckpoint.WherePlayBegins is { } main) Position = main.Position;
         }
     }
 }
