@@ -62,7 +62,7 @@ public abstract class MechanicsTest : StageTest
             status = MapEventStatus.UNFIRED,
             conditionsToFire = [new() { conditions = afterPoint is null ? [] : [condition] }],
         };
-        Stage.currentMapStage!.events.Add(added);
+        (Stage.currentMapStage ??= new MapStage()).events.Add(added);
         return added;
     }
 }

@@ -103,11 +103,12 @@ public static class Prisons
         var glow = Theme.Teal.Glow();
         p.Cone(default, 0.62f, 0.56f, 0.03f, Iron, 12);
         p.Ring(Vector3.UnitY * 0.034f, 0.44f, 0.52f, glow, 12);
-        p.BothSides(() =>
+        foreach (int side in Spacing.Sides)
         {
-            p.Plate(new(0.12f, 0.034f, 0.06f), 0.14f, 0.26f, glow);
-            p.Plate(new(0.12f, 0.034f, -0.16f), 0.12f, 0.1f, glow);
-        });
+            using var footprint = p.At(new(side * 0.14f, 0.034f, side * 0.07f), side * 14, scale: new(1, 1, 1.7f));
+            p.Disc(new(0, 0, 0.04f), 0.09f, glow, 8);
+            p.Disc(new(0, 0, -0.1f), 0.055f, glow, 6);
+        }
         p.Light(new(0, 0.5f, 0), Theme.Teal, 1.8f);
     }
 }
