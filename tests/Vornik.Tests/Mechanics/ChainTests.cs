@@ -121,10 +121,6 @@ public class ChainTests : MechanicsTest
 
     private static IndicatorPoint Point(int order) => Find.Required(IndicatorPoint.NameOf(order)).Require<IndicatorPoint>();
 
-    /// <summary>Opens a stage whose first event is due when its chain starts.</summary>
-    private void OpenChain(string kind, string others)
-    {
-        OpenStage($"- {{ use: event-chain, with: {{ kind: {kind} }} }}\n{others}");
-        AddEvent();
-    }
+    private void OpenChain(string kind, string others) =>
+        OpenWithEvent($"- {{ use: event-chain, with: {{ kind: {kind} }} }}\n{others}");
 }

@@ -52,17 +52,30 @@ public abstract class MechanicsTest : StageTest
     /// <summary>Gives the stage an event that fires once a take point is taken, or with none at the next look.</summary>
     protected static MapEvent AddEvent(int? afterPoint = null, string name = "InitialEvent")
     {
-        var condition = new MapCondition
-        {
-            property = IndicatorPoint.NameOf(afterPoint ?? 0), boolOperator = "EQ", value = "true", isAnLevelCondition = true,
-        };
         var added = new MapEvent
         {
             name = name,
             status = MapEventStatus.UNFIRED,
-            conditionsToFire = [new() { conditions = afterPoint is null ? [] : [condition] }],
+            conditionsToFire = afterPoint is { } order ? When(IndicatorPoint.NameOf(order), "true") : [],
         };
-        (Stage.currentMapStage ??= new MapStage()).events.Add(added);
+        Stage.currentMapStage ??= new MapStage { conditionsToComplete = When("PRISONER.DEAD", "99") };
+        Stage.currentMapStage.events.Add(added);
         return added;
     }
+
+    /// <summary>Opens a stage with an event that is due from the start, and so fires when the chain first looks.</summary>
+    protected void OpenWithEvent(string place, Action<MapEvent>? describe = null)
+    {
+        DefineStage(place, name: "12");
+        World.OpenScene("12");
+        var opening = AddEvent();
+        describe?.Invoke(opening);
+        RunSeconds(1);
+        Assert.Equal(MapEventStatus.UNFIRED, opening.status);
+        CloseSummary();
+        RunUntil(() => opening.status == MapEventStatus.FIRED);
+    }
+
+    protected static List<MapGroupCondition> When(string key, string value) =>
+        [new() { conditions = [new() { property = key, boolOperator = "EQ", value = value, isAnLevelCondition = true }] }];
 }

@@ -45,13 +45,8 @@ public static class Prisons
     }
 
     /// <summary>An agent with a soft cannon. The prison gives it its team and its mind.</summary>
-    public static SceneObject Hostage(ZONE_RANGE role)
-    {
-        var hostage = AgentBody.Create("prisoner", role, Team.NONE);
-        hostage.AddChild(Muzzles.Create());
-        hostage.WithVisionCone(3.5f, 120).GetInTree<FieldOfView>()!.draw = false;
-        return hostage.With(Armoury.Starter(WeaponKind.CannonSoft));
-    }
+    private static SceneObject Hostage(ZONE_RANGE role) => AgentBody.Create("prisoner", role, Team.NONE)
+        .With(new PrisonerStateManager(), Armoury.Starter(WeaponKind.CannonSoft));
 
     /// <summary>Figures in the corners of the cage, one fewer for each who has been let out.</summary>
     private static void AddInmates(SceneObject root, PrisonSource source, int prisoners, ZONE_RANGE role)
