@@ -50,9 +50,9 @@ public static class LoadingPanel
     private static void AddHint(UiRect hints, Hint hint)
     {
         var root = hints.Group(hint.Name).Inactive();
-        var frame = root.Box("Frame", Theme.SurfaceLight, Theme.CardRadius).Shaded(Theme.Ink).Bordered(Theme.Line)
+        var frame = root.Box("Frame", Theme.InkLight, Theme.CardRadius).Bordered(Theme.Line)
             .Glowing(Theme.Teal.WithAlpha(0.07f), 48).At(Anchor.Left).Sized(640, 448);
-        frame.Picture("Picture").Owner.Add(new Illustration { Hint = hint });
+        frame.Picture("Picture", radius: Theme.CardRadius).Inset(2).Owner.Add(new Illustration { Hint = hint });
 
         var words = root.Column("Words", 2 * Theme.Grid).Inset(696, 0, 0, 0).Packed(Anchor.Left);
         words.Caption("Kind", "{HINT.Heading}").Bolded().Tinted(Theme.Teal);

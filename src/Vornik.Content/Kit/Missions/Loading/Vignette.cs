@@ -8,7 +8,7 @@ internal sealed class Vignette
     private const float MarkHeight = 0.02f;
 
     private static readonly SnapshotView View =
-        new(800, 560) { Yaw = 200, Pitch = 33, Focus = new(0, 0.1f, 0), Span = 4.75f };
+        new(800, 560) { Yaw = 200, Pitch = 33, Focus = new(0, 0.1f, 0), Span = 4.9f, Background = Theme.InkLight };
 
     private static readonly Paint Signal = Paint.Glowing(Theme.Teal);
 

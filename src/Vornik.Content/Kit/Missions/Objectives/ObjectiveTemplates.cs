@@ -84,7 +84,11 @@ public static class ObjectiveTemplates
         private const float Narrowest = 28;
         private const float Rate = 0.6f;
 
-        protected override void Activated() => Require<Camera>().FieldOfView = Widest;
+        protected override void Activated()
+        {
+            Require<Camera>().FieldOfView = Widest;
+            Sounds.ObjectiveShown.Play();
+        }
 
         protected override void Step()
         {

@@ -14,7 +14,7 @@ internal sealed class ObjectiveRow : Component
         row.Badge("Mark", Icons.Target, Theme.Amber, 48).At(Anchor.Left, 2 * Theme.Grid);
 
         var info = row.Group("InfoPanel").Inset(80, 6, 2 * Theme.Grid, 12);
-        info.Group("TitleImage").Inset(0, 0, 0, chipHeight + 4).Label("Title");
+        info.Group("TitleImage").Inset(0, 0, 0, chipHeight + 4).Label("Title", size: 18);
         info.Box("Chip", PaleBlue, Panels.Round).At(Anchor.BottomLeft).Sized(chipWidth, chipHeight);
         info.Label("StatusObjetive", size: Theme.SmallSize).Centered().At(Anchor.BottomLeft).Sized(chipWidth, chipHeight);
         info.Icon("Coin", Icons.Coin, 22, Theme.Amber).At(Anchor.BottomRight, 0, 2);
