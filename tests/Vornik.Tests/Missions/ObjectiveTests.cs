@@ -10,7 +10,8 @@ public class ObjectiveTests : MissionTest
     [InlineData(ON_KILL_OBJECTIVE_WITH_AN_AXIDENT, FREEZ_DEAD, "Objective completed: Remove the guard, make it look")]
     [InlineData(ON_KILL_OBJECTIVE_WITH_AN_AXIDENT, WEAPON_DEAD, "Objective failed: Remove the guard, make it look")]
     [InlineData(ON_KILL_OBJECTIVE_WITH_FIRE, EXPLOTION_DEAD, "Objective failed: Remove the guard, by fire")]
-    public void AKillIsJudgedByItsMotive(ConditionToCompleteObjetive kind, VornikAvatarDeathMotive motive, string verdict)
+    public void AKillIsJudgedByItsMotive(
+        ConditionToCompleteObjetive kind, VornikAvatarDeathMotive motive, string verdict)
     {
         OpenMission(Assassination(kind));
         Target.onDeadAnnounced(motive);

@@ -20,7 +20,7 @@ public static class StageProgress
     public static void RecordWin(GameUser user, MapNode node, MapStage won)
     {
         int coins = (int)float.Parse(user.getStageValue("Coin", GameUser.DefaultContext), CultureInfo.InvariantCulture);
-        int? nextId = NextStage(node, won)?.id;
+        int? nextId = won.isLastStage ? null : NextStage(node, won)?.id;
         foreach (var ownNode in user.leves.Where(each => each.id == node.id))
         {
             if (won.isLastStage) ownNode.round = Math.Min(ownNode.round + 1, LastRound);
@@ -36,9 +36,9 @@ public static class StageProgress
     }
 
     /// <summary>The stage with the next id or, where the node's ids have a gap, the next that it lists.</summary>
-    private static MapStage? NextStage(MapNode node, MapStage won) => won.isLastStage
-        ? null
-        : node.stages.Find(each => each.id == won.id + 1) ?? node.stages.ElementAtOrDefault(node.stages.IndexOf(won) + 1);
+    private static MapStage? NextStage(MapNode node, MapStage won) =>
+        node.stages.Find(each => each.id == won.id + 1)
+        ?? node.stages.ElementAtOrDefault(node.stages.IndexOf(won) + 1);
 
     private static void AwardPrize(GameUser user, string prize)
     {

@@ -16,7 +16,8 @@ internal sealed class Hint(string topic, Action<Vignette> stage)
             .Compass(radius: 1.35f).Hero("idle", 0, 0, facing: 170)) { UsesRightButton = true },
         new("sight", scene => scene
             .Guard("idle-weapon", 1.6f, 0.9f, facing: 215).Cone(1.6f, 0.9f, facing: 215, reach: 2.7f)
-            .Prop(StorageProps.CrateStack(), -0.75f, 0.55f, facing: 90).Hero("idle-stealth", -1.65f, -0.1f, facing: 130)),
+            .Prop(StorageProps.CrateStack(), -0.75f, 0.55f, facing: 90)
+            .Hero("idle-stealth", -1.65f, -0.1f, facing: 130)),
         new("ambush", scene => scene
             .Prop(StorageProps.Lockers(4), -0.9f, 1.55f).Cone(0.1f, -0.2f, facing: 95, reach: 1.9f)
             .Target(0.1f, -0.2f).Guard("idle-weapon", 0.1f, -0.2f, facing: 95)

@@ -30,10 +30,12 @@ public static class LoadingPanel
         var plain = page.Icon("SimpleLoadMessage", AgencyEmblem.Glyph, 128, Theme.Teal.WithAlpha(0.5f));
 
         page.Divider().At(Anchor.Bottom, 0, 2 * FooterHeight + 4 * Theme.Grid).Sized(1280 - 2 * Side, 1);
-        var busy = page.Row("Busy", 2 * Theme.Grid).At(Anchor.BottomLeft, Side, FooterHeight).Sized(400, Theme.ButtonHeight);
+        var busy = page.Row("Busy", 2 * Theme.Grid)
+            .At(Anchor.BottomLeft, Side, FooterHeight).Sized(400, Theme.ButtonHeight);
         busy.Spinner(size: 32);
         busy.Label("Loading", "{GENERAL.Loading}").Tinted(Theme.Muted).Grow();
-        var skip = page.PrimaryButton("btn_skip", "").At(Anchor.BottomRight, Side, FooterHeight).Sized(240, Theme.ButtonHeight)
+        var skip = page.PrimaryButton("btn_skip", "")
+            .At(Anchor.BottomRight, Side, FooterHeight).Sized(240, Theme.ButtonHeight)
             .OnClick<GeneralLoadPanel>(panel => panel.onSkipTutorial());
 
         return canvas.Owner.With(new VornikAdvertisement(), new GeneralLoadPanel

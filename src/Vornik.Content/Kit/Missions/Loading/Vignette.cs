@@ -33,7 +33,8 @@ internal sealed class Vignette
         return this;
     }
 
-    public Vignette Hero(string pose, float x, float z, float facing, float seconds = 0, Skin skin = Skin.Infiltrator) =>
+    public Vignette Hero(
+        string pose, float x, float z, float facing, float seconds = 0, Skin skin = Skin.Infiltrator) =>
         Figure(CharacterModel.Posed(skin, pose, seconds, isPlayer: true), x, z, facing);
 
     public Vignette Guard(string pose, float x, float z, float facing) =>
@@ -80,7 +81,8 @@ internal sealed class Vignette
     public Vignette Compass(float radius)
     {
         light.Ring(new(0, MarkHeight, 0), radius - 0.32f, radius - 0.26f, Theme.Teal.WithAlpha(0.8f), 48);
-        solid.Around(4, () => solid.Prism([new(-0.28f, radius), new(0, radius + 0.42f), new(0.28f, radius)], 0, 0.05f, Signal));
+        Vector2[] arrow = [new(-0.28f, radius), new(0, radius + 0.42f), new(0.28f, radius)];
+        solid.Around(4, () => solid.Prism(arrow, 0, 0.05f, Signal));
         return this;
     }
 
