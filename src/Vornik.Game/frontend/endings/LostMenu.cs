@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vornik.Game.Frontend;
 
 /// <summary>The lost panel of a stage that is decided by its map conditions.</summary>
@@ -35,8 +33,7 @@ public class LostMenu : DefeatPanel
 
     public int calculateCoinAmount()
     {
-        string stored = orchestrator.currentUser.getStageValue("SpentCoins", GameUser.DefaultContext);
-        float spent = float.Parse(stored, CultureInfo.InvariantCulture);
+        float spent = orchestrator.currentUser.StageAmount("SpentCoins");
         return spent == 0 ? FirstPrice : (int)MathF.Round(2 * spent);
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vornik.Game.Frontend;
 
 /// <summary>What winning a campaign stage changes in the profile, however the stage is decided.</summary>
@@ -19,7 +17,7 @@ public static class StageProgress
     /// <inheritdoc cref="RecordWin(Orchestrator)"/>
     public static void RecordWin(GameUser user, MapNode node, MapStage won)
     {
-        int coins = (int)float.Parse(user.getStageValue("Coin", GameUser.DefaultContext), CultureInfo.InvariantCulture);
+        int coins = (int)user.StageAmount(Constants.Coin);
         int? nextId = won.isLastStage ? null : NextStage(node, won)?.id;
         foreach (var ownNode in user.leves.Where(each => each.id == node.id))
         {
