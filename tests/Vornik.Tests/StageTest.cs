@@ -82,7 +82,8 @@ public abstract class StageTest : WorldTest
     protected void Click(Vector3 point)
     {
         var rig = Find.Required<BaseCamaraManager>();
-        rig.setStatus(BaseCamaraManager.CameraStatus.NORMAL);
+        // As a drag would, so that the camera does not set off after the player before the button is up.
+        Find.One<PlayerController>()?.cameraFindingBreak();
         rig.moveManager(point - rig.Position);
         ClickScreen(Camera.Main!.ToScreen(point).AsVector2());
     }
