@@ -22,7 +22,8 @@ public static class ToastPanel
 
     /// <summary>Repeats a warning for a while, from when the stage first runs.</summary>
     [Template("timed-warning")]
-    public static SceneObject TimedWarning() => new SceneObject("timed-warning").With(new Translator(), new AdveriseByTime());
+    public static SceneObject TimedWarning() =>
+        new SceneObject("timed-warning").With(new Translator(), new AdveriseByTime());
 
     [Resource("FlashMessages/")]
     private static Texture? Icon(string name) => name switch

@@ -52,7 +52,7 @@ public partial class Orchestrator : Component, ITouchEventListener
     {
         Pause();
         mapStageMeta = Find.One<MapStageMeta>();
-        if (mapStageMeta is not { isContractsMap: true, isCampaignMap: false }) LoadMap();
+        if (mapStageMeta is not { IsContractOnly: true }) LoadMap();
         currentUser = ProfileFile.Load();
         currentUser.updateCurrentMapInformation(currentMapInfo.nodes);
         loadOjectives();
@@ -85,7 +85,8 @@ public partial class Orchestrator : Component, ITouchEventListener
 
     private void LoadMap()
     {
-        currentIdStage = int.TryParse(Scene.Name, CultureInfo.InvariantCulture, out int id) ? id : StageOfUnnumberedScene;
+        if (!int.TryParse(Scene.Name, CultureInfo.InvariantCulture, out currentIdStage))
+            currentIdStage = StageOfUnnumberedScene;
         currentIdLevel = currentIdStage / Constants.numberOfstageByLevel;
         currentMapInfo = MapInfo.LoadInitial();
         currentMapLevel = currentMapInfo.nodes.Find(node => node.id == currentIdLevel)
