@@ -87,7 +87,8 @@ public class DoorTests : MechanicsTest
             Walk(x, 2);
             RunUntil(() => !Stage.IsPaused);
             Reload();
-            RunUntil(() => !Stage.IsPaused);
+            RunSeconds(1);
+            Assert.Equal(x + 1, Player.Position.X, 1f);
             Assert.True(Find.Required<Key>().isTaken());
         }
 
@@ -108,6 +109,18 @@ public class DoorTests : MechanicsTest
         keeper.Destroy();
         RunFrames(2);
         TakeKey();
+    }
+
+    [Fact]
+    public void An_objective_placed_on_a_key_is_completed_by_taking_it()
+    {
+        OpenStage("""
+            - { use: key, at: [5, 5] }
+            - use: objective-group
+              children: [{ use: objective, at: [5, 5], with: { kind: ON_TAKE_OBJECT } }]
+            """);
+        TakeKey();
+        Assert.True(Find.Required<MissionObjectivesBehaviour>().completed);
     }
 
     private void TakeKey()

@@ -37,7 +37,8 @@ public class EventTests : MechanicsTest
     public void A_step_whose_button_is_missing_is_reported_whole()
     {
         OpenWithEvent(Tutorial, opening => opening.uiSelectButton = "nowhere>a|b>b");
-        Assert.Contains(TakeErrors(), error => error.Contains("there is not an btn nowhere>a|b>b", StringComparison.Ordinal));
+        Assert.Contains(
+            TakeErrors(), error => error.Contains("there is not an btn nowhere>a|b>b", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -77,7 +78,10 @@ public class EventTests : MechanicsTest
 
             - { use: evidence-box, at: [9, 6], facing: 180 }
             - { use: guided-click, name: first, with: { wait: 6 }, ForceClick: { target: victim } }
-            - { use: guided-click, name: second, with: { wait: 6 }, ForceClick: { target: evidence-box, predecessors: first } }
+            - use: guided-click
+              name: second
+              with: { wait: 6 }
+              ForceClick: { target: evidence-box, predecessors: first }
             """);
         var (victim, second) = (Agent("victim"), Find.Required("second").Require<ForceClick>());
         RunFrames(3);

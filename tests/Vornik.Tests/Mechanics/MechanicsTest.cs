@@ -42,14 +42,14 @@ public abstract class MechanicsTest : StageTest
         var viewer = Find.Required<InstructiveViewer>();
         RunUntil(() =>
         {
-            if (viewer.Exists && viewer.Owner.GetAllInTree<Button>().Find(button => button.IsPressable) is { } next)
+            if (viewer.Exists && viewer.Owner.GetAllInTree<Button>().FindLast(button => button.IsPressable) is { } next)
                 ClickScreen(next.ScreenCenter);
             return !viewer.Exists;
         });
         RunFrames(2);
     }
 
-    /// <summary>Gives the stage an event that fires once a take point is taken, or with none at the next look.</summary>
+    /// <summary>Gives the stage an event that is due once a take point is taken, or else at once.</summary>
     protected static MapEvent AddEvent(int? afterPoint = null, string name = "InitialEvent")
     {
         var added = new MapEvent
@@ -63,7 +63,7 @@ public abstract class MechanicsTest : StageTest
         return added;
     }
 
-    /// <summary>Opens a stage with an event that is due from the start, and so fires when the chain first looks.</summary>
+    /// <summary>Opens a stage with an event that is due from the start, which its chain fires.</summary>
     protected void OpenWithEvent(string place, Action<MapEvent>? describe = null)
     {
         DefineStage(place, name: "12");
@@ -77,5 +77,10 @@ public abstract class MechanicsTest : StageTest
     }
 
     protected static List<MapGroupCondition> When(string key, string value) =>
-        [new() { conditions = [new() { property = key, boolOperator = "EQ", value = value, isAnLevelCondition = true }] }];
+    [
+        new()
+        {
+            conditions = [new() { property = key, boolOperator = "EQ", value = value, isAnLevelCondition = true }],
+        },
+    ];
 }

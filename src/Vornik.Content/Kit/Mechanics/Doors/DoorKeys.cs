@@ -52,7 +52,9 @@ public static class DoorKeys
 
     private static void Stand(Prop p)
     {
-        p.Turned(default, Slate, 8, (0.3f, 0), (0.28f, 0.08f), (0.15f, 0.14f), (0.13f, 0.34f), (0.25f, 0.42f), (0.25f, 0.47f));
+        p.Turned(
+            default, Slate, 8, (0.3f, 0), (0.28f, 0.08f), (0.15f, 0.14f), (0.13f, 0.34f), (0.25f, 0.42f),
+            (0.25f, 0.47f));
         p.Ring(Vector3.UnitY * 0.474f, 0.13f, 0.2f, Theme.Teal.Glow(), 8);
         p.SeeThrough(new(0.4f, 0.5f, 0.4f));
     }

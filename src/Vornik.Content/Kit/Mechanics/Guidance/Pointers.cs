@@ -27,7 +27,8 @@ public static class Pointers
 
     [Template("safe-zone-pointer")]
     public static SceneObject SafeZonePointer() =>
-        Marker("safe-zone-pointer", Icons.Home, PropColors.Ice).With(new StagePointerSafeZone(), Spot(TakePoints.Radius));
+        Marker("safe-zone-pointer", Icons.Home, PropColors.Ice)
+            .With(new StagePointerSafeZone(), Spot(TakePoints.Radius));
 
     /// <summary>An arrowhead on the floor, which blinks out at the next click.</summary>
     [Template("twinkling-path")]

@@ -30,7 +30,7 @@ public static class Prisons
 
         bool IsCarrying() => lift.prisonPlatformState == PrisonPlatformState.CARRYING_THE_PRISONER_TO_EXIT;
         bool IsOpen() => prison.prisonState == PrisonStatus.OPENED;
-        root.ShowWhile(() => !IsOpen() && !IsCarrying(), Prop.Make(Gate).Placed(Cage)).Active = true;
+        root.ShowWhile(() => !IsOpen() && !IsCarrying(), Prop.Make(Gate).Placed(Cage));
         root.ShowWhile(IsCarrying, Sound(Sounds.LiftLoop, loops: true));
         root.ShowWhile(() => source.currentHostagesFree > 0 && lift.prisoner is null, Effects.Group(
             "freed", Sound(Sounds.LiftStop), Sound(Sounds.PrisonerCheer), Effects.Ring(Theme.Teal, 1.3f, 0.6f)));
@@ -54,7 +54,7 @@ public static class Prisons
         foreach (var (index, corner) in Spacing.Corners(1.5f, 1.3f).Take(Math.Min(prisoners, MostShown)).Index())
         {
             var inmate = Actors.Actor(role.Skin()).Placed(Cage + corner, -corner.X * 30);
-            root.ShowWhile(() => prisoners - source.currentHostagesFree > index, inmate).Active = true;
+            root.ShowWhile(() => prisoners - source.currentHostagesFree > index, inmate);
         }
     }
 
@@ -80,7 +80,7 @@ public static class Prisons
     private static void Gate(Prop p)
     {
         foreach (float y in Spacing.Spread(5, 1.3f))
-            p.Rod(new(-CageSide / 2, 0.72f + y, CageSide / 2), new(CageSide / 2, 0.72f + y, CageSide / 2), 0.022f, Theme.Red.Glow(), 4);
+            p.Box(new(0, 0.72f + y, CageSide / 2), new(CageSide, 0.035f, 0.035f), Theme.Red.Glow());
         p.Glass.Box(new(0, 0.7f, CageSide / 2), new(CageSide, 1.4f, 0.02f), Theme.Red.WithAlpha(0.12f));
     }
 

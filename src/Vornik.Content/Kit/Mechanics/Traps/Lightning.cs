@@ -1,6 +1,6 @@
 namespace Vornik.Content.Kit;
 
-/// <summary>An arc that jumps from its object to one spot after another on a square of floor round its parent.</summary>
+/// <summary>An arc that strikes from its object at random spots of a square round its parent.</summary>
 internal sealed class Lightning(float side) : Component
 {
     private const int Bends = 6;

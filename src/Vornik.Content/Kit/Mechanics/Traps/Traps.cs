@@ -98,7 +98,8 @@ public static partial class Traps
     {
         machine.AddSounds(0.5f, caught);
         machine.ShowWhile(() => IsArmed(reactor), Sound(armed, loops: true));
-        machine.ShowWhile(() => reactor is { wasExecuted: true, isReactorActive: false } && !IsArmed(reactor), Sound(after));
+        machine.ShowWhile(
+            () => reactor is { wasExecuted: true, isReactorActive: false } && !IsArmed(reactor), Sound(after));
     }
 
     private static void DangerMark(Prop p, float size)
