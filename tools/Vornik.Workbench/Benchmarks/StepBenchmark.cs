@@ -24,10 +24,7 @@ internal sealed class StepBenchmark : Benchmark
         world.OpenScene(file.SceneName, SceneFile.Recipe(file));
         PassOpening(world, host);
 
-        // An ally is seen like anyone else, but is left alive.
         var player = Find.Required<PlayerVornikAvatarStateManager>();
-        player.avatar.team = Content.Kit.Guards.Syndicate;
-
         double time = Milliseconds(RunBatch, Batches, WarmUpBatches) / BatchFrames;
         long before = GC.GetAllocatedBytesForCurrentThread();
         RunBatch();
@@ -70,8 +67,8 @@ internal sealed class StepBenchmark : Benchmark
 
         text.AppendLine("""
             place:
-            - { use: spawn-point, at: [4.5, 1.5] }
-            - { use: stage, with: { kind: conditions } }
+            - { use: spawn-point, at: [4.5, 1.5], with: { role: maintenance } }  # seen, but not suspected
+            - { use: stage }
             - { use: objective-group }
             """);
         for (int room = 0; room < columns * rows; room++)
