@@ -40,6 +40,8 @@ public sealed class CheckpointTests : StageTest
         Assert.Equal([Agent("target")], Player.Require<Costume>().discoverers[ZONE_RANGE.MILITARY_I]);
         Assert.Equal(saved.weapons.Select(held => held.ammo), Player.weapons.Select(held => held.ammoAmount));
         Assert.Equal(3, Assert.IsType<Cannon>(Player.currentWeapon).ammoAmount);
+        Assert.Contains(Find.Required<WeaponMenu>().Owner.GetAllInTree<Text>(), label => label.Value == "x3");
+        Assert.Single(Player.weapons, held => held.Owner.Active);
         Assert.True(Find.Required<ArmamentSource>().resourceHasTaken);
         Assert.Equal([true, false], Find.All<Checkpoint>().Select(checkpoint => checkpoint.isTaken));
         Assert.Equal(["player", "target", "walker"], Find.Required<AllianceManager>().getAllAvatars().Select(agent => agent.Name).Order());

@@ -25,9 +25,12 @@ public partial class Orchestrator
             if (avatar.weapons.Find(held => held.GetType() == weapon.GetType()) is { } own) own.ammoAmount = saved.ammo;
         }
 
+        // The clone's controllers, which feed the weapon bar, begin to listen only when they start.
+        After(Wait.NextFrame, avatar.consolidateWeaponsAndAmmo);
+
         if (avatar.weapons.Find(held => held.GetType().Name == avatarData.currentWeapon) is not { } current) return;
         avatar.currentWeapon = current;
-        current.Owner.Active = true;
+        foreach (var held in avatar.weapons) held.Owner.Active = held == current;
         avatar.onSelectWeapon(current);
     }
 
