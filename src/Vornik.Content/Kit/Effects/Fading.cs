@@ -25,10 +25,12 @@ public sealed class Fading : Component
     [CarriedOver]
     public bool Repeats { get; set; }
 
-    /// <summary>Begins again at full strength.</summary>
-    public void Restart() => frames = 0;
-
-    protected override void Activated() => Restart();
+    // Shown at once, since a clone is drawn before it takes its first step.
+    protected override void Activated()
+    {
+        frames = 0;
+        Show(0);
+    }
 
     protected override void LateStep()
     {

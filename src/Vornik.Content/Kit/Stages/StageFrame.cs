@@ -38,6 +38,8 @@ public static class StageFrame
         [
             Controller(kind, music),
             new SceneObject(nameof(AllianceManager)).With(new AllianceManager()),
+            new SceneObject(nameof(PrisonerDeadCounter)).With(new PrisonerDeadCounter()),
+            Pointers.Canvas(),
             new SceneObject(nameof(TouchEventManager)).With(new TouchEventManager()),
             CameraRigs.ForStage(heading),
             CameraRigs.MainCamera(),

@@ -20,6 +20,8 @@ public sealed class Placement
     /// <summary>Where the object will stand within its parent. A good seed for making repeated props differ.</summary>
     public Vector3 Position { get; internal init; }
 
+    public Quaternion Rotation { get; internal init; } = Quaternion.Identity;
+
     /// <summary>The value under a key of the placement's <c>with</c>.</summary>
     public T Option<T>(string key, T fallback) => options.Read(key, fallback);
 

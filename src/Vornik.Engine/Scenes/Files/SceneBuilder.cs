@@ -79,7 +79,12 @@ internal sealed partial class SceneBuilder
 
         string? name = entry.Read<string?>("name", null);
         var options = new Options(entry.Node("with") ?? node.EmptyMap, values);
-        var placement = new Placement(scene, options, sceneOptions) { Name = name, Position = position ?? default };
+        var placement = new Placement(scene, options, sceneOptions)
+        {
+            Name = name,
+            Position = position ?? default,
+            Rotation = entry.Read("facing", Quaternion.Identity),
+        };
         var use = entry.Node("use");
         var made = use is null ? new SceneObject() : TemplateFor(use)(placement);
         options.RefuseUnread($"an option of {use?.ToString() ?? "a template"}");

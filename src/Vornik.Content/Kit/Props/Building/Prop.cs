@@ -57,6 +57,9 @@ internal sealed class Prop : MeshBuilder
     /// <summary>A box on the floor that stops feet and never sight: bars, poles.</summary>
     public void SeeThrough(Vector3 size) => AddCollider(Vector3.Zero, size);
 
+    /// <inheritdoc cref="SeeThrough(Vector3)"/>
+    public void SeeThrough(Vector3 foot, Vector3 size) => AddCollider(foot, size);
+
     public void Light(Vector3 at, Color color, float range, float intensity = 1) =>
         Attach(at, owner => new SceneObject("light") { IsFixed = owner.IsFixed }
             .With(new PointLight { Color = color.Deepened(), Range = range, Intensity = intensity * LampPower }));

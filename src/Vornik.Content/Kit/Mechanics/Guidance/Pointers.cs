@@ -1,0 +1,68 @@
+using static Vornik.Content.Kit.Fittings;
+
+namespace Vornik.Content.Kit;
+
+/// <summary>The marks that show the player where to go and what to click.</summary>
+public static class Pointers
+{
+    private static readonly AnimatorGraph Bouncing = AnimatorGraph.Empty.Loop("Bounce", Hovering("arrow", 1.7f, 1.4f, 0.14f));
+
+    /// <summary>The owner of the switch that all of a stage's waypoint badges obey.</summary>
+    public static SceneObject Canvas()
+    {
+        var manager = new IndicatorManager();
+        var root = new SceneObject(nameof(IndicatorManager)).With(manager);
+        manager.mainCanvas = root.AddChild("PointerCanvas").With(new WaypointCanvas { Allows = manager.isEnabled });
+        return root;
+    }
+
+    [Resource("StageEvents/StagePointer")]
+    public static SceneObject StagePointer()
+    {
+        var pointer = Marker("StagePointer", Theme.Teal).With(new StagePointer(), Spot(TakePoints.Radius));
+        pointer.AddChild(Sound(Sounds.ObjectiveShown));
+        return pointer;
+    }
+
+    [Template("safe-zone-pointer")]
+    public static SceneObject SafeZonePointer() =>
+        Marker("safe-zone-pointer", PropColors.Ice).With(new StagePointerSafeZone(), Spot(TakePoints.Radius));
+
+    /// <summary>An arrowhead on the floor, which blinks out at the next click.</summary>
+    [Template("twinkling-path")]
+    public static SceneObject Twinkle()
+    {
+        var mark = Prop.Make(p => p.Chevron(Vector3.UnitY * 0.025f, 0.5f, Theme.Teal.Glow()));
+        (mark.IsFixed, mark.Require<Renderer>().Material) = (false, Material.Translucent);
+        return mark.With(new TwinklingPath());
+    }
+
+    /// <summary>Its target, predecessors and held-back panels are scene data of its <see cref="ForceClick"/>.</summary>
+    /// <param name="wait">The seconds from the click until the next one is asked for.</param>
+    [Template("guided-click")]
+    public static SceneObject GuidedClick(float wait = 2)
+    {
+        var marker = Marker("click-marker", Theme.Teal);
+        var sign = Panels.InWorld("hand", 48, 48, lift: 2.75f);
+        sign.Badge("Badge", Icons.Hand, Theme.Teal, 48);
+        marker.AddChild(sign.Owner);
+        return new SceneObject("guided-click").With(new ForceClick { pointer = marker, timeToWait = wait });
+    }
+
+    private static SceneObject Marker(string name, Color color)
+    {
+        var marker = new SceneObject(name).With(new Animator(Bouncing));
+        marker.AddPart("arrow", Prop.Make(color, p =>
+        {
+            var paint = Paint.Glowing(color, 0.65f);
+            p.Turned(default, paint, 4, (0, 0), (0.3f, 0.36f), (0.12f, 0.36f), (0.12f, 0.62f));
+        }), new(0, 1.7f, 0));
+        marker.AddPart("spot", Prop.Make(color, p =>
+        {
+            p.Ring(Vector3.UnitY * 0.022f, 0.43f, 0.5f, color.Glow());
+            p.Glass.Shaft(default, 0.5f, 0.5f, 0.7f, color.WithAlpha(0.3f));
+        }));
+        marker.AddChild(Effects.Ring(color, 1.1f, 1.4f, repeats: true));
+        return marker;
+    }
+}

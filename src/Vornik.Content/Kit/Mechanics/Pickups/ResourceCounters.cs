@@ -1,0 +1,26 @@
+namespace Vornik.Content.Kit;
+
+/// <summary>The labels that count what the player has collected.</summary>
+public static class ResourceCounters
+{
+    private static readonly AnimatorGraph Rocking = AnimatorGraph.Empty.Loop("Rock", Clip.Empty.Float<Image>(
+        "Icon", (icon, degrees) => icon.Angle = degrees, (0, -6), (1.5f, 6, Ease.Smooth), (3, -6, Ease.Smooth)));
+
+    /// <summary>A column of counters at the right edge of the screen.</summary>
+    [Template("resource-counters")]
+    public static SceneObject Counters(
+        StageResourceType[] types, StageResourceMenuManagerType mode = StageResourceMenuManagerType.STAGE)
+    {
+        var canvas = Panels.Canvas("resource-counters", PanelLayer.Controls);
+        var column = canvas.Column("Counters").At(Anchor.Right, -Theme.Margin).Sized(120, 0).Fitted();
+        foreach (var type in types)
+        {
+            var tile = column.Box(type.ValueName() + "Counter", Theme.Ink.WithAlpha(0.9f), Theme.ControlRadius)
+                .Bordered(Theme.Line).Sized(0, 48).AsRow(Theme.Grid, 6);
+            tile.Picture("Icon", Snapshot.Of(Collectibles.Model(type), new(96, 96))).Sized(36, 36);
+            tile.Label(type.LabelName(), "x 0").Bolded().Aligned(Anchor.Left).Grow();
+            tile.Owner.With(new StageResourceMenu { type = type }, new Animator(Rocking));
+        }
+        return canvas.Owner.With(new StageResourceMenuManager { type = mode });
+    }
+}

@@ -1,0 +1,119 @@
+namespace Vornik.Tests.Mechanics;
+
+public class DoorTests : MechanicsTest
+{
+    // The doorway's middle is at (6, 5.5).
+    private const string Rooms = """
+        ............
+        ............
+        ............
+        ............
+        #####..#####
+        ............
+        ............
+        ............
+        ............
+        ............
+        """;
+
+    private const string KeyedDoor = "- { use: keyed-door, at: [6, 5.5], with: { keyAt: [10, 2], team: pink } }";
+
+    private const string LockedSmartDoor = """
+        - use: door-group
+          children:
+            - { use: smart-door, at: [6, 5.5] }
+            - { use: key, at: [10, 2], facing: 180, with: { team: pink } }
+        """;
+
+    private static Door TheDoor => Find.Required<Door>();
+
+    [Theory]
+    [InlineData("door", true)]
+    [InlineData("smart-door", true)]
+    [InlineData("one-way-door", false)]
+    public void An_unlocked_door_lets_a_runner_through_and_shuts_again(string template, bool letsBack)
+    {
+        OpenStage($"- {{ use: {template}, at: [6, 5.5] }}", plan: Rooms);
+
+        Assert.True(Walk(2, 8));
+        RunSeconds(1);
+        Assert.True(TheDoor.Owner.Child("model/barrier").Active);
+        Assert.Equal(letsBack, Walk(6, 2));
+    }
+
+    [Theory]
+    [InlineData(KeyedDoor, 0)]
+    [InlineData(LockedSmartDoor, 1)]
+    public void A_locked_door_opens_only_for_its_key(string door, int keysLeft)
+    {
+        OpenStage(door, plan: Rooms);
+        Assert.False(Walk(6, 8));
+        Assert.True(TheDoor.iconObject!.IsActiveInScene);
+
+        TakeKey();
+        Assert.True(Walk(11, 8));
+
+        Assert.False(TheDoor.iconObject.IsActiveInScene);
+        Assert.Equal(keysLeft, Player.Require<VornikAvatarBundle>().items.Count);
+        Assert.NotNull(World.Resources.Load<Texture>("Items/" + Find.Required<Key>().getItemName()));
+    }
+
+    [Fact]
+    public void A_smart_door_lets_guards_through_once_it_has_been_unlocked()
+    {
+        OpenStage(LockedSmartDoor + "\n- { use: guard, name: guard, at: [1, 9] }", plan: Rooms);
+        Assert.False(TheDoor.onTryOpen(Agent("guard")));
+
+        TakeKey();
+        Assert.True(Walk(6, 4.7f));
+        Assert.True(TheDoor.onTryOpen(Agent("guard")));
+    }
+
+    [Theory]
+    [InlineData(KeyedDoor)]
+    [InlineData(LockedSmartDoor)]
+    public void A_key_still_opens_its_door_after_several_saves_and_restores(string door)
+    {
+        OpenStage(door + """
+
+            - { use: checkpoint, name: first, at: [8, 2], facing: 90 }
+            - { use: checkpoint, name: second, at: [4, 2], facing: 90 }
+            """, kind: "objectives", plan: Rooms);
+        Walk(2, 4.5f);
+        Walk(10, 4.5f);
+        TakeKey();
+        foreach (float x in new[] { 7f, 3f })
+        {
+            Walk(x, 2);
+            RunUntil(() => !Stage.IsPaused);
+            Reload();
+            RunUntil(() => !Stage.IsPaused);
+            Assert.True(Find.Required<Key>().isTaken());
+        }
+
+        Assert.True(Walk(6, 8));
+    }
+
+    [Fact]
+    public void A_withheld_key_appears_when_what_it_waits_for_is_destroyed()
+    {
+        OpenStage("- { use: key, at: [5, 5] }\n- { name: keeper }");
+        var (key, keeper) = (Find.Required("key"), Find.Required("keeper"));
+        key.Add(new KeyDeadCondition { targerContition = keeper });
+        RunFrames();
+        Click("key");
+        RunSeconds(4);
+        Assert.False(key.Child("model").Active || key.Require<Key>().isTaken());
+
+        keeper.Destroy();
+        RunFrames(2);
+        TakeKey();
+    }
+
+    private void TakeKey()
+    {
+        Click(Find.Required<Key>().Position.Raised(0.8f));
+        RunUntil(Find.Required<Key>().isTaken);
+        RunSeconds(2);
+    }
+}

@@ -1,0 +1,81 @@
+namespace Vornik.Tests.Mechanics;
+
+public class PrisonTests : MechanicsTest
+{
+    private const string Cage = "- { use: prison, at: [10, 8], facing: 180, with: { switchAt: [5, 5], prisoners: 2 } }";
+    private const string Ship = "- { use: rescue-ship, at: [10, 8], with: { home: [20, 20] } }";
+
+    private static PrisonSource Source => Find.Required<PrisonSource>();
+
+    [Fact]
+    public void The_ship_lifts_off_the_whole_stock_while_the_player_stands_on_the_plate()
+    {
+        OpenStage($"{Cage}\n{Ship}\n- {{ use: resource-counters, with: {{ types: prisoner }} }}");
+        Assert.True(Walk(5, 5));
+        Assert.Equal(Player.team, Find.Required<Prisoner>().Require<VornikAvatar>().team);
+
+        RunUntil(() => Find.Required<SpaceShip>().spaceShipState == SpaceShipState.COMMING_BACK, limit: 60);
+
+        Assert.Equal("x 2", Find.Required("PrisonerResourceMenuText").Require<Text>().Value);
+        Assert.Equal([Player], Find.Required<AllianceManager>().avatars);
+    }
+
+    [Fact]
+    public void The_lift_stops_while_the_exit_is_blocked_and_needs_no_switch_to_go_on()
+    {
+        OpenStage(Cage);
+        Find.Required<Prison>().velocityCharged = 0.3f;
+        Assert.True(Walk(5, 5));
+        Assert.True(Walk(10, 7.8f));
+        var prisoner = Find.Required<Prisoner>();
+        var heldAt = prisoner.Position;
+        RunSeconds(2);
+        Assert.Equal(heldAt, prisoner.Position);
+
+        Assert.True(Walk(10, 4));
+        RunUntil(() => prisoner.isFree);
+        RunSeconds(3);
+        Assert.True(prisoner.Position.DistanceTo(new(10, 0, 8)) < 0.1f);
+        Assert.Equal(1, Source.currentHostagesFree);
+    }
+
+    [Fact]
+    public void A_dead_prisoner_is_counted_once_before_the_stage_hears_of_it_and_a_restart_brings_them_back()
+    {
+        var prisoner = FreeOne();
+        var condition = new MapCondition { property = "PRISONER.DEAD", boolOperator = "EQ", value = "1", isAnLevelCondition = true };
+        var mourning = AddEvent();
+        mourning.conditionsToFire[0].conditions.Add(condition);
+
+        prisoner.onDeadAnnounced(VornikAvatarDeathMotive.WEAPON_DEAD);
+        Assert.Equal(MapEventStatus.FIRED, mourning.status);
+        Assert.Equal(1, Source.prisonersDeadInAction);
+
+        Find.Required<Prison>().onRestart();
+        RunFrames();
+        Assert.Empty(Find.All<Prisoner>());
+        Assert.Equal(0, Source.currentHostagesFree);
+    }
+
+    [Fact]
+    public void A_hostage_fires_at_its_enemy_until_it_has_nothing_left()
+    {
+        var hostage = FreeOne("- { use: guard, name: enemy, at: [22, 22] }");
+        var mind = hostage.Require<VornikHostage>();
+        RunUntil(() => hostage.currentWeapon is not null);
+        hostage.currentWeapon!.ammoAmount = 2;
+
+        mind.onEnemyInAttackRange(Agent("enemy"));
+        RunUntil(() => mind.enemyState == VornikHostage.EnemyState.IS_RELOADING);
+        Assert.Equal(0, hostage.getCurrentAmount());
+    }
+
+    private VornikAvatar FreeOne(string others = "")
+    {
+        OpenStage($"{Cage}\n{others}");
+        Click(5, 5);
+        RunUntil(() => Find.One<Prisoner>() is { isFree: true });
+        RunFrames();
+        return Find.Required<Prisoner>().Require<VornikAvatar>();
+    }
+}

@@ -1,0 +1,127 @@
+using static Vornik.Game.Agents.VornikAvatarDeathMotive;
+
+namespace Vornik.Tests.Mechanics;
+
+public class TrapTests : MechanicsTest
+{
+    private const string Bystander = "- { use: guard, name: bystander, at: [12, 8] }";
+
+    private static Reactor Trap => Find.Required<Reactor>();
+
+    [Theory]
+    [InlineData("explosion", EXPLOTION_DEAD)]
+    [InlineData("crash", SHOCK_DEAD)]
+    [InlineData("freeze", FREEZ_DEAD)]
+    [InlineData("burn", FIRE_DEAD)]
+    [InlineData("electrocute", ELECTROCUTION_DEAD)]
+    public void A_trap_kills_those_on_its_square_in_its_own_way_and_stops(string kind, VornikAvatarDeathMotive motive)
+    {
+        OpenTrap($"kind: {kind}", Bystander + "\n- { use: guard, name: outside, at: [13.6, 8.5], with: { armed: false } }");
+        var (inside, outside) = (Agent("bystander"), Agent("outside"));
+
+        ThrowSwitch();
+        RunUntil(() => inside.health <= 0);
+        Assert.False(outside.IsDoomed);
+        RunUntil(() => !Trap.isReactorActive);
+
+        Assert.Equal(motive, inside.deadMotive);
+        Assert.Equal(InteractingObjectCommons.ANIMATION_STATE.AFTER_ACTION, Trap.actuator!.currentAnimationState);
+    }
+
+    [Theory]
+    [InlineData("after-delay")]
+    [InlineData("on-entry")]
+    [InlineData("on-work")]
+    public void An_armed_trap_waits_for_its_cue(string start)
+    {
+        OpenTrap($"kind: freeze, start: {start}, delay: 3");
+        ThrowSwitch();
+        RunSeconds(2.5f);
+        Assert.False(Trap.isReactorActive);
+
+        if (start == "on-entry") Click(12, 8);
+        if (start == "on-work") Trap.activeReactorByInteraction();
+        RunUntil(() => Trap.isReactorActive, limit: 5);
+    }
+
+    [Theory]
+    [InlineData("crash", true)]
+    [InlineData("explosion", false)]
+    public void Only_a_repeatable_trap_strikes_again(string kind, bool repeats)
+    {
+        OpenTrap($"kind: {kind}");
+        ThrowSwitch();
+        RunUntil(() => !Trap.isReactorActive);
+
+        Trap.actuator!.finishInteraction();
+        Assert.Equal(repeats, Trap.isReactorActive);
+    }
+
+    [Fact]
+    public void An_endless_trap_runs_until_its_switch_is_worked_again()
+    {
+        OpenTrap("kind: burn, seconds: 0");
+        ThrowSwitch();
+        RunSeconds(15);
+        Assert.True(Trap.isReactorActive);
+
+        Click("switch");
+        RunUntil(() => !Trap.isReactorActive, limit: 4);
+    }
+
+    [Theory]
+    [InlineData("carried in", true)]
+    [InlineData("left behind", false)]
+    [InlineData("carried through", false)]
+    public void A_body_is_caught_only_while_it_is_in_the_trap(string body, bool dies)
+    {
+        OpenTrap("kind: freeze", Victim);
+        var victim = TakeVictim();
+        if (body == "left behind")
+        {
+            Commands.leaveBody(false);
+            Commands.bodyToTake = victim;
+        }
+
+        Assert.True(Walk(12, 8));
+        if (body == "carried through") Assert.True(Walk(17, 9));
+        Trap.activateReactor();
+
+        Assert.Equal(dies, victim.health <= 0);
+    }
+
+    [Fact]
+    public void A_switch_without_a_trap_is_a_mistake_in_the_scene()
+    {
+        OpenStage("- { use: switch, at: [4, 4] }");
+        Assert.Contains(TakeErrors(), error => error.Contains(nameof(VornikException), StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Work_at_a_console_takes_its_time()
+    {
+        OpenStage("- { use: work-console, at: [5, 5], facing: 180, with: { seconds: 3 } }");
+        Click("work-console");
+        Assert.InRange(RunUntil(() => Find.Required<InteractingObject>().wasInteracted), 3, 6);
+    }
+
+    [Fact]
+    public void A_falling_rock_completes_the_death_of_the_agent_it_hits()
+    {
+        OpenStage(Bystander + "\n- { use: end-rock, name: rock, at: [12, 30, 8] }");
+        var victim = Agent("bystander");
+        RunUntil(() => victim.health <= 0);
+
+        Assert.True(victim.Require<RagDollController>().isDead);
+        Assert.DoesNotContain(victim, Find.Required<AllianceManager>().avatars);
+    }
+
+    private void OpenTrap(string options, string others = "") =>
+        OpenStage($"- {{ use: trap, at: [12, 8], facing: 180, with: {{ switchAt: [3, 5], {options} }} }}\n{others}");
+
+    private void ThrowSwitch()
+    {
+        Click("switch");
+        RunUntil(() => Trap.wasExecuted);
+    }
+}
