@@ -40,6 +40,22 @@ public sealed class MiniBossTests : GuardTest
     }
 
     [Fact]
+    public void ItChargesAgainAtAPlayerWhoIsStillInViewAfterItsBlindSpell()
+    {
+        var cone = boss.Require<FieldOfView>();
+        Put(Player, 13, 18);
+        ExpectPlays(boss, "punching");
+        Put(Player, 10, 18);
+        RunUntil(() => !cone.Enabled);
+        boss.eyeLaser.setDisableLazer();
+        RunSeconds(4.9f);
+
+        Put(Player, boss.Position.X + 4 * boss.Forward.X, boss.Position.Z + 4 * boss.Forward.Z);
+
+        RunUntil(() => boss.currentState == boss.stateMeleAttack, limit: 4);
+    }
+
+    [Fact]
     public void ItsLaserKillsAPlayerWhoOnlyBacksAway()
     {
         Put(Player, 13, 18);

@@ -6,6 +6,7 @@ namespace Vornik.Workbench;
 internal sealed class StepBenchmark : Benchmark
 {
     private const int RoomSize = 8;
+    private const int LongestOpening = 20;
     private const int BatchFrames = 300, Batches = 21, WarmUpBatches = 30;
 
     public override IEnumerable<Figure> Measure()
@@ -43,17 +44,17 @@ internal sealed class StepBenchmark : Benchmark
 
     private static void PassOpening(World world, HeadlessHost host)
     {
-        do
+        var stage = Find.Required<Orchestrator>();
+        for (int seconds = 0; seconds < LongestOpening; seconds++)
         {
             Sandbox.Run(world, 1);
-            if (Find.Required<Orchestrator>().IsPaused && Find.All<Button>().LastOrDefault(each => each.IsPressable) is { } button)
+            if (stage.IsPaused && Find.All<Button>().LastOrDefault(each => each.IsPressable) is { } button)
             {
                 host.Input.MoveTo(button.ScreenCenter);
                 host.Input.Press();
                 host.Input.Release();
             }
         }
-        while (Find.Required<Orchestrator>().IsPaused);
     }
 
     private static string Rooms(int columns, int rows)
@@ -78,7 +79,11 @@ internal sealed class StepBenchmark : Benchmark
                 - { use: crate, at: [[{{x + 4}}, {{z + 5}}], [{{x + 5}}, {{z + 4}}]] }
                 - use: guard
                   name: guard-{{room}}
-                  with: { route: [[{{x + 2}}, {{z + 2}}], [{{x + 7}}, {{z + 2}}], { at: [{{x + 3}}, {{z + 7}}], wait: {{1 + room % 3}} }] }
+                  with:
+                    route:
+                      - [{{x + 2}}, {{z + 2}}]
+                      - [{{x + 7}}, {{z + 2}}]
+                      - { at: [{{x + 3}}, {{z + 7}}], wait: {{1 + room % 3}} }
                 """));
         }
 
