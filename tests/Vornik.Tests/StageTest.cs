@@ -3,7 +3,7 @@ using Vornik.Content;
 
 namespace Vornik.Tests;
 
-/// <summary>A test on a stage made of the real templates: an open floor, the player, and what the test places.</summary>
+/// <summary>A test on a stage made of the real templates: a floor, the player, and what the test places.</summary>
 public abstract class StageTest : WorldTest
 {
     /// <summary>The floor reaches from the origin to this x and z.</summary>
@@ -21,7 +21,7 @@ public abstract class StageTest : WorldTest
 
     protected static VornikAvatar Player => Find.Required<PlayerVornikAvatarStateManager>().Require<VornikAvatar>();
 
-    /// <summary>Opens a stage, with the player at (2, 2), and goes through its opening: it runs when this returns.</summary>
+    /// <summary>Opens a stage, with the player at (2, 2), and goes through its opening until it runs.</summary>
     /// <param name="place">Placements, as a scene file lists them: <c>- { use: guard, at: [8, 2] }</c>.</param>
     /// <param name="kind">
     /// The option of the template "stage". Unless the test says otherwise, the stage is one that is never decided.
@@ -38,11 +38,12 @@ public abstract class StageTest : WorldTest
     {
         plan ??= string.Join('\n', Enumerable.Repeat(new string('.', FloorSide), FloorSide));
         bool hasObjectives = place.Contains("objective-group", StringComparison.Ordinal);
+        bool hasSpawnPoint = place.Contains("use: spawn-point", StringComparison.Ordinal);
         string text = $$"""
             plan: |2
               {{plan.ReplaceLineEndings("\n  ")}}
             place:
-            {{(place.Contains("use: spawn-point", StringComparison.Ordinal) ? "" : "- { use: spawn-point, at: [2, 2] }")}}
+            {{(hasSpawnPoint ? "" : "- { use: spawn-point, at: [2, 2] }")}}
             - { use: stage, with: { kind: {{kind ?? "conditions"}} } }
             {{(hasObjectives ? "" : "- { use: objective-group }")}}
             {{place}}
@@ -63,7 +64,7 @@ public abstract class StageTest : WorldTest
         RunFrames();
     }
 
-    /// <summary>Loads the scene again, as a restart or a return to the checkpoint does, and runs its first frame.</summary>
+    /// <summary>Loads the scene again, as a return to the checkpoint does, and runs its first frame.</summary>
     protected void Reload()
     {
         World.OpenScene(Scene.Name);
@@ -82,7 +83,8 @@ public abstract class StageTest : WorldTest
     protected void Click(Vector3 point)
     {
         var rig = Find.Required<BaseCamaraManager>();
-        rig.setStatus(BaseCamaraManager.CameraStatus.NORMAL);
+        // As a drag would, so that the camera does not set off after the player before the button is up.
+        Find.One<PlayerController>()?.cameraFindingBreak();
         rig.moveManager(point - rig.Position);
         ClickScreen(Camera.Main!.ToScreen(point).AsVector2());
     }

@@ -46,6 +46,17 @@ public class PlayerCommandTests : PlayerTest
     }
 
     [Fact]
+    public void TheBodyPanelSitsOutAPause()
+    {
+        OpenStage(Victim);
+        KnockOutAndTake("victim");
+        Stage.Pause();
+        RunUntil(() => !Mind.ragdollOptions.isShowing, limit: 1);
+        Stage.Resume();
+        RunUntil(() => Mind.ragdollOptions.isShowing, limit: 1);
+    }
+
+    [Fact]
     public void AnAmbushOrderedWhileDraggingDropsTheBodyFirst()
     {
         OpenStage(Victim + "\n- { use: guard, name: second, at: [6, 9] }");

@@ -27,6 +27,7 @@ public sealed class CheckpointTests : StageTest
     public void ARestoreBringsBackThePlayerItsWeaponsAndTheLivingGuards()
     {
         Use("stand", () => Player.weapons.Exists(weapon => weapon is Cannon));
+        Press("W2");
         Agent("doomed").health = 0;
         Player.health = 60;
         Player.Require<Costume>().range = ZONE_RANGE.SCIENTIFIC;
@@ -44,7 +45,8 @@ public sealed class CheckpointTests : StageTest
         Assert.Single(Player.weapons, held => held.Owner.Active);
         Assert.True(Find.Required<ArmamentSource>().resourceHasTaken);
         Assert.Equal([true, false], Find.All<Checkpoint>().Select(checkpoint => checkpoint.isTaken));
-        Assert.Equal(["player", "target", "walker"], Find.Required<AllianceManager>().getAllAvatars().Select(agent => agent.Name).Order());
+        var registered = Find.Required<AllianceManager>().getAllAvatars();
+        Assert.Equal(["player", "target", "walker"], registered.Select(agent => agent.Name).Order());
         Assert.Single(Agent("target").Owner.GetAllInTree<Camera>(includeInactive: true));
         Assert.Equal(Agent("target"), Goal("kill").avatarObjetive);
 
@@ -52,6 +54,15 @@ public sealed class CheckpointTests : StageTest
         RunUntil(() => Agent("walker").Position.DistanceTo(post) > 2);
         Click(10, 5);
         RunUntil(() => Player.Position.FlatDistanceTo(new Vector3(10, 0, 5)) < 0.5f);
+    }
+
+    [Fact]
+    public void AGuardWhoLayKnockedOutComesBackOnHisFeet()
+    {
+        Agent("doomed").onPostAmbushed(Player);
+        SaveAt("first");
+        Reload();
+        Assert.Equal((true, 0), (Agent("doomed").Enabled, Agent("doomed").Position.Y));
     }
 
     [Fact]
@@ -118,8 +129,8 @@ public sealed class CheckpointTests : StageTest
             isSaved = CheckpointFolder.TryReplace(after);
             (Host.Files.CutAfter, Host.Files.IsReadOnly) = (null, false);
 
-            var expected = isSaved ? after : before;
-            Assert.All(expected, file => Assert.Equal(DataUtils.toJson(file.Record), Host.Data.ReadText($"checkpoint/{file.Name}.json")));
+            foreach (var (name, record) in isSaved ? after : before)
+                Assert.Equal(DataUtils.toJson(record), Host.Data.ReadText($"checkpoint/{name}.json"));
         }
     }
 
@@ -148,7 +159,8 @@ public sealed class CheckpointTests : StageTest
 
     private static VornikAvatar Agent(string name) => Find.Required(name).Require<VornikAvatar>();
 
-    private static MissionObjectivesBehaviour Goal(string name) => Find.Required(name).Require<MissionObjectivesBehaviour>();
+    private static MissionObjectivesBehaviour Goal(string name) =>
+        Find.Required(name).Require<MissionObjectivesBehaviour>();
 
     private void Use(string name, Func<bool> isDone)
     {

@@ -17,22 +17,23 @@ public sealed class ConditionTests : StageTest
     [InlineData("funds", "LESS_OR_EQ_THAN", "2.4", false)]
     [InlineData("Coin", "GREATER_OR_EQ_THAN", "0", true)]
     [InlineData("Coin", "LIKE", "0", false)]
-    public void AProfileValueIsComparedAsTextOrAsANumber(string property, string comparison, string? value, bool holds) =>
-        Assert.Equal(holds, evalStageCondition(new() { property = property, boolOperator = comparison, value = value }, user));
+    public void AProfileValueIsComparedAsTextOrAsANumber(string key, string comparison, string? value, bool holds) =>
+        Assert.Equal(holds, evalStageCondition(Test(key, comparison, value), user));
 
     [Fact]
     public void GroupsAreAndWithinAndOrAcross()
     {
-        var sum = new MapCondition { property = "totalPoints^2+funds", isValueAMathExpression = true, boolOperator = "EQ", value = "11.5" };
+        var sum = Test("totalPoints^2+funds", "EQ", "11.5");
+        sum.isValueAMathExpression = true;
         var never = new MapCondition();
-        var faulty = new MapCondition { property = "language", boolOperator = "LESS_THAN", value = "1" };
+        var faulty = Test("language", "LESS_THAN", "1");
 
         Assert.True(evalStageContitions([], user, true));
         Assert.False(evalStageContitions(null, user, false));
-        Assert.True(evalStageContitions([new()], user, false));
-        Assert.False(evalStageContitions([new() { conditions = [sum, never] }], user, true));
-        Assert.True(evalStageContitions([new() { conditions = [never, faulty] }, new() { conditions = [sum] }], user, false));
-        Assert.Throws<FormatException>(() => evalStageContitions([new(), new() { conditions = [faulty] }], user, false));
+        Assert.True(evalStageContitions([All()], user, false));
+        Assert.False(evalStageContitions([All(sum, never)], user, true));
+        Assert.True(evalStageContitions([All(never, faulty), All(sum)], user, false));
+        Assert.Throws<FormatException>(() => evalStageContitions([All(), All(faulty)], user, false));
     }
 
     [Fact]
@@ -49,4 +50,9 @@ public sealed class ConditionTests : StageTest
 
         IEnumerable<string?> Values() => keys.Select(key => getLevelStageValue("CURRENT_PLAYER." + key, user));
     }
+
+    private static MapCondition Test(string property, string comparison, string? value) =>
+        new() { property = property, boolOperator = comparison, value = value };
+
+    private static MapGroupCondition All(params List<MapCondition> conditions) => new() { conditions = conditions };
 }

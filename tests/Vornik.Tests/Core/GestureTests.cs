@@ -59,7 +59,9 @@ public sealed class GestureTests : WorldTest, ITouchEventListener
         Host.UseTouchScreen();
         Listen();
         Fingers(new Touch(0, TouchPhase.Began, new(500, 100)));
-        Fingers(new(0, TouchPhase.Moved, new(536, 110), new(36, 10)), new(1, TouchPhase.Moved, new(64, 110), new(-36, 10)));
+        Fingers(
+            new(0, TouchPhase.Moved, new(536, 110), new(36, 10)),
+            new(1, TouchPhase.Moved, new(64, 110), new(-36, 10)));
         Assert.Equal(-0.05f, zoom, 1e-4f);
         Fingers(new Touch(0, TouchPhase.Ended, new(536, 110)));
 

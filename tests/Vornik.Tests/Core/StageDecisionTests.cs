@@ -36,7 +36,8 @@ public sealed class StageDecisionTests : StageTest
         Stage.stageEventEmtit();
         CloseSummary();
 
-        RunUntil(() => Find.Required<LostContractsOptions>().Owner.GetAllInTree<Button>().Exists(button => button.IsPressable));
+        var options = Find.Required<LostContractsOptions>().Owner;
+        RunUntil(() => options.GetAllInTree<Button>().Exists(button => button.IsPressable));
         Assert.Equal((true, 0), (Stage.IsPaused, ProfileFile.Load().funds));
     }
 
@@ -83,7 +84,7 @@ public sealed class StageDecisionTests : StageTest
         var profile = ProfileFile.Load();
         profile.leves[0].round = round;
         ProfileFile.Save(profile);
-        DefineStage("- { use: coin, at: [9, 9] }", name: scene);
+        DefineStage("- { use: collectible, at: [9, 9] }", name: scene);
         World.OpenScene(scene);
 
         Assert.Equal((id, hasCoins), (Stage.currentMapStage!.id, Find.Named(Constants.Coin) is not null));

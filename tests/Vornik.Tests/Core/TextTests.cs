@@ -13,12 +13,13 @@ public sealed class TextTests : WorldTest
     [InlineData("en", "{No.such} {GENERAL.\nRound}", "No.such {GENERAL.\nRound}")]
     [InlineData("es", "{GENERAL.Back}", "Atrás")]
     [InlineData("en", "{GENERAL.Back}", "Back")]
-    public void LabelsAreTranslatedIntoTheProfilesLanguageAndAnItemOverridesTheTable(string language, string text, string shown)
+    public void LabelsTakeTheProfilesLanguageAndAnItemOverridesTheTable(string language, string text, string shown)
     {
         ProfileFile.Save(new GameUser { language = language });
         var canvas = Panels.Canvas("panel", PanelLayer.Menu);
         var label = canvas.Label("label", text);
-        var own = new TranslatorItem { dictionary = [new() { key = "GENERAL.Back", translations = [new() { language = "es", value = "Atrás" }] }] };
+        var own = new TranslatorItem { dictionary = [new() { key = "GENERAL.Back" }] };
+        own.dictionary[0].translations.Add(new() { language = "es", value = "Atrás" });
         Open(canvas.Owner.With(new Translator(), own));
         RunFrames();
 

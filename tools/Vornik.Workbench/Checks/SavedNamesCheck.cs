@@ -14,5 +14,6 @@ internal sealed class SavedNamesCheck : Check
 
     // A file system may not tell capitals from small letters.
     private static IEnumerable<string> Repeated(IEnumerable<string> names) =>
-        names.CountBy(name => name, StringComparer.OrdinalIgnoreCase).Where(each => each.Value > 1).Select(each => each.Key);
+        names.CountBy(name => name, StringComparer.OrdinalIgnoreCase)
+            .Where(each => each.Value > 1).Select(each => each.Key);
 }

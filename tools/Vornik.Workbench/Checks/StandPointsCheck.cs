@@ -5,11 +5,10 @@ internal sealed class StandPointsCheck : Check
 {
     private const float Tolerance = 0.2f;
 
-    // The last of all passes to look at the scene's ways, since it leaves the doors open.
+    // After play, since it leaves the doors open.
     public override IEnumerable<string> AfterPlay(World world)
     {
-        if (Find.All<PlayerCheckpoint>().FirstOrDefault(point => point is not SecondaryPlayerCheckpoint) is not { } start)
-            return [];
+        if (PlayerCheckpoint.WherePlayBegins is not { } start) return [];
         foreach (var obstacle in Find.All<NavigationObstacle>()) obstacle.Enabled = false;
 
         return

@@ -4,7 +4,8 @@ namespace Vornik.Workbench;
 internal sealed class TranslationsCheck : Check
 {
     public override IEnumerable<string> InGame(World world) =>
-        Lacking(DataDictionary.English, DataDictionary.Spanish).Concat(Lacking(DataDictionary.Spanish, DataDictionary.English));
+        Lacking(DataDictionary.English, DataDictionary.Spanish)
+            .Concat(Lacking(DataDictionary.Spanish, DataDictionary.English));
 
     private static IEnumerable<string> Lacking(string language, string other) =>
         DataDictionary.Of(other).values.Select(entry => entry.key)

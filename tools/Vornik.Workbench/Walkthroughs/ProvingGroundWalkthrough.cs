@@ -31,9 +31,7 @@ internal sealed class ProvingGroundWalkthrough : StageWalkthrough
     private void SeeTheGallery()
     {
         LookAt(Gallery);
-        Zoom(notches: 6);
         Shot("ten-skins");
-        Zoom(notches: -12);
     }
 
     private void Ambush(VornikAvatar keeper)
@@ -71,9 +69,12 @@ internal sealed class ProvingGroundWalkthrough : StageWalkthrough
     {
         Wait(1);
         Shot("drop");
-        Use("overalls");
-        Expect("the player wears the overalls", Costume.range == ZONE_RANGE.MAINTENANCE);
+        Click("overalls");
+        WaitUntil("the player changes", () => Plays("put-on-clothes"));
+        Wait(0.2f);
         Shot("costume");
+        WaitUntilPlayerStands();
+        Expect("the player wears the overalls", Costume.range == ZONE_RANGE.MAINTENANCE);
         Click(23, 8.5f);
         WaitUntil("the watchman has the player in view", () => Costume.viewers.Count > 0);
         Wait(0.3f);
@@ -86,7 +87,7 @@ internal sealed class ProvingGroundWalkthrough : StageWalkthrough
     {
         Press("InstinctBtn");
         Expect("the enemies are outlined", Find.All<XRayManager>().All(xRay => xRay.isActiveXray));
-        Wait(0.5f);
+        Wait(0.25f);
         Shot("instinct");
     }
 
@@ -126,11 +127,4 @@ internal sealed class ProvingGroundWalkthrough : StageWalkthrough
         DragCameraTowards(point);
         return Rig.Position.FlatDistanceTo(point) < 1.5f;
     });
-
-    private void Zoom(int notches)
-    {
-        for (int notch = 0; notch < Math.Abs(notches); notch++)
-            Host.Input.Scroll(Math.Sign(notches));
-        Wait(0.5f);
-    }
 }

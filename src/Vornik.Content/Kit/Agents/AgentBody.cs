@@ -3,6 +3,7 @@ namespace Vornik.Content.Kit;
 /// <summary>What all agents are built on. A template adds the mind, the weapons and, if it can see, a cone.</summary>
 public static class AgentBody
 {
+    private static readonly Material XRay = new() { Shading = Shading.Outlined };
     private static readonly AnimatorGraph Graph = CharacterGraph.Build(ExitOf);
     private static readonly AnimatorGraph BruteGraph = CharacterGraph.Build(ExitOf, isBrute: true);
 
@@ -17,7 +18,7 @@ public static class AgentBody
         foreach (var limb in model.GetAllInTree<Collider>())
             limb.Owner.Add<TagRagdoll>();
         if (!isPlayer)
-            model.Add(new XRayManager { xRayMaterial = new() { Shading = Shading.Outlined }, colorRay = Theme.Red });
+            model.Add(new XRayManager { xRayMaterial = XRay, colorRay = Theme.Red, outline = 0.75f });
 
         var avatar = new VornikAvatar
         {

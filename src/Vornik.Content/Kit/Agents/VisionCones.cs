@@ -35,7 +35,7 @@ public static class VisionCones
     private static float Opacity(float along, float across)
     {
         const float inner = FieldOfView.SuspiciousShare;
-        float fill = along < inner ? float.Lerp(0.48f, 0.34f, along / inner) : 0.19f;
+        float fill = along < inner ? float.Lerp(0.42f, 0.3f, along / inner) : 0.17f;
         float rim = 0.9f * Line(1 - along, 0.008f);
         float innerRim = 0.55f * Line(along - inner, 0.004f);
         float sides = 0.65f * Line(Math.Min(across, 1 - across) * along, 0.005f);

@@ -20,7 +20,7 @@ public static class CharacterModel
     private static readonly Vector3 Palm = new(0, -0.045f, 0);
 
     /// <summary>Where the spine of a dragged body goes: just beyond the hands of "draging-pose".</summary>
-    private static readonly Vector3 DragPoint = new(0, 0.27f, 0.62f);
+    private static readonly Vector3 DragPoint = new(0, 0.25f, 0.74f);
 
     /// <param name="graph">One from <see cref="CharacterGraph.Build"/>; with none, the graph without hooks.</param>
     /// <param name="isPlayer">Wears the teal scarf, whatever the skin.</param>

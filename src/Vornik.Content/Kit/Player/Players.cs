@@ -5,7 +5,10 @@ public static class Players
 {
     private const float DotRadius = 0.05f;
 
-    /// <summary>A stage does not place this itself: its spawn point does.</summary>
+    /// <summary>Quick enough to keep a running player on the screen of our narrow lens.</summary>
+    private const float CameraPace = 0.4f;
+
+    /// <summary>A stage need not place this itself: its spawn point does.</summary>
     /// <param name="role">What it wears at first.</param>
     [Template("player")]
     public static SceneObject Create(ZONE_RANGE role = ZONE_RANGE.COMBAT)
@@ -13,11 +16,17 @@ public static class Players
         var player = AgentBody.Create("player", role, Team.GREEN, isPlayer: true).With(
             new Costume { range = role },
             new Liberator(),
-            new PlayerController { isDisableClickListener = true, trajectoryPointTemplate = TrajectoryDot() },
+            new PlayerController
+            {
+                isDisableClickListener = true,
+                cameraPace = CameraPace,
+                trajectoryPointTemplate = TrajectoryDot(),
+            },
             // After the simple controller, so that it has the last word on the instinct button.
             new PlayerVornikAvatarStateManager(),
+            new PlayerCues(),
             Armoury.Starter(WeaponKind.Gauntlet));
-        player.AddChild(PlayerRing.Make());
+        player.Child(AgentParts.AimPointer).Add<PlayerRing>();
         player.AddChild(OutOfPlace.Make());
         return player;
     }

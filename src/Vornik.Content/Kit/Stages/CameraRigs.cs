@@ -17,7 +17,7 @@ public static class CameraRigs
         var rig = new SceneObject(nameof(CamaraManager)) { LocalRotation = Rotations.Yaw(heading) };
         var arm = rig.AddChild(new SceneObject("Base") { LocalRotation = Rotations.About(Vector3.UnitX, -ArmTilt) });
         var lean = Rotations.About(Vector3.UnitX, Pitch + ArmTilt - 90);
-        arm.AddChild(new SceneObject("Join") { LocalRotation = lean, LocalPosition = Vector3.UnitY.RotatedBy(lean) * Distance });
+        arm.AddChild("Join", Vector3.UnitY.RotatedBy(lean) * Distance).LocalRotation = lean;
         return rig.With(new CamaraManager(), new StartsOverPlayer());
     }
 
@@ -34,8 +34,7 @@ public static class CameraRigs
     {
         protected override void Create()
         {
-            if (Find.All<PlayerCheckpoint>().FirstOrDefault(point => point is not SecondaryPlayerCheckpoint) is { } main)
-                Position = main.Position;
+            if (PlayerCheckpoint.WherePlayBegins is { } main) Position = main.Position;
         }
     }
 }

@@ -48,10 +48,11 @@ public static class Checkpoints
             beacon.AddChild("sparks", Raised).With(new ParticleEmitter { Style = Sparks }).Active = false;
         }
 
+        var gate = new Vector3(width, 1.2f, 0.5f);
         return line.With(
             new Checkpoint { animator = line.Add(new Animator(Graph)) },
             new AudioSource { Clip = Sounds.Checkpoint },
-            new BoxCollider { IsTrigger = true, IgnoresRays = true, Center = new(0, 0.6f, 0), Size = new(width, 1.2f, 0.5f) });
+            new BoxCollider { IsTrigger = true, IgnoresRays = true, Center = new(0, gate.Y / 2, 0), Size = gate });
     }
 
     private static Clip LightingUp() => Clip.Empty

@@ -31,8 +31,9 @@ public sealed class ClickRipples : Component
     public static SceneObject PathMark()
     {
         var mark = new SceneObject("path mark") { LocalRotation = Rotations.Euler(90, 0, 0) };
-        mark.AddChild(new SceneObject("ring") { LocalRotation = Rotations.Euler(-90, 0, 0), LocalScale = new Vector3(0.3f) })
-            .Add(new MeshRenderer(Ring, Material.Translucent with { Color = Theme.Teal }));
+        var ring = mark.AddChild("ring");
+        (ring.LocalRotation, ring.LocalScale) = (Rotations.Euler(-90, 0, 0), new Vector3(0.3f));
+        ring.Add(new MeshRenderer(Ring, Material.Translucent with { Color = Theme.Teal }));
         return mark;
     }
 

@@ -10,7 +10,7 @@ public static class ToastPanel
     public static SceneObject Create()
     {
         var canvas = Sheets.Translated(nameof(FlashMessages), PanelLayer.Toast);
-        var pill = canvas.Card("Panel").Blocking(false).At(Anchor.Top, 0, 13 * Theme.Grid).Sized(0, Theme.ButtonHeight)
+        var pill = canvas.Card("Panel").Blocking(false).At(Anchor.Top, 0, Theme.Margin).Sized(0, Theme.ButtonHeight)
             .AsRow(spacing: 12, padding: 2 * Theme.Grid).Fitted().Shows(PanelMotion.FromTop, seconds: MotionSeconds);
         return canvas.Owner.Sounding(Sounds.Toast).With(new FlashMessages
         {
@@ -22,7 +22,8 @@ public static class ToastPanel
 
     /// <summary>Repeats a warning for a while, from when the stage first runs.</summary>
     [Template("timed-warning")]
-    public static SceneObject TimedWarning() => new SceneObject("timed-warning").With(new Translator(), new AdveriseByTime());
+    public static SceneObject TimedWarning() =>
+        new SceneObject("timed-warning").With(new Translator(), new AdveriseByTime());
 
     [Resource("FlashMessages/")]
     private static Texture? Icon(string name) => name switch

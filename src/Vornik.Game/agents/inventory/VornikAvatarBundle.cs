@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vornik.Game.Agents;
 
-/// <summary>An agent's keys and collectibles, kept among the profile's stage values where conditions can read them.</summary>
+/// <summary>An agent's keys and collectibles, kept among the stage values where conditions can read them.</summary>
 public class VornikAvatarBundle : Component
 {
     [CarriedOver] public GameUser avatarUser = null!;
@@ -40,7 +40,8 @@ public class VornikAvatarBundle : Component
 
     protected override void Start()
     {
-        orchestrator = Find.One<Orchestrator>() ?? throw new VornikException(Owner, Constants.exceptionOrchestratorNoFound);
+        orchestrator = Find.One<Orchestrator>()
+            ?? throw new VornikException(Owner, Constants.exceptionOrchestratorNoFound);
         if (avatarUser is null) throw new VornikException(Owner, "not user found");
     }
 

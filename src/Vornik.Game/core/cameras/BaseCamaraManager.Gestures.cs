@@ -54,7 +54,8 @@ public abstract partial class BaseCamaraManager
     }
 
     /// <summary>Fingers that go up or down together tilt the arm; any others twist the ground between them.</summary>
-    public void onRotating(Vector2 deltaRotationA, Vector2 touchPosition1, Vector2 deltaRotationB, Vector2 touchPosition2)
+    public void onRotating(
+        Vector2 deltaRotationA, Vector2 touchPosition1, Vector2 deltaRotationB, Vector2 touchPosition2)
     {
         if (disableRotation || !TakesGestures) return;
         if (deltaRotationA.Y * deltaRotationB.Y > 0)

@@ -28,7 +28,7 @@ public abstract partial class BaseCamaraManager : Component, ITouchEventListener
     public CameraStatus cameraStatus;
     public Vector3 automaticTargetPoint;
 
-    /// <summary>Unless this is set, the rig stays deaf to gestures after a glide until its status is set back.</summary>
+    /// <summary>Without it, a glide leaves the rig deaf to gestures until its status is set back.</summary>
     public bool becomeNormalAgainAfterAutomaticPosition;
 
     public abstract Vector3 limitPosition(Vector3 position);

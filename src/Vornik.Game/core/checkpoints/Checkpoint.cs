@@ -18,12 +18,13 @@ public class Checkpoint : Component, IHoldsPause
     public IEnumerator<Wait> saveCurrentLevel()
     {
         HoldsPause = true;
-        FlashMessages.getInstance()?.showMessage(FlashMessages.InfoIcon, "{GENERAL.Checkpoint_saving_data}");
+        var toasts = FlashMessages.getInstance();
+        toasts?.showMessage(FlashMessages.InfoIcon, "{GENERAL.Checkpoint_saving_data}");
         bool isSaved = CheckpointFolder.TryReplace(StageSnapshot.Records());
         yield return Wait.Seconds(SavingSeconds);
 
-        if (isSaved) FlashMessages.getInstance()?.showMessage(FlashMessages.InfoIcon, "{GENERAL.Checkpoint_saved_data}");
-        else FlashMessages.getInstance()?.showMessage(FlashMessages.FailureIcon, "{GENERAL.Checkpoint_not_saved}");
+        if (isSaved) toasts?.showMessage(FlashMessages.InfoIcon, "{GENERAL.Checkpoint_saved_data}");
+        else toasts?.showMessage(FlashMessages.FailureIcon, "{GENERAL.Checkpoint_not_saved}");
         HoldsPause = false;
         orchestrator.Resume();
     }

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Vornik.Game.Core;
 
-/// <summary>The one saved checkpoint: a folder with a file for each saved object, by its name, and a level record.</summary>
+/// <summary>The one saved checkpoint: a folder with a file for each saved object, and a level record.</summary>
 public sealed class CheckpointFolder
 {
     public const string LevelRecord = "levelData";
@@ -60,7 +60,7 @@ public sealed class CheckpointFolder
         }
     }
 
-    /// <summary>Deletes the checkpoint, if there is one; failing that, this run of the game no longer sees it.</summary>
+    /// <summary>Deletes any checkpoint; failing that, this run of the game no longer sees it.</summary>
     public static void Discard()
     {
         try

@@ -10,7 +10,8 @@ public static class StageSnapshot
         .. Each(Find.All<Checkpoint>(), checkpoint => new CheckpointData { isTaken = checkpoint.isTaken }),
         .. Each(Find.All<CostumeSource>(), source => new CostumeSourceData { range = source.range }),
         .. Each(Find.All<ArmamentSource>(), it => new ArmamentSourceData { resourceHasTaken = it.resourceHasTaken }),
-        .. Each(Find.All<ProjectileSource>(), it => new ProjectileSourceData { resourceHasTaken = it.resourceHasTaken }),
+        .. Each(
+            Find.All<ProjectileSource>(), it => new ProjectileSourceData { resourceHasTaken = it.resourceHasTaken }),
         .. Each(Find.All<MissionObjetivePice>(), piece => new MissionObjetivePiceData { taken = piece.taken }),
         .. Each(Find.All<Key>(), key => new KeyData { resourceHasTaken = key.resourceHasTaken, takeBy = key.takeBy }),
         (CheckpointFolder.LevelRecord, LevelRecord()),
@@ -27,7 +28,7 @@ public static class StageSnapshot
             rotation = agent.Rotation,
             natureRange = agent.natureRange,
             health = agent.health,
-            weapons = [.. agent.weapons.Select(held => new WeaponData { weapon = KindOf(held), ammo = held.ammoAmount })],
+            weapons = [.. agent.weapons.Select(RecordOf)],
             currentWeapon = KindOf(agent.currentWeapon),
         };
         if (agent.Get<Costume>() is not { } costume) return record;
@@ -41,6 +42,8 @@ public static class StageSnapshot
 
         return record;
     }
+
+    private static WeaponData RecordOf(Weapon held) => new() { weapon = KindOf(held), ammo = held.ammoAmount };
 
     private static string KindOf(Weapon? weapon) => weapon?.GetType().Name ?? "";
 

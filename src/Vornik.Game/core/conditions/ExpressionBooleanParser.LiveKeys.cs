@@ -38,7 +38,8 @@ public static partial class ExpressionBooleanParser
         return count;
     }
 
-    private static bool IsKilled(string name) => Find.Named(name) is not { } target || target.Get<VornikAvatar>()?.health <= 0;
+    private static bool IsKilled(string name) =>
+        Find.Named(name) is not { } target || target.Get<VornikAvatar>()?.health <= 0;
 
     private static bool IsTaken(string takePoint)
     {

@@ -67,7 +67,8 @@ public partial class TouchEventManager : Component
         if (Input.WasReleased(MouseButton.Left) && !isDragingActive) touchEventState = TouchEventState.ON_CLICK;
         if (Input.WasPressed(MouseButton.Right)) initialDragPosition = currentPointerPosition;
         if (Input.IsHeld(MouseButton.Right) && hasMoved) touchEventState = TouchEventState.ROTATING;
-        if (Input.WasPressed(MouseButton.Left)) (isDragingActive, initialDragPosition) = (false, currentPointerPosition);
+        if (Input.WasPressed(MouseButton.Left))
+            (isDragingActive, initialDragPosition) = (false, currentPointerPosition);
         if (Input.IsHeld(MouseButton.Left) && hasMoved)
             (touchEventState, isDragingActive, directionDrag) = (TouchEventState.DRAGING, true, ScaledDrag);
 

@@ -17,15 +17,16 @@ public partial class Orchestrator
         }
         else if (currentMapStage is { } stage)
         {
-            var conditions = stage.conditionsToComplete.Concat(stage.conditionsToLost).SelectMany(all => all.conditions);
-            objectives = [.. conditions.Where(condition => condition.isAnObjective)];
+            var groups = stage.conditionsToComplete.Concat(stage.conditionsToLost);
+            objectives = [.. groups.SelectMany(group => group.conditions).Where(each => each.isAnObjective)];
         }
     }
 
-    /// <summary>A line for each objective, with its true mark if <paramref name="ignoreChecks"/>, else as done.</summary>
+    /// <summary>Each objective with its true mark if <paramref name="ignoreChecks"/>, else as done.</summary>
     public string getObjectiveInformationAsString(bool ignoreChecks)
     {
-        string text = string.Concat(mapStageMeta is { isContractsMap: true } ? ContractLines() : objectives.Select(LineOf));
+        var lines = mapStageMeta is { isContractsMap: true } ? ContractLines() : objectives.Select(LineOf);
+        string text = string.Concat(lines);
         return ignoreChecks ? text : text.Replace(CountingMark, DoneMark).Replace(NotDoneMark, DoneMark);
     }
 

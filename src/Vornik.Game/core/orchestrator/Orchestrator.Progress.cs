@@ -25,7 +25,7 @@ public partial class Orchestrator
         ProfileFile.Save(currentUser);
     }
 
-    /// <summary>Records a won objective stage and goes on to the next. After a node's last, the scene leads on.</summary>
+    /// <summary>Records the win and goes on to the next stage. After a node's last, the scene leads on.</summary>
     public void saveDataAndLoadNextLevel()
     {
         Log.Info($"saving the progress of level {currentIdLevel}");

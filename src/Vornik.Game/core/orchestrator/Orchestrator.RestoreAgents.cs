@@ -67,6 +67,10 @@ public partial class Orchestrator
         string name = old.Name;
         var saved = CheckpointFolder.Read<VornikAvatarData>(old);
         var clone = old.Owner.Clone(saved.position, saved.rotation.ToRotation()).Require<VornikAvatar>();
+
+        // Whoever lay knocked out was saved where his spine was, and comes back standing.
+        if (clone.Has<PathFollower>() && clone.Position.Y > 0)
+            clone.Position = Scene.Navigation.NearestPoint(clone.Position);
         refreshIfObjetive(clone, old);
         startedWeapons(saved, clone);
         clone.natureRange = saved.natureRange;

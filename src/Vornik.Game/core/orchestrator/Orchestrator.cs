@@ -85,7 +85,8 @@ public partial class Orchestrator : Component, ITouchEventListener
 
     private void LoadMap()
     {
-        currentIdStage = int.TryParse(Scene.Name, CultureInfo.InvariantCulture, out int id) ? id : StageOfUnnumberedScene;
+        if (!int.TryParse(Scene.Name, CultureInfo.InvariantCulture, out currentIdStage))
+            currentIdStage = StageOfUnnumberedScene;
         currentIdLevel = currentIdStage / Constants.numberOfstageByLevel;
         currentMapInfo = MapInfo.LoadInitial();
         currentMapLevel = currentMapInfo.nodes.Find(node => node.id == currentIdLevel)

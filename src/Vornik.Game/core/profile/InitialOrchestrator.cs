@@ -1,6 +1,6 @@
 namespace Vornik.Game.Core;
 
-/// <summary>The game's start-up, in the main menu: it stamps the profile with this device, saves it and posts it.</summary>
+/// <summary>The main menu's start-up: it stamps the profile with this device, saves it and posts it.</summary>
 public class InitialOrchestrator : Component
 {
     public GameUser currentUser = new();

@@ -1,6 +1,6 @@
 namespace Vornik.Game.Core;
 
-/// <summary>A spawn point. The main one creates the player when the stage starts; the last one entered is main.</summary>
+/// <summary>A spawn point. The main one creates the player at the start; the last one entered is main.</summary>
 public class PlayerCheckpoint : Component
 {
     [SceneData] public SceneObject playerGameObject = null!;
@@ -14,6 +14,9 @@ public class PlayerCheckpoint : Component
         private set => World.Current.Shared<LastPlayer>().Object = value;
     }
 
+    public static PlayerCheckpoint? WherePlayBegins =>
+        Find.All<PlayerCheckpoint>().FirstOrDefault(point => point is not SecondaryPlayerCheckpoint);
+
     public virtual void onInit() => isMainCheckPoint = true;
 
     public void restartPlayer()
@@ -23,7 +26,8 @@ public class PlayerCheckpoint : Component
         if (avatarObj is { Active: true } previous) Remove(previous);
 
         var avatar = CreatePlayer();
-        var bundle = avatar.Owner.Add(new VornikAvatarBundle { avatarUser = Find.Required<Orchestrator>().currentUser });
+        var bundle = avatar.Owner.Add<VornikAvatarBundle>();
+        bundle.avatarUser = Find.Required<Orchestrator>().currentUser;
         foreach (var key in bundleItems.Cast<Key>()) bundle.addKey(key);
         avatar.consolidateWeaponsAndAmmo();
         avatar.disableAllRagDollComponets();

@@ -19,7 +19,7 @@ public static class StageProgress
     /// <inheritdoc cref="RecordWin(Orchestrator)"/>
     public static void RecordWin(GameUser user, MapNode node, MapStage won)
     {
-        int coins = (int)float.Parse(user.getStageValue("Coin", GameUser.DefaultContext), CultureInfo.InvariantCulture);
+        int coins = (int)float.Parse(user.getStageValue(Constants.Coin, GameUser.DefaultContext), CultureInfo.InvariantCulture);
         int? nextId = NextStage(node, won)?.id;
         foreach (var ownNode in user.leves.Where(each => each.id == node.id))
         {

@@ -1,6 +1,6 @@
 namespace Vornik.Workbench;
 
-/// <summary>A walkthrough that begins in a stage, with the profile that a visit to the world map would have left.</summary>
+/// <summary>A walkthrough that begins in a stage, with the profile that a visit to the map would have left.</summary>
 public abstract class StageWalkthrough : Walkthrough
 {
     /// <summary>How near its goal the player has to end up.</summary>

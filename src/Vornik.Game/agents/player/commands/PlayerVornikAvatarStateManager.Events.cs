@@ -11,8 +11,10 @@ public partial class PlayerVornikAvatarStateManager
     /// <summary>There is no sneaking up on a mini-boss, only running from it.</summary>
     public void onEnemyNear(VornikAvatar? avatar, bool isEnemyNear)
     {
-        if (currentState != stateMeleAttack)
-            stateGoingToLocationRunningSmart.isEnemyNear = isEnemyNear && avatar?.Has<MiniBossVornikAvatarStateManager>() != true;
+        if (currentState == stateMeleAttack)
+            return;
+        bool isMiniBoss = avatar?.Has<MiniBossVornikAvatarStateManager>() == true;
+        stateGoingToLocationRunningSmart.isEnemyNear = isEnemyNear && !isMiniBoss;
     }
 
     public void onConsolidateWeaponsAndAmmo(Weapon[] weapons) =>

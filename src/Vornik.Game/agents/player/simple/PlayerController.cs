@@ -7,12 +7,12 @@ namespace Vornik.Game.Agents;
 public partial class PlayerController : Component, IController, IGesture, ITouchEventListener
 {
     private const float CameraLeash = 4;
-    private const float CameraPace = 0.1f;
     private const float WalkMultiplier = 1.5f;
 
     /// <summary>Taps and the offer to take a body are ignored.</summary>
     [SceneData] public bool isDisableClickListener;
 
+    [SceneData] public float cameraPace = 0.1f;
     [SceneData] public float instinctLevel = 1;
     [SceneData] public float instinctRecoveryFactor = 0.5f;
     [SceneData] public float xrayDuration = 5;
@@ -96,6 +96,6 @@ public partial class PlayerController : Component, IController, IGesture, ITouch
         if (isCameraFindingBreak || orchestrator.IsPaused)
             return;
         if (baseCamaraManager.Position.FlatDistanceTo(Position) >= CameraLeash)
-            baseCamaraManager.goAutomaticalyToMiddlePoint(Position, CameraPace);
+            baseCamaraManager.goAutomaticalyToMiddlePoint(Position, cameraPace);
     }
 }
