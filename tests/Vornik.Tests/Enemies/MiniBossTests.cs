@@ -43,14 +43,13 @@ public sealed class MiniBossTests : GuardTest
     public void ItChargesAgainAtAPlayerWhoIsStillInViewAfterItsBlindSpell()
     {
         var cone = boss.Require<FieldOfView>();
-        Put(Player, 13, 18);
+        Put(Player, 17.5f, 18);
         ExpectPlays(boss, "punching");
-        Put(Player, 10, 18);
+        Put(Player, 14, 18);
         RunUntil(() => !cone.Enabled);
         boss.eyeLaser.setDisableLazer();
-        RunSeconds(4.9f);
 
-        Put(Player, boss.Position.X + 4 * boss.Forward.X, boss.Position.Z + 4 * boss.Forward.Z);
+        RunUntil(() => cone.Enabled);
 
         RunUntil(() => boss.currentState == boss.stateMeleAttack, limit: 4);
     }

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Vornik.Workbench;
 
-/// <summary>Whole frames on a floor of rooms, each with a guard on its round, while the player walks among them.</summary>
+/// <summary>Whole frames on a floor of rooms, each with a guard on its round, and the player walking among them.</summary>
 internal sealed class StepBenchmark : Benchmark
 {
     private const int RoomSize = 8;

@@ -14,7 +14,8 @@ internal sealed partial class FirefightWalkthrough
 
         WalkTo(12.9f, 5);
         Fire(WeaponKind.MPEMLauncher, "north-target", pictureAfter: 1.2f);
-        WaitUntil("the transmitter is heard", () => Guard("north-target").currentPriority == GuardPriority.Transmission);
+        WaitUntil("the transmitter is heard", () =>
+            Guard("north-target").currentPriority == GuardPriority.Transmission);
 
         WalkTo(10.5f, 5);
         Fire(WeaponKind.LaserGun, "north-target", pictureAfter: 0.05f);

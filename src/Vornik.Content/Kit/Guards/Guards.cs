@@ -1,6 +1,6 @@
 namespace Vornik.Content.Kit;
 
-/// <summary>The syndicate's people: soldiers on their rounds, and the staff and guests who run to them for help.</summary>
+/// <summary>The syndicate's people: soldiers on their rounds, and staff and guests who run to them for help.</summary>
 public static class Guards
 {
     public const Team Syndicate = Team.RED;
