@@ -42,6 +42,7 @@ public class EvidenceBoxPoint : Component
         carredEnemy.isTrashedAvatar = true;
         orchestrator.currentUser.RaiseStageValue(Counter);
         orchestrator.stageEventEmtit();
+        carredEnemy.Get<RagDollController>()?.knockedUI?.Active = false;
         DropCopyOf(carredEnemy.model);
 
         // The death comes first: it is the state machine that completes it, and the body's controller needs the model.
@@ -68,7 +69,6 @@ public class EvidenceBoxPoint : Component
     {
         if (body.Get<RagDollController>() is { } ragDoll)
         {
-            ragDoll.knockedUI?.Active = false;
             ragDoll.Enabled = false;
         }
 

@@ -20,7 +20,8 @@ public static class DoorKeys
         var shape = model.AddPart("key", Prop.Make(Shape), new(0, FloatsAt, 0));
         model.AddChild(Lamp(Tint(team), 2, 0.6f));
         root.AddChild(Prop.Make(Stand));
-        root.AddStandPoint("PickPoint", 0.65f);
+        // Its painted mark goes with the key, so that an empty stand invites nobody.
+        root.AddStandPoint("PickPoint", 0.65f).Children[0].SetParent(model);
         return root.With(
             new Key { team = team, coloredParts = [shape] }, new StageResourceAnimationComponent(),
             ClickBox(0.9f, 1.6f, 0.9f), new AudioSource { Clip = Sounds.KeyTaken });
