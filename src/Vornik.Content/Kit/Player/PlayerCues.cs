@@ -1,6 +1,6 @@
 namespace Vornik.Content.Kit;
 
-/// <summary>Lets the player's own doings be seen and heard: steps, the punch, new clothes, a weapon, the instinct.</summary>
+/// <summary>Lets the player's doings be seen and heard: steps, punches, clothes, weapons, instinct.</summary>
 internal sealed class PlayerCues : Component, IController
 {
     private const float Stride = 0.9f;
