@@ -42,6 +42,34 @@ public class DoorTests : MechanicsTest
     }
 
     [Theory]
+    [InlineData("door")]
+    [InlineData("smart-door")]
+    public void A_door_lets_a_patrol_pass_both_ways(string template)
+    {
+        OpenStage($$"""
+            - { use: {{template}}, at: [6, 5.5] }
+            - { use: guard, name: guard, with: { sight: 1, route: [[9, 8], [9, 2]] } }
+            """, plan: Rooms);
+        var guard = Agent("guard");
+        foreach (float z in new[] { 2f, 8f, 2f })
+            RunUntil(() => guard.Position.FlatDistanceTo(new(9, 0, z)) < 0.5f, limit: 10);
+    }
+
+    [Theory]
+    [InlineData("door")]
+    [InlineData("smart-door")]
+    public void A_body_can_be_dragged_through_a_door(string template)
+    {
+        OpenStage($"- {{ use: {template}, at: [6, 5.5] }}\n{Victim}", plan: Rooms);
+        var victim = TakeVictim();
+        foreach (float z in new[] { 8.5f, 2f })
+        {
+            Assert.True(Walk(4, z));
+            Assert.True(victim.Position.FlatDistanceTo(Player.Position) < 1.5f);
+        }
+    }
+
+    [Theory]
     [InlineData(KeyedDoor, 0)]
     [InlineData(LockedSmartDoor, 1)]
     public void A_locked_door_opens_only_for_its_key(string door, int keysLeft)
