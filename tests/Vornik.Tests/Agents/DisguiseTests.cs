@@ -5,7 +5,8 @@ namespace Vornik.Tests.Agents;
 
 public sealed class DisguiseTests : GuardTest
 {
-    private const string Officer = "- { use: guard, at: [12, 18], facing: 90, with: { role: military-ii, armed: false } }";
+    private const string Officer =
+        "- { use: guard, at: [12, 18], facing: 90, with: { role: military-ii, armed: false } }";
     private const string SoldiersOnly = "- { use: zone, at: [15, 18], with: { size: [4, 4], admits: [military-i]";
 
     private static Costume Worn => Player.Require<Costume>();
@@ -65,7 +66,10 @@ public sealed class DisguiseTests : GuardTest
     [Fact]
     public void ASourceSwapsClothesAndANewRoleIsNotKnown()
     {
-        OpenStage($"{Officer}\n- {{ use: costume-source, name: booth, at: [5, 5], facing: 180, with: {{ role: maintenance }} }}");
+        OpenStage($$"""
+            {{Officer}}
+            - { use: costume-source, name: booth, at: [5, 5], facing: 180, with: { role: maintenance } }
+            """);
         var signs = Guard().Owner.GetInTree<ExpresionInformationUI>()!;
         Worn.range = PUBLIC;
         Worn.discoverers[PUBLIC] = [Guard().avatar];

@@ -79,6 +79,7 @@ public class PlayerCommandTests : PlayerTest
         RunSeconds(1.1f);
 
         Assert.True(body.avatar.isTrashedAvatar);
+        Assert.Null(Mind.bodyToTake);
         Assert.False(Find.Required<EvidenceBoxPoint>().animator!.GetBool("open"));
         Assert.False(Mind.IsCarrying || Mind.costume.inSuspicionActivity);
     }

@@ -2,7 +2,8 @@ namespace Vornik.Tests.Agents;
 
 public class WeaponBarTests : PlayerTest
 {
-    private const string Stand = "- { use: weapon-stand, name: stand, at: [2, 5], facing: 180, with: { weapon: cannon } }";
+    private const string Stand =
+        "- { use: weapon-stand, name: stand, at: [2, 5], facing: 180, with: { weapon: cannon } }";
 
     [Fact]
     public void AGunIsShownChosenAndFiredOnlyWithinItsRange()

@@ -130,6 +130,6 @@ public sealed class GuardReactionTests : GuardTest
         Assert.Empty(Marked());
 
         static string[] Marked() =>
-            [.. Find.All<AimTargetUi>().Where(marker => marker.aimPointer.Active).Select(marker => marker.avatar!.Name)];
+            [.. Find.All<AimTargetUi>().Where(each => each.aimPointer.Active).Select(each => each.avatar!.Name)];
     }
 }

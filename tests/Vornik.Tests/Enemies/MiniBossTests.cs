@@ -40,6 +40,21 @@ public sealed class MiniBossTests : GuardTest
     }
 
     [Fact]
+    public void ItChargesAgainAtAPlayerWhoIsStillInViewAfterItsBlindSpell()
+    {
+        var cone = boss.Require<FieldOfView>();
+        Put(Player, 17.5f, 18);
+        ExpectPlays(boss, "punching");
+        Put(Player, 14, 18);
+        RunUntil(() => !cone.Enabled);
+        boss.eyeLaser.setDisableLazer();
+
+        RunUntil(() => cone.Enabled);
+
+        RunUntil(() => boss.currentState == boss.stateMeleAttack, limit: 4);
+    }
+
+    [Fact]
     public void ItsLaserKillsAPlayerWhoOnlyBacksAway()
     {
         Put(Player, 13, 18);

@@ -30,7 +30,9 @@ public sealed class PatrolTests : GuardTest
     [Fact]
     public void AGuardFacesItsWorkHoldsItsPropAndLeavesOnTime()
     {
-        OpenStage("- { use: guard, with: { route: [[10, 18], { at: [14, 18], work: smoking, wait: 4, facing: 0 }] } }");
+        OpenStage("""
+            - { use: guard, with: { route: [[10, 18], { at: [14, 18], work: smoking, wait: 4, facing: 0 }] } }
+            """);
         var guard = Guard();
         var cigarette = guard.avatar.model.Child(Vornik.Content.Kit.CharacterModel.Cigarette);
 
@@ -42,6 +44,23 @@ public sealed class PatrolTests : GuardTest
         Assert.Equal(3, RunUntil(() => guard.currentState != guard.stateWorking), 0.1f);
         RunUntil(() => IsNear(guard, 10, 18));
         Assert.False(cigarette.Active);
+    }
+
+    [Fact]
+    public void ATrapThatWaitsForWorkKillsTheGuardWhenItStartsWorking()
+    {
+        OpenStage("""
+            - { use: trap, name: box, at: [14, 18], with: { kind: freeze, start: on-work, switchAt: [8, 8] } }
+            - use: guard
+              with: { route: [[8, 18], { at: [14, 18], work: coding }] }
+              stop-2/Waypoint: { reactor: box }
+            """);
+        Find.Required<Reactor>().activateReactor();
+
+        RunUntil(() => Guard().currentState == Guard().stateWorking);
+
+        Assert.False(Guard().avatar.HasDied);
+        RunUntil(() => Guard().avatar.HasDied, limit: 0.5f);
     }
 
     [Theory]

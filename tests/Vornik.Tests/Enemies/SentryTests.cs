@@ -30,7 +30,7 @@ public sealed class SentryTests : GuardTest
 
         Sentry().avatar.onListendShot(default);
         RunSeconds(3);
-        Assert.Equal((EnemyState.IS_WATCHING, AlertStatus.SUSPICIOUS), (Sentry("far").enemyState, Sentry("far").alertStatus));
+        Assert.True(Sentry("far") is { enemyState: EnemyState.IS_WATCHING, alertStatus: AlertStatus.SUSPICIOUS });
         Sentry("far").avatar.onListendExplosion(default);
 
         Assert.Equal(10, RunUntil(() => !Assert.Single(Alarms).IsRinging), 0.1f);
@@ -91,5 +91,6 @@ public sealed class SentryTests : GuardTest
         Assert.Equal(wakes, Guard().avatar.Enabled);
     }
 
-    private static BasicEnemyController Sentry(string name = "sentry") => Find.Required(name).Require<BasicEnemyController>();
+    private static BasicEnemyController Sentry(string name = "sentry") =>
+        Find.Required(name).Require<BasicEnemyController>();
 }

@@ -34,7 +34,10 @@ public class ChainTests : MechanicsTest
     [Fact]
     public void A_point_is_taken_only_once_revealed_even_by_a_player_who_stands_on_it()
     {
-        OpenStage("- { use: event-chain }\n- { use: take-point, at: [5, 5], with: { order: 0, kind: reached-without-pause } }");
+        OpenStage("""
+            - { use: event-chain }
+            - { use: take-point, at: [5, 5], with: { order: 0, kind: reached-without-pause } }
+            """);
         Assert.True(Walk(5, 5));
         Assert.False(Point(0).taken);
 
@@ -46,7 +49,10 @@ public class ChainTests : MechanicsTest
     [Fact]
     public void A_chain_without_points_only_has_the_stage_looked_at_again()
     {
-        OpenStage("- { use: event-chain, with: { kind: none } }\n- { use: take-point, at: [5, 5], with: { order: 0 } }");
+        OpenStage("""
+            - { use: event-chain, with: { kind: none } }
+            - { use: take-point, at: [5, 5], with: { order: 0 } }
+            """);
         RunSeconds(1);
         var due = AddEvent();
         Find.Required<EventChain>().gotoNextPoint();
@@ -119,12 +125,9 @@ public class ChainTests : MechanicsTest
         Assert.True(Walk(3, 3));
     }
 
-    private static IndicatorPoint Point(int order) => Find.Required(IndicatorPoint.NameOf(order)).Require<IndicatorPoint>();
+    private static IndicatorPoint Point(int order) =>
+        Find.Required(IndicatorPoint.NameOf(order)).Require<IndicatorPoint>();
 
-    /// <summary>Opens a stage whose first event is due when its chain starts.</summary>
-    private void OpenChain(string kind, string others)
-    {
-        OpenStage($"- {{ use: event-chain, with: {{ kind: {kind} }} }}\n{others}");
-        AddEvent();
-    }
+    private void OpenChain(string kind, string others) =>
+        OpenWithEvent($"- {{ use: event-chain, with: {{ kind: {kind} }} }}\n{others}");
 }

@@ -42,6 +42,34 @@ public class DoorTests : MechanicsTest
     }
 
     [Theory]
+    [InlineData("door")]
+    [InlineData("smart-door")]
+    public void A_door_lets_a_patrol_pass_both_ways(string template)
+    {
+        OpenStage($$"""
+            - { use: {{template}}, at: [6, 5.5] }
+            - { use: guard, name: guard, with: { sight: 1, route: [[9, 8], [9, 2]] } }
+            """, plan: Rooms);
+        var guard = Agent("guard");
+        foreach (float z in new[] { 2f, 8f, 2f })
+            RunUntil(() => guard.Position.FlatDistanceTo(new(9, 0, z)) < 0.5f, limit: 10);
+    }
+
+    [Theory]
+    [InlineData("door")]
+    [InlineData("smart-door")]
+    public void A_body_can_be_dragged_through_a_door(string template)
+    {
+        OpenStage($"- {{ use: {template}, at: [6, 5.5] }}\n{Victim}", plan: Rooms);
+        var victim = TakeVictim();
+        foreach (float z in new[] { 8.5f, 2f })
+        {
+            Assert.True(Walk(4, z));
+            Assert.True(victim.Position.FlatDistanceTo(Player.Position) < 1.5f);
+        }
+    }
+
+    [Theory]
     [InlineData(KeyedDoor, 0)]
     [InlineData(LockedSmartDoor, 1)]
     public void A_locked_door_opens_only_for_its_key(string door, int keysLeft)
@@ -87,7 +115,8 @@ public class DoorTests : MechanicsTest
             Walk(x, 2);
             RunUntil(() => !Stage.IsPaused);
             Reload();
-            RunUntil(() => !Stage.IsPaused);
+            RunSeconds(1);
+            Assert.Equal(x + 1, Player.Position.X, 1f);
             Assert.True(Find.Required<Key>().isTaken());
         }
 
@@ -108,6 +137,18 @@ public class DoorTests : MechanicsTest
         keeper.Destroy();
         RunFrames(2);
         TakeKey();
+    }
+
+    [Fact]
+    public void An_objective_placed_on_a_key_is_completed_by_taking_it()
+    {
+        OpenStage("""
+            - { use: key, at: [5, 5] }
+            - use: objective-group
+              children: [{ use: objective, at: [5, 5], with: { kind: ON_TAKE_OBJECT } }]
+            """);
+        TakeKey();
+        Assert.True(Find.Required<MissionObjectivesBehaviour>().completed);
     }
 
     private void TakeKey()

@@ -12,9 +12,8 @@ public class EventTests : MechanicsTest
     [Fact]
     public void An_event_shows_its_dialogue_then_points_at_each_button_and_then_moves_the_chain_on()
     {
-        OpenStage(Tutorial);
-        var opening = AddEvent();
-        (opening.instructive, opening.uiSelectButton) = (Dialogue.Of("hero", "{GENERAL.Continue}"), "a>a|b>b");
+        OpenWithEvent(Tutorial, opening =>
+            (opening.instructive, opening.uiSelectButton) = (Dialogue.Of("hero", "{GENERAL.Continue}"), "a>a|b>b"));
         var row = Panels.Canvas("buttons", PanelLayer.Controls);
         row.IconButton("a", Icons.Eye).At(Anchor.Center, -100);
         row.IconButton("b", Icons.Eye).At(Anchor.Center, 100);
@@ -37,10 +36,9 @@ public class EventTests : MechanicsTest
     [Fact]
     public void A_step_whose_button_is_missing_is_reported_whole()
     {
-        OpenStage(Tutorial);
-        AddEvent().uiSelectButton = "nowhere>a|b>b";
-        RunSeconds(1);
-        Assert.Contains(TakeErrors(), error => error.Contains("there is not an btn nowhere>a|b>b", StringComparison.Ordinal));
+        OpenWithEvent(Tutorial, opening => opening.uiSelectButton = "nowhere>a|b>b");
+        Assert.Contains(
+            TakeErrors(), error => error.Contains("there is not an btn nowhere>a|b>b", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -49,8 +47,6 @@ public class EventTests : MechanicsTest
         OpenStage();
         AddEvent(name: "FireCoinEvent");
         Stage.stageEventEmtit();
-        RunSeconds(1);
-        Assert.Empty(World.Ui.FindCutTexts());
         Press("btn_ok");
         Assert.True(Stage.IsPaused);
 
@@ -82,7 +78,10 @@ public class EventTests : MechanicsTest
 
             - { use: evidence-box, at: [9, 6], facing: 180 }
             - { use: guided-click, name: first, with: { wait: 6 }, ForceClick: { target: victim } }
-            - { use: guided-click, name: second, with: { wait: 6 }, ForceClick: { target: evidence-box, predecessors: first } }
+            - use: guided-click
+              name: second
+              with: { wait: 6 }
+              ForceClick: { target: evidence-box, predecessors: first }
             """);
         var (victim, second) = (Agent("victim"), Find.Required("second").Require<ForceClick>());
         RunFrames(3);

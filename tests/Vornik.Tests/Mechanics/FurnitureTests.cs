@@ -5,7 +5,9 @@ public class FurnitureTests : MechanicsTest
     [Fact]
     public void A_platform_waits_only_at_its_ends_and_holds_still_in_a_pause()
     {
-        OpenStage("- { use: moving-platform, at: [8, 8], facing: 90, with: { route: [[10, 5, 8], [10, 12]], speed: 2 } }");
+        OpenStage("""
+            - { use: moving-platform, at: [8, 8], facing: 90, with: { route: [[10, 5, 8], [10, 12]], speed: 2 } }
+            """);
         var platform = Find.Required<MobileSquareByTime>();
 
         Assert.Equal(3 + 3, RunUntil(() => IsAt(10, 12)), 0.2f);

@@ -42,27 +42,45 @@ public abstract class MechanicsTest : StageTest
         var viewer = Find.Required<InstructiveViewer>();
         RunUntil(() =>
         {
-            if (viewer.Exists && viewer.Owner.GetAllInTree<Button>().Find(button => button.IsPressable) is { } next)
+            if (viewer.Exists && viewer.Owner.GetAllInTree<Button>().FindLast(button => button.IsPressable) is { } next)
                 ClickScreen(next.ScreenCenter);
             return !viewer.Exists;
         });
         RunFrames(2);
     }
 
-    /// <summary>Gives the stage an event that fires once a take point is taken, or with none at the next look.</summary>
+    /// <summary>Gives the stage an event that is due once a take point is taken, or else at once.</summary>
     protected static MapEvent AddEvent(int? afterPoint = null, string name = "InitialEvent")
     {
-        var condition = new MapCondition
-        {
-            property = IndicatorPoint.NameOf(afterPoint ?? 0), boolOperator = "EQ", value = "true", isAnLevelCondition = true,
-        };
         var added = new MapEvent
         {
             name = name,
             status = MapEventStatus.UNFIRED,
-            conditionsToFire = [new() { conditions = afterPoint is null ? [] : [condition] }],
+            conditionsToFire = afterPoint is { } order ? When(IndicatorPoint.NameOf(order), "true") : [],
         };
-        Stage.currentMapStage!.events.Add(added);
+        Stage.currentMapStage ??= new MapStage { conditionsToComplete = When("PRISONER.DEAD", "99") };
+        Stage.currentMapStage.events.Add(added);
         return added;
     }
+
+    /// <summary>Opens a stage with an event that is due from the start, which its chain fires.</summary>
+    protected void OpenWithEvent(string place, Action<MapEvent>? describe = null)
+    {
+        DefineStage(place, name: "12");
+        World.OpenScene("12");
+        var opening = AddEvent();
+        describe?.Invoke(opening);
+        RunSeconds(1);
+        Assert.Equal(MapEventStatus.UNFIRED, opening.status);
+        CloseSummary();
+        RunUntil(() => opening.status == MapEventStatus.FIRED);
+    }
+
+    protected static List<MapGroupCondition> When(string key, string value) =>
+    [
+        new()
+        {
+            conditions = [new() { property = key, boolOperator = "EQ", value = value, isAnLevelCondition = true }],
+        },
+    ];
 }

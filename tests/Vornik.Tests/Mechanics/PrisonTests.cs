@@ -43,9 +43,8 @@ public class PrisonTests : MechanicsTest
     public void A_dead_prisoner_is_counted_once_before_the_stage_hears_of_it_and_a_restart_brings_them_back()
     {
         var prisoner = FreeOne();
-        var condition = new MapCondition { property = "PRISONER.DEAD", boolOperator = "EQ", value = "1", isAnLevelCondition = true };
         var mourning = AddEvent();
-        mourning.conditionsToFire[0].conditions.Add(condition);
+        mourning.conditionsToFire = When("PRISONER.DEAD", "1");
 
         prisoner.onDeadAnnounced(VornikAvatarDeathMotive.WEAPON_DEAD);
         Assert.Equal(MapEventStatus.FIRED, mourning.status);
@@ -60,7 +59,7 @@ public class PrisonTests : MechanicsTest
     [Fact]
     public void A_hostage_fires_at_its_enemy_until_it_has_nothing_left()
     {
-        var hostage = FreeOne("- { use: guard, name: enemy, at: [22, 22] }");
+        var hostage = FreeOne("- { use: guard, name: enemy, at: [14, 8], facing: 90 }");
         var mind = hostage.Require<VornikHostage>();
         RunUntil(() => hostage.currentWeapon is not null);
         hostage.currentWeapon!.ammoAmount = 2;

@@ -16,7 +16,7 @@ public class TrapTests : MechanicsTest
     [InlineData("electrocute", ELECTROCUTION_DEAD)]
     public void A_trap_kills_those_on_its_square_in_its_own_way_and_stops(string kind, VornikAvatarDeathMotive motive)
     {
-        OpenTrap($"kind: {kind}", Bystander + "\n- { use: guard, name: outside, at: [13.6, 8.5], with: { armed: false } }");
+        OpenTrap($"kind: {kind}", Bystander + "\n- { use: guard, name: outside, at: [13.6, 8.5] }");
         var (inside, outside) = (Agent("bystander"), Agent("outside"));
 
         ThrowSwitch();

@@ -95,8 +95,12 @@ public class MissionFlowTests : MissionTest
         MemoryData.save(ContractsMissionResume.GroupKey, new MissionObjectiveGroup { name = stored });
         OpenStage(
             """
-            - { use: objective-group, name: Loud, children: [{ use: objective, name: loudly, with: { kind: ON_COME_TO_LOCATION } }] }
-            - { use: objective-group, name: Quiet, children: [{ use: objective, name: quietly, with: { kind: ON_COME_TO_LOCATION } }] }
+            - use: objective-group
+              name: Loud
+              children: [{ use: objective, name: loudly, with: { kind: ON_COME_TO_LOCATION } }]
+            - use: objective-group
+              name: Quiet
+              children: [{ use: objective, name: quietly, with: { kind: ON_COME_TO_LOCATION } }]
             """,
             kind,
             "0");

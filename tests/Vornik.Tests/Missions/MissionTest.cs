@@ -11,7 +11,7 @@ public abstract class MissionTest : StageTest
           name: Raid
           with: { en: The raid, es: El asalto }
           children:
-            - { use: objective, name: first, at: [5, 2], with: { kind: ON_TAKE_OBJECT, reward: 100, en: Take the files } }
+            - { use: objective, name: first, at: [5, 2], with: { kind: ON_TAKE_OBJECT, en: Take the files } }
             - use: objective
               name: second
               at: [5, 6]

@@ -10,7 +10,8 @@ public class ObjectiveTests : MissionTest
     [InlineData(ON_KILL_OBJECTIVE_WITH_AN_AXIDENT, FREEZ_DEAD, "Objective completed: Remove the guard, make it look")]
     [InlineData(ON_KILL_OBJECTIVE_WITH_AN_AXIDENT, WEAPON_DEAD, "Objective failed: Remove the guard, make it look")]
     [InlineData(ON_KILL_OBJECTIVE_WITH_FIRE, EXPLOTION_DEAD, "Objective failed: Remove the guard, by fire")]
-    public void AKillIsJudgedByItsMotive(ConditionToCompleteObjetive kind, VornikAvatarDeathMotive motive, string verdict)
+    public void AKillIsJudgedByItsMotive(
+        ConditionToCompleteObjetive kind, VornikAvatarDeathMotive motive, string verdict)
     {
         OpenMission(Assassination(kind));
         Target.onDeadAnnounced(motive);
@@ -48,17 +49,50 @@ public class ObjectiveTests : MissionTest
     }
 
     [Fact]
-    public void AClonedTargetTakesOverTheOnePointerAndCamera()
+    public void WorkDoneTooEarlyMustBeDoneAgain()
     {
-        OpenMission(Assassination(ON_KILL_OBJECTIVE_ANY));
-        var old = Target.Owner;
-        var restored = old.Clone(new Vector3(12, 0, 18), Quaternion.Identity);
-        old.Active = false;
-        Objective("kill").assignAsObjetive(restored);
+        OpenMission("""
+            - { use: work-console, name: console, at: [5, 5], facing: 180 }
+            - { use: key, name: key, at: [2, 5], facing: 180 }
+            - use: objective-group
+              children:
+                - { use: objective, name: take, at: [2, 5], with: { kind: ON_TAKE_OBJECT } }
+                - use: objective
+                  name: work
+                  at: [5, 5]
+                  with: { kind: ON_INTERACTING_OBJECT }
+                  MissionObjectivesBehaviour: { predecessors: [take] }
+            """);
+        Click("console");
+        RunUntil(() => Camera.Current != Camera.Main);
+        RunUntil(() => Camera.Current == Camera.Main);
 
-        Assert.Single(restored.GetAllInTree<WaypointIndicator>(includeInactive: true));
-        var camera = Assert.Single(restored.GetAllInTree<Camera>(includeInactive: true));
+        Click("key");
+        Press("NextButton");
+        RunUntil(() => !Stage.IsPaused);
+        Assert.Equal((true, false), (Objective("take").completed, Objective("work").completed));
+
+        Click("console");
+        RunUntil(() => Objective("work").completed);
+    }
+
+    [Fact]
+    public void ARestoredTargetHasOnePointerAndOneCamera()
+    {
+        OpenMission(Assassination(ON_KILL_OBJECTIVE_ANY) + "\n- { use: checkpoint, at: [5, 2] }");
+        Click(5, 2);
+        RunUntil(() => CheckpointFolder.BelongsToThisStage);
+        Reload();
+        RunUntil(() => !Stage.IsPaused);
+        RunSeconds(0.5f);
+
+        var restored = Objective("kill").avatarObjetive!;
+        Assert.True(Assert.Single(Find.All<WaypointIndicator>()).Owner.IsWithin(restored.Owner));
+        var camera = Assert.Single(restored.Owner.GetAllInTree<Camera>(includeInactive: true));
         Assert.Same(Objective("kill").cameraObjetive, camera);
-        Assert.True(Vector3.Dot(camera.Forward, (restored.Position - camera.Position).Normalized()) > 0.98f);
+
+        restored.onDeadAnnounced(WEAPON_DEAD);
+        AwaitText("Objective completed");
+        Assert.Empty(Find.All<WaypointIndicator>());
     }
 }

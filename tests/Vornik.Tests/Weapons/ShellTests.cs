@@ -54,6 +54,17 @@ public sealed class ShellTests : FiringRangeTest
         Assert.Equal((Shot, null), (target.Death, Shooter.Death));
     }
 
+    [Fact]
+    public void ALongLobAtAHeadStillKills()
+    {
+        var target = Agent(0, 7.8f);
+
+        Fire(Arm(WeaponKind.CannonSoft), target.Position + new Vector3(0.2f, 1.15f, 0));
+        RunSeconds(2.5f);
+
+        Assert.Equal(Shot, target.Death);
+    }
+
     [Theory]
     [InlineData(WeaponKind.Cannon, false, false)]
     [InlineData(WeaponKind.CannonSoft, false, false)]

@@ -57,7 +57,7 @@ public sealed class WeaponTests : FiringRangeTest
     [InlineData(WeaponKind.MPEMLauncher, -2)]
     public void AShotWithNoTemplateOrNoArcChangesNothing(WeaponKind kind, float height)
     {
-        var weapon = Arm(kind, endless: true);
+        var weapon = Arm(kind);
         weapon.haveInfinityBullets = true;
         int parts = Find.All<Component>().Length;
 

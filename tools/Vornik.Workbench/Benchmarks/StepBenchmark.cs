@@ -2,10 +2,11 @@ using System.Text;
 
 namespace Vornik.Workbench;
 
-/// <summary>Whole frames on a floor of rooms, each with a guard on its round, while the player walks among them.</summary>
+/// <summary>Whole frames on a floor of rooms, each with a guard on its round, and the player walking among them.</summary>
 internal sealed class StepBenchmark : Benchmark
 {
     private const int RoomSize = 8;
+    private const int LongestOpening = 20;
     private const int BatchFrames = 300, Batches = 21, WarmUpBatches = 30;
 
     public override IEnumerable<Figure> Measure()
@@ -24,10 +25,7 @@ internal sealed class StepBenchmark : Benchmark
         world.OpenScene(file.SceneName, SceneFile.Recipe(file));
         PassOpening(world, host);
 
-        // An ally is seen like anyone else, but is left alive.
         var player = Find.Required<PlayerVornikAvatarStateManager>();
-        player.avatar.team = Content.Kit.Guards.Syndicate;
-
         double time = Milliseconds(RunBatch, Batches, WarmUpBatches) / BatchFrames;
         long before = GC.GetAllocatedBytesForCurrentThread();
         RunBatch();
@@ -46,17 +44,17 @@ internal sealed class StepBenchmark : Benchmark
 
     private static void PassOpening(World world, HeadlessHost host)
     {
-        do
+        var stage = Find.Required<Orchestrator>();
+        for (int seconds = 0; seconds < LongestOpening; seconds++)
         {
             Sandbox.Run(world, 1);
-            if (Find.Required<Orchestrator>().IsPaused && Find.All<Button>().LastOrDefault(each => each.IsPressable) is { } button)
+            if (stage.IsPaused && Find.All<Button>().LastOrDefault(each => each.IsPressable) is { } button)
             {
                 host.Input.MoveTo(button.ScreenCenter);
                 host.Input.Press();
                 host.Input.Release();
             }
         }
-        while (Find.Required<Orchestrator>().IsPaused);
     }
 
     private static string Rooms(int columns, int rows)
@@ -70,8 +68,8 @@ internal sealed class StepBenchmark : Benchmark
 
         text.AppendLine("""
             place:
-            - { use: spawn-point, at: [4.5, 1.5] }
-            - { use: stage, with: { kind: conditions } }
+            - { use: spawn-point, at: [4.5, 1.5], with: { role: maintenance } }  # seen, but not suspected
+            - { use: stage }
             - { use: objective-group }
             """);
         for (int room = 0; room < columns * rows; room++)
@@ -81,7 +79,11 @@ internal sealed class StepBenchmark : Benchmark
                 - { use: crate, at: [[{{x + 4}}, {{z + 5}}], [{{x + 5}}, {{z + 4}}]] }
                 - use: guard
                   name: guard-{{room}}
-                  with: { route: [[{{x + 2}}, {{z + 2}}], [{{x + 7}}, {{z + 2}}], { at: [{{x + 3}}, {{z + 7}}], wait: {{1 + room % 3}} }] }
+                  with:
+                    route:
+                      - [{{x + 2}}, {{z + 2}}]
+                      - [{{x + 7}}, {{z + 2}}]
+                      - { at: [{{x + 3}}, {{z + 7}}], wait: {{1 + room % 3}} }
                 """));
         }
 

@@ -14,7 +14,8 @@ internal sealed partial class FirefightWalkthrough
 
         WalkTo(12.9f, 5);
         Fire(WeaponKind.MPEMLauncher, "north-target", pictureAfter: 1.2f);
-        WaitUntil("the transmitter is heard", () => Guard("north-target").currentPriority == GuardPriority.Transmission);
+        WaitUntil("the transmitter is heard", () =>
+            Guard("north-target").currentPriority == GuardPriority.Transmission);
 
         WalkTo(10.5f, 5);
         Fire(WeaponKind.LaserGun, "north-target", pictureAfter: 0.05f);
@@ -47,6 +48,7 @@ internal sealed partial class FirefightWalkthrough
         foreach (var (trap, motive, climax) in traps)
         {
             Click(Find.Required(trap).GetInTree<Actuator>()!);
+            Centre(Find.Required(trap).Position);
             WaitUntil($"the {trap} trap strikes", () => Agent($"{trap}-victim").IsDoomed);
             Picture(trap, climax);
             ExpectDeath($"{trap}-victim", motive);
@@ -61,7 +63,8 @@ internal sealed partial class FirefightWalkthrough
 
     private void Fire(WeaponKind kind, string target, float pictureAfter)
     {
-        WaitUntil("the last order is done", () => Commands.currentState == Commands.stateIdle || Commands.currentState == Commands.stateIdleAiming);
+        WaitUntil("the last shot is over", () => Commands.currentState != Commands.stateFire);
+        Centre((Player.Position + Agent(target).Position) / 2);
         Press($"W{SlotOf(kind)}");
         int rounds = Player.getCurrentAmount();
         Click(target);
@@ -76,5 +79,6 @@ internal sealed partial class FirefightWalkthrough
         Expect($"{name} died of {motive}", victim.deadMotive == motive);
     }
 
-    private static int SlotOf(WeaponKind kind) => Player.weapons.FindIndex(held => held.GetType().Name == kind.ToString()) + 1;
+    private static int SlotOf(WeaponKind kind) =>
+        Player.weapons.FindIndex(held => held.GetType().Name == kind.ToString()) + 1;
 }

@@ -17,7 +17,8 @@ internal sealed partial class FirefightWalkthrough : StageWalkthrough
         }
     }
 
-    private static EnemyVornikAvatarStateManager Guard(string name) => Agent(name).Require<EnemyVornikAvatarStateManager>();
+    private static EnemyVornikAvatarStateManager Guard(string name) =>
+        Agent(name).Require<EnemyVornikAvatarStateManager>();
 
     private void TheYard()
     {
@@ -39,9 +40,10 @@ internal sealed partial class FirefightWalkthrough : StageWalkthrough
     {
         var lobber = Guard("lobber");
         WalkTo(15, 12.5f);
+        Centre(new(15, 0, 14));
         Click(15.5f, 14.5f);
         Watch("lobber", "fire-large-gun");
-        Click(11, 9.5f);
+        Click(11, 10.2f);
         Picture("seen-and-shot-at", after: 0.4f);
         WaitUntil("the guard loses sight", () => lobber.currentState == lobber.stateGoingToLocationRunning);
         WalkTo(3, 9.5f);
@@ -54,22 +56,27 @@ internal sealed partial class FirefightWalkthrough : StageWalkthrough
     {
         var finder = Guard("finder");
         WalkTo(27, 9.5f);
-        WaitUntil("the other guard turns its back", () => finder.Position.X > 34.5f && finder.currentState == finder.stateWorking);
+        WaitUntil("the other guard turns its back", () =>
+            finder.currentState == finder.stateWorking && finder.currentWaypointTarget!.Name == "stop-2");
         Click("sleeper");
         WaitUntil("the player holds the body", () => Commands.IsCarrying);
         Press(RagDollOptions.LeaveButton);
         WaitUntil("the body is dropped", () => !Commands.IsCarrying);
         WalkTo(24, 9.5f);
         Watch("finder", "lifting-object", "body-found");
-        Watch("sleeper", "standing-up", "woken");
+        Watch("sleeper", "standing-up");
+        Picture("woken", after: 1);
     }
 
     private void TheGatehouse()
     {
         WalkTo(39, 12.5f);
+        Centre(new(42, 0, 15));
         Click(41, 15);
         WaitUntil("the alarm rings", () => Find.Required<AlarmManager>().alarms is [{ IsRinging: true }]);
-        Picture("alarm", after: 1.2f);
+        Picture("alarm", after: 0.1f);
+        WaitUntil("the player is shot dead", () => Player.HasDied);
+        Wait(1);
         var other = Agent("second-sentry").Require<BasicEnemyController>();
         Expect("the other sentry is alerted", other.alertStatus == BasicEnemyController.AlertStatus.SUSPICIOUS);
     }
@@ -82,9 +89,14 @@ internal sealed partial class FirefightWalkthrough : StageWalkthrough
         if (moment is null)
             return;
 
-        DragCameraTowards(agent.Position);
-        BringIntoView(name, () => agent.Position);
+        Centre(agent.Position);
         Picture(moment, after: 0.3f);
+    }
+
+    private void Centre(Vector3 point)
+    {
+        BringIntoView("the scene of the action", () => point);
+        DragCameraTowards(point);
     }
 
     private void Picture(string moment, float after)

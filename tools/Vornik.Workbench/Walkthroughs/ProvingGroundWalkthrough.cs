@@ -1,6 +1,6 @@
 namespace Vornik.Workbench;
 
-/// <summary>All that the player can do, once each: look about, walk, ambush, drag, disguise, sense and be caught.</summary>
+/// <summary>All that the player can do: look about, walk, ambush, drag, disguise, sense and be caught.</summary>
 internal sealed class ProvingGroundWalkthrough : StageWalkthrough
 {
     private const float KnockOutSeconds = 30;
@@ -114,7 +114,7 @@ internal sealed class ProvingGroundWalkthrough : StageWalkthrough
     private void Trespass()
     {
         Click(30.5f, 9);
-        WaitUntil("the player is in the danger zone, and seen", () => Costume.suspicion > 0 && Player.Position.X > 28.5f);
+        WaitUntil("the player is seen in the danger zone", () => Costume.suspicion > 0 && Player.Position.X > 28.5f);
         WaitUntil("the disguise is blown", () => Costume.discoverers.ContainsKey(ZONE_RANGE.MAINTENANCE), seconds: 1);
         Wait(0.4f);
         Shot("discovered");

@@ -31,7 +31,7 @@ public static class AgentBody
             onListenExplotion = isPlayer ? null : Sounds.Heard,
         };
         var agent = Bare(name, team, model, avatar)
-            .With(new CharacterCollider(), new PathFollower(), new RagDollController(), new BodySounds());
+            .With(new CharacterCollider(), new PathFollower(), new RagDollController(), new BodySounds(), new BlowSparks());
         agent.Child(AgentParts.AimPointer).Add(AgentMarks.AimPointer(isPlayer));
         return agent;
     }

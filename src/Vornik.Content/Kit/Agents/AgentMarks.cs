@@ -8,7 +8,8 @@ internal static class AgentMarks
     private static readonly Mesh Pointer = MeshBuilder.Build(m => m
         .Ring(new(0, FloorHeight, 0), 0.38f, 0.42f, Color.White, 32)
         .Ring(new(0, FloorHeight, 0), 0.29f, 0.38f, Color.White.WithAlpha(0.18f), 32)
-        .Triangle(new(-0.1f, FloorHeight, 0.44f), new(0, FloorHeight, 0.57f), new(0.1f, FloorHeight, 0.44f), Color.White));
+        .Triangle(
+            new(-0.1f, FloorHeight, 0.44f), new(0, FloorHeight, 0.57f), new(0.1f, FloorHeight, 0.44f), Color.White));
 
     private static readonly Texture Sleep = Icons.Draw(
         Shape.Stroke(2.6f, 4, 10.5f, 12.5f, 10.5f, 4, 20, 12.5f, 20)

@@ -39,7 +39,8 @@ public static class CostumeSources
         });
         var dummy = booth.AddChild(CharacterModel.Posed(role.Skin())).With(new TailorsDummy { Source = source });
         (dummy.LocalPosition, dummy.LocalScale) = (new(0, Top, 0), new(DummyScale));
-        return booth.With(new BoxCollider { Center = new(0, 0.7f, 0), Size = new(0.95f, 1.4f, 0.95f), IsTrigger = true });
+        return booth.With(
+            new BoxCollider { Center = new(0, 0.7f, 0), Size = new(0.95f, 1.4f, 0.95f), IsTrigger = true });
     }
 
     private static SceneObject Badge(SceneObject icons, ZONE_RANGE role)

@@ -18,13 +18,18 @@ public static class Zones
         if (danger)
             zone.Add<DangerZone>();
         for (int i = 0; i < admits.Length; i++)
-            zone.AddChild(Medallion(admits[i], tint)).LocalPosition = sign + Vector3.UnitX * Medal * (2 * i + 1 - admits.Length);
+        {
+            float offset = Medal * (2 * i + 1 - admits.Length);
+            zone.AddChild(Medallion(admits[i], tint)).LocalPosition = sign + Vector3.UnitX * offset;
+        }
+
         return zone;
     }
 
     /// <summary>A child of a zone.</summary>
     [Template("danger-zone")]
-    public static SceneObject Danger(Vector2 size) => Area("danger-zone", size, Theme.Red, isHatched: true).With(new DangerZone());
+    public static SceneObject Danger(Vector2 size) =>
+        Area("danger-zone", size, Theme.Red, isHatched: true).With(new DangerZone());
 
     private static SceneObject Area(string name, Vector2 size, Color tint, bool isHatched)
     {
@@ -40,7 +45,13 @@ public static class Zones
         });
         return new SceneObject(name).With(
             new MeshRenderer(paint, Material.Translucent),
-            new BoxCollider { Center = new(0, Height / 2, 0), Size = size.AtHeight(Height), IsTrigger = true, IgnoresRays = true });
+            new BoxCollider
+            {
+                Center = new(0, Height / 2, 0),
+                Size = size.AtHeight(Height),
+                IsTrigger = true,
+                IgnoresRays = true,
+            });
     }
 
     private static void Edge(MeshBuilder m, float length, float z, Color tint, bool isHatched)

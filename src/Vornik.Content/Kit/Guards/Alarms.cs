@@ -9,13 +9,16 @@ public static class Alarms
     private static readonly Texture EdgeGlow = PaintEdgeGlow();
 
     private static readonly AnimatorGraph Throb = AnimatorGraph.Empty.Loop("Throb", Clip.Empty.Float<UiGroup>(
-        "", (glow, opacity) => glow.Opacity = opacity, (0, 1f), (Beat * 0.6f, 0.3f, Ease.Smooth), (Beat, 1f, Ease.Smooth)));
+        "", (glow, opacity) => glow.Opacity = opacity,
+        (0, 1f), (Beat * 0.6f, 0.3f, Ease.Smooth), (Beat, 1f, Ease.Smooth)));
 
-    public static SceneObject Manager() => new SceneObject("AlarmManager").With(new AlarmManager { baseAlarm = Template() });
+    public static SceneObject Manager() =>
+        new SceneObject("AlarmManager").With(new AlarmManager { baseAlarm = Template() });
 
     private static Alarm Template()
     {
         var screen = Panels.Canvas("signal", PanelLayer.Controls);
+        screen.SortOrder--;
         var glow = screen.Box("Glow", Theme.Red).Inset(0).Blocking(false);
         glow.Texture = EdgeGlow;
         glow.Owner.With(new UiGroup(), new Animator(Throb));
@@ -35,8 +38,8 @@ public static class Alarms
             for (int x = 0; x < GlowSize; x++)
             {
                 var fromMiddle = Vector2.Abs(new Vector2(x, y) * 2 / (GlowSize - 1) - Vector2.One);
-                float clear = (1 - MathF.Pow(fromMiddle.X, 10)) * (1 - MathF.Pow(fromMiddle.Y, 7));
-                glow[x, y] = Color.White.WithAlpha(0.55f * (1 - clear));
+                float clear = (1 - MathF.Pow(fromMiddle.X, 18)) * (1 - MathF.Pow(fromMiddle.Y, 10));
+                glow[x, y] = Color.White.WithAlpha(0.45f * (1 - clear));
             }
         }
 

@@ -2,7 +2,7 @@ using static Vornik.Content.Kit.Figure;
 
 namespace Vornik.Content.Kit;
 
-/// <summary>The mini-boss's body: a furnace in black plate, with a small horned head sunk between its shoulders.</summary>
+/// <summary>The mini-boss's body: a furnace in black plate, with a small horned head between its shoulders.</summary>
 internal static class BruteBody
 {
     /// <summary>On the head's bone.</summary>

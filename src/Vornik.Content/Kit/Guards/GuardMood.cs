@@ -14,7 +14,8 @@ public sealed class GuardMood : Component
     // A search that follows a fight runs without a priority, and is known by its states.
     private bool IsSearching => mind.currentPriority <= GuardPriority.AllyDown
         || mind.currentState == mind.stateGoingToLocationRunning
-        || mind.currentState == mind.stateLookingAround;
+        || mind.currentState == mind.stateLookingAround
+        || (mind.currentState == mind.stateAlingToDirecion && Wary.Active);
 
     protected override void Start() => mind = Owner.GetInAncestors<EnemyVornikAvatarStateManager>()!;
 

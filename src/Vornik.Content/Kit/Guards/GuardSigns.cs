@@ -1,15 +1,20 @@
+using static Vornik.Engine.Ui.Shape;
+
 namespace Vornik.Content.Kit;
 
 /// <summary>What is drawn over a guard: whether it can be shot from here, and what it has noticed.</summary>
 internal static class GuardSigns
 {
-    private const float ReticleSize = 52, BadgeSize = 28, IconSize = 20, Headroom = 0.65f;
+    private const float ReticleSize = 84, BadgeSize = 28, IconSize = 20, SignLevel = 1.6f;
+
+    /// <summary>Four corners, which leave the guard between them in view.</summary>
+    private static readonly Texture Reticle = Icons.Draw(Corner(0) + Corner(90) + Corner(180) + Corner(270));
 
     public static SceneObject AimMarker(VornikAvatar avatar, float height)
     {
         var marker = new SceneObject("AimTargetUi");
-        var reticle = Panels.InWorld("aimPointer", ReticleSize, ReticleSize, height * 0.55f);
-        reticle.Icon("Reticle", Icons.Target, ReticleSize, Theme.Teal).At(Anchor.Center);
+        var reticle = Panels.InWorld("aimPointer", ReticleSize, ReticleSize, height / 2);
+        reticle.Icon("Reticle", Reticle, ReticleSize, Theme.Teal).At(Anchor.Center);
         marker.AddChild(reticle.Owner).Active = false;
         return marker.With(new AimTargetUi { aimPointer = reticle.Owner, avatar = avatar });
     }
@@ -36,9 +41,12 @@ internal static class GuardSigns
         });
     }
 
-    private static SceneObject Sign(this SceneObject parent, string name, Texture icon, Color color, float height, float x)
+    private static Shape Corner(float turn) => Stroke(1.1f, 3, 7.5f, 3, 3, 7.5f, 3).Turned(turn, 12, 12);
+
+    private static SceneObject Sign(
+        this SceneObject parent, string name, Texture icon, Color color, float height, float x)
     {
-        var sign = Panels.InWorld(name, BadgeSize, BadgeSize, height + Headroom);
+        var sign = Panels.InWorld(name, BadgeSize, BadgeSize, height * SignLevel);
         sign.Box("Disc", color, Panels.Round).At(Anchor.Center, x).Sized(BadgeSize, BadgeSize).Bordered(Theme.Ink, 2)
             .Icon("Icon", icon, IconSize, Theme.Ink).At(Anchor.Center);
         sign.Owner.Active = false;

@@ -1,6 +1,6 @@
 namespace Vornik.Content.Kit;
 
-/// <summary>The syndicate's people: soldiers on their rounds, and the staff and guests who run to them for help.</summary>
+/// <summary>The syndicate's people: soldiers on their rounds, and staff and guests who run to them for help.</summary>
 public static class Guards
 {
     public const Team Syndicate = Team.RED;
@@ -27,7 +27,7 @@ public static class Guards
             .WithVisionCone(sight, angle)
             .WithMind(new EnemyVornikAvatarStateManager(), route, work);
         if (armed ?? role is ZONE_RANGE.MILITARY_I or ZONE_RANGE.MILITARY_II or ZONE_RANGE.ROBOT_I)
-            guard.ArmWith(weapon);
+            guard.Add(Armoury.Starter(weapon, endless: true));
         if (shield)
             guard.AddChild(LaserShields.Create());
         return guard;
@@ -56,9 +56,6 @@ public static class Guards
         model.Add(new WorkObject { animation = "bartending", model = model.Child(CharacterModel.Shaker) });
         return agent;
     }
-
-    internal static void ArmWith(this SceneObject agent, WeaponKind weapon) =>
-        agent.Add(Armoury.Starter(weapon, endless: true));
 
     /// <summary>Gives the agent a body of its own, whichever role it has.</summary>
     internal static SceneObject Wearing(this SceneObject agent, Mesh body)

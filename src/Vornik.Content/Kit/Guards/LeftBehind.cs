@@ -1,6 +1,6 @@
 namespace Vornik.Content.Kit;
 
-/// <summary>A part of a template that leaves it on entering the scene, so that it is not moved or cloned with it.</summary>
+/// <summary>A part of a template that leaves it on entering the scene, and so is not moved or cloned with it.</summary>
 public sealed class LeftBehind : Component
 {
     /// <summary>Otherwise the pose that it had within the template becomes its pose in the scene.</summary>

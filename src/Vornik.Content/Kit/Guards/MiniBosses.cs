@@ -32,6 +32,7 @@ public static class MiniBosses
         var boss = AgentBody.Create("mini-boss", ZONE_RANGE.ROBOT_I, Guards.Syndicate, isBrute: true)
             .Wearing(BruteBody.Mesh)
             .WithVisionCone(sight, angle);
+        boss.Require<VornikAvatar>().enemyDetected = Sounds.BossRoar;
         var body = boss.Require<CharacterCollider>();
         (body.Height, body.Center) = (Height, Vector3.UnitY * Height / 2);
         var model = boss.Child(AgentParts.Model);

@@ -11,7 +11,7 @@ public static class Routes
     private const float UsualWork = 6;
     private const float SpellOnTheSpot = 30;
 
-    /// <summary>A route for several guards, who are named under <c>PatrolPoints: { assignedEnemies: [...] }</c>.</summary>
+    /// <summary>A route to share, whose guards are named under <c>PatrolPoints: { assignedEnemies: [...] }</c>.</summary>
     [Template("patrol")]
     public static SceneObject Patrol(RouteStop[]? route = null)
     {
@@ -41,7 +41,7 @@ public static class Routes
             animationDuration = wait ?? UsualWork,
         });
 
-    /// <summary>Gives a guard a route of its own and, until its placement says otherwise, puts it at the start.</summary>
+    /// <summary>Gives a guard a route of its own and, unless it is placed elsewhere, puts it at the start.</summary>
     internal static void Walk(EnemyVornikAvatarStateManager guard, RouteStop[] route)
     {
         guard.Owner.LocalPosition = route[0].At;

@@ -36,7 +36,10 @@ public static class Sentries
         if (kind == SentryKind.Dead)
             return sentry;
 
-        sentry.WithVisionCone(sight, angle).ArmWith(weapon);
+        // A sentry's mind picks nothing up, so it is built with its weapon in its hand.
+        var avatar = sentry.WithVisionCone(sight, angle).Require<VornikAvatar>();
+        avatar.currentWeapon = model.Child(CharacterModel.HandMount).AddChild(Armoury.Weapon(weapon)).Require<Weapon>();
+        avatar.weapons.Add(avatar.currentWeapon);
         sentry.AddChild("post").Add(new MeshRenderer(Post));
         var beacon = model.Child(Bone.Head.Path()).AddChild(new SceneObject("beacon") { Active = false });
         beacon.LocalPosition = BeaconSeat;

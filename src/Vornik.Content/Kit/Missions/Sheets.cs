@@ -48,7 +48,7 @@ internal static class Sheets
     public static void Checklist(this UiRect sheet, string name)
     {
         sheet.Divider();
-        sheet.Label(name);
+        sheet.Label(name).Owner.Add<ColouredMarks>();
         sheet.Divider();
         sheet.Spacer(Theme.Grid / 2);
     }

@@ -1,9 +1,10 @@
 namespace Vornik.Content.Kit;
 
-/// <summary>Lets the player's own doings be seen and heard: steps, the punch, new clothes, a weapon, the instinct.</summary>
+/// <summary>Lets the player's doings be seen and heard: steps, punches, clothes, weapons, instinct.</summary>
 internal sealed class PlayerCues : Component, IController
 {
     private const float Stride = 0.9f;
+    private const float DryClickDelay = 0.6f;
     private const float RunningSpeed = 3;
     private const float WaveRadius = 12;
     private const float WaveSeconds = 0.9f;
@@ -18,6 +19,13 @@ internal sealed class PlayerCues : Component, IController
 
     /// <summary>Only a choice puts a weapon away; the first one is handed over in silence.</summary>
     public void onDesSelectWeapon(Weapon weapon) => Sounds.WeaponChosen.Play();
+
+    /// <summary>A dry click follows the last round.</summary>
+    public void onConsolidateWeaponsAndAmmo(Weapon[] weapons)
+    {
+        if (Require<VornikAvatar>().currentWeapon is { ableToFire: false, ammoAmount: 0, haveInfinityBullets: false })
+            After(DryClickDelay, () => Sounds.OutOfAmmo.Play());
+    }
 
     protected override void Start()
     {

@@ -1,6 +1,6 @@
 namespace Vornik.Content.Kit;
 
-/// <summary>Turns the teal ring at the player's feet amber for as long as the player does something suspicious.</summary>
+/// <summary>Turns the teal ring at the player's feet amber while the player does something suspicious.</summary>
 internal sealed class PlayerRing : Component
 {
     private const float BlendPerSecond = 10;
@@ -13,6 +13,7 @@ internal sealed class PlayerRing : Component
     protected override void Step()
     {
         var wanted = costume.inSuspicionActivity ? Theme.Amber : Theme.Teal;
-        ring.Material = ring.Material with { Color = Color.Lerp(ring.Material.Color, wanted, BlendPerSecond * Time.Delta) };
+        var blend = Color.Lerp(ring.Material.Color, wanted, BlendPerSecond * Time.Delta);
+        ring.Material = ring.Material with { Color = blend };
     }
 }

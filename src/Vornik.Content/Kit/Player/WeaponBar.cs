@@ -37,7 +37,8 @@ internal static class WeaponBar
             .Shaded(Theme.Teal.WithAlpha(0.28f)).Bordered(Theme.Teal, 2).Enabled = false;
         var picture = tile.Picture(WeaponMenu.WeaponSlots[slot]).Inset(3);
         picture.AsButton().OnClick(Handlers[slot]);
-        picture.Label("Text", size: Theme.SmallSize).Bolded().WithOutline().Aligned(Anchor.BottomRight).Inset(4, 0, 4, 0);
+        picture.Label("Text", size: Theme.SmallSize).Bolded().WithOutline()
+            .Aligned(Anchor.BottomRight).Inset(4, 0, 4, 0);
         Pocket.Hold(tile, picture);
     }
 }

@@ -54,7 +54,11 @@ public static class Projectiles
     {
         var trail = Trails.Lob(WeaponKind.CannonSoft.Tint());
         var shell = Shell(new CannonProjectileSoft(), WeaponKind.CannonSoft, Sounds.SoftBurst, trail);
-        return Body(CannonSoft.ProjectileName, shell, Bomb);
+        var made = Body(CannonSoft.ProjectileName, shell, Bomb);
+
+        // It is aimed beyond its target, and in a vacuum a long lob at a head would land out of its own blast's reach.
+        made.Require<RigidBody>().Drag = 0.08f;
+        return made;
     }
 
     private static SceneObject Transmitter()

@@ -44,9 +44,11 @@ internal sealed partial class ValueReader(
     private static ConstructorInfo? ConstructorOf(Type type) =>
         type.GetConstructors().MinBy(each => each.GetParameters().Length);
 
-    /// <summary>The name of the point that a record begins with. Such a record may be written as that point alone.</summary>
+    /// <summary>The name of the point that a record begins with, and which may stand for all of it.</summary>
     private static string? PointOf(Type type) =>
-        ConstructorOf(type)?.GetParameters() is [var first, ..] && first.ParameterType == typeof(Vector3) ? first.Name : null;
+        ConstructorOf(type)?.GetParameters() is [var first, ..] && first.ParameterType == typeof(Vector3)
+            ? first.Name
+            : null;
 
     private static Type? ItemTypeOf(Type type) => type switch
     {

@@ -37,7 +37,7 @@ public class ExpresionInformationUI : Component
         Enabled = false;
     }
 
-    /// <summary>The dead stay among a costume's discoverers, but show nothing. Says whether the watcher lives.</summary>
+    /// <summary>The dead stay among a costume's discoverers, but show nothing. Says whether it lives.</summary>
     private bool Show(bool suspects, bool knows)
     {
         bool isAlive = avatar.health > 0;

@@ -1,6 +1,6 @@
 namespace Vornik.Game.Agents;
 
-/// <summary>A trigger volume that admits some roles, and keeps itself and the agents in it told of each other.</summary>
+/// <summary>A trigger volume that admits some roles, and knows who is in it, as they know of it.</summary>
 public abstract class RoleVolume : Component
 {
     [SceneData] public List<ZONE_RANGE> ranges = [ZONE_RANGE.PUBLIC];

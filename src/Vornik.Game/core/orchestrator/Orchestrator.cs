@@ -52,7 +52,7 @@ public partial class Orchestrator : Component, ITouchEventListener
     {
         Pause();
         mapStageMeta = Find.One<MapStageMeta>();
-        if (mapStageMeta is not { isContractsMap: true, isCampaignMap: false }) LoadMap();
+        if (mapStageMeta is not { IsContractOnly: true }) LoadMap();
         currentUser = ProfileFile.Load();
         currentUser.updateCurrentMapInformation(currentMapInfo.nodes);
         loadOjectives();

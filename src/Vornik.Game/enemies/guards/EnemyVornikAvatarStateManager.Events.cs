@@ -7,7 +7,7 @@ public partial class EnemyVornikAvatarStateManager
 
     public GuardPriority currentPriority { get; protected set; } = GuardPriority.None;
 
-    /// <summary>Ambushed, down or dying: any reaction would pull the guard out of a state that must run its course.</summary>
+    /// <summary>Ambushed, down or dying: a reaction would cut short a state that must run its course.</summary>
     public virtual bool IsOutOfAction =>
         !avatar.Enabled
         || avatar.IsDoomed

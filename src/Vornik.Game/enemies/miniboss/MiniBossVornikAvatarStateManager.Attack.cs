@@ -106,6 +106,9 @@ public sealed partial class MiniBossVornikAvatarStateManager
         FieldOfView cone = Require<FieldOfView>();
         cone.draw = false;
         cone.disableFieldOfView();
+
+        // Otherwise it would never again notice someone who is in view both before and after.
+        avatar.ForgetWhatItSaw();
         yield return Wait.Seconds(BlindTime);
         cone.Enabled = avatar.Enabled;
         cone.draw = true;

@@ -6,14 +6,11 @@ public partial class BasicEnemyController
     private const float ArmsLength = 0.5f;
     private const float ReportDelay = 2;
     private const float BodyRemovalDelay = 2;
-    private const float FarDistance = 1.5f;
 
     private VornikAvatar? currentAlliedAvatarFAlled;
     private float currentTransmittionTime;
     private bool collitionEnemyIsIgnored;
     private bool notifyAlliesAlliedDownExcectuted;
-
-    public static bool isFartSquare(Vector3 s1, Vector3 s2) => s1.DistanceTo(s2) > FarDistance;
 
     public void IA(float deltaTime)
     {

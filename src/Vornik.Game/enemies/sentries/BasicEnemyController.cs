@@ -61,16 +61,6 @@ public partial class BasicEnemyController : Component, IController
     {
     }
 
-    public virtual bool canTurnBack() => true;
-
-    public virtual void watching(float delay)
-    {
-    }
-
-    public virtual void rollingToLookAt()
-    {
-    }
-
     protected virtual void onEnemyStart()
     {
     }

@@ -1,6 +1,6 @@
 namespace Vornik.Game.Frontend;
 
-/// <summary>The way into the contracts scene: it downloads the scene's package, or invites the player to connect.</summary>
+/// <summary>The way into the contracts scene: it downloads its package, or invites the player to connect.</summary>
 public class HologramAdvertising : Component
 {
     private const string ConnectionFailed = "{GENERAL.Error_connecting}";
@@ -47,14 +47,8 @@ public class HologramAdvertising : Component
         getLoadPanel.showIndefinitely(() => Run(GetContractsInformation()));
     }
 
-    public IEnumerator<Wait> GetContractsInformation() => new WebClient(Constants.webServiceUrl).getContractsMenu(reply =>
-    {
-        Log.Info($"------>>>> {reply}");
-        if (Json.TryRead<MissionServerResult>(reply)?.result is { } record)
-            Run(GetAssetContractsBundle(record));
-        else
-            Fail(ConnectionFailed);
-    });
+    public IEnumerator<Wait> GetContractsInformation() =>
+        new WebClient(Constants.webServiceUrl).getContractsMenu(TakeRecord);
 
     public IEnumerator<Wait> GetAssetContractsBundle(MissionResult contractsMenu)
     {
@@ -95,6 +89,13 @@ public class HologramAdvertising : Component
     {
         panel.Active = true;
         panel.Require<Translator>().refreshTranslations();
+    }
+
+    private void TakeRecord(string reply)
+    {
+        Log.Info($"------>>>> {reply}");
+        if (Json.TryRead<MissionServerResult>(reply)?.result is { } record) Run(GetAssetContractsBundle(record));
+        else Fail(ConnectionFailed);
     }
 
     private void OpenPackage(string address, byte[] zip)

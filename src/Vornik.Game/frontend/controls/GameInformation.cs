@@ -10,6 +10,6 @@ public class GameInformation : AnimatedPanel
     public void onUpdateInformation()
     {
         var user = Find.One<MainOrchestrator>()?.currentUser ?? Find.One<Orchestrator>()?.currentUser;
-        if (user is not null) Owner.GetInTree<Text>()?.Value = $" x {user.getGlobalValue("Coin")}";
+        if (user is not null) Owner.GetInTree<Text>()?.Value = $" x {user.getGlobalValue(Constants.Coin)}";
     }
 }

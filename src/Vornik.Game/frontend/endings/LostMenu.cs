@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vornik.Game.Frontend;
 
 /// <summary>The lost panel of a stage that is decided by its map conditions.</summary>
@@ -8,13 +6,11 @@ public class LostMenu : DefeatPanel
     private const float CoverSeconds = 2;
     private const int FirstPrice = 3;
 
-    private static bool PlayerLives =>
-        Find.One<PlayerVornikAvatarStateManager>() is { avatar.health: > 0 };
+    private static bool PlayerLives => Find.One<PlayerVornikAvatarStateManager>() is { avatar.IsDoomed: false };
 
     public void onShowLostMenu()
     {
         ListObjectives(marksAsTheyStand: true);
-        Owner.Child("Panel/btn_continue").Active = PlayerLives;
         ShowDefeat();
     }
 
@@ -37,8 +33,13 @@ public class LostMenu : DefeatPanel
 
     public int calculateCoinAmount()
     {
-        string stored = orchestrator.currentUser.getStageValue("SpentCoins", GameUser.DefaultContext);
-        float spent = float.Parse(stored, CultureInfo.InvariantCulture);
+        float spent = orchestrator.currentUser.StageAmount("SpentCoins");
         return spent == 0 ? FirstPrice : (int)MathF.Round(2 * spent);
+    }
+
+    // In every frame, since a shell or a trap can still kill the player behind the panel.
+    protected override void Step()
+    {
+        if (IsOpen) Owner.Child("Panel/btn_continue").Active = PlayerLives;
     }
 }

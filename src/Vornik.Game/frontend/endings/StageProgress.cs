@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vornik.Game.Frontend;
 
 /// <summary>What winning a campaign stage changes in the profile, however the stage is decided.</summary>
@@ -19,8 +17,8 @@ public static class StageProgress
     /// <inheritdoc cref="RecordWin(Orchestrator)"/>
     public static void RecordWin(GameUser user, MapNode node, MapStage won)
     {
-        int coins = (int)float.Parse(user.getStageValue(Constants.Coin, GameUser.DefaultContext), CultureInfo.InvariantCulture);
-        int? nextId = NextStage(node, won)?.id;
+        int coins = (int)user.StageAmount(Constants.Coin);
+        int? nextId = won.isLastStage ? null : NextStage(node, won)?.id;
         foreach (var ownNode in user.leves.Where(each => each.id == node.id))
         {
             if (won.isLastStage) ownNode.round = Math.Min(ownNode.round + 1, LastRound);
@@ -36,9 +34,9 @@ public static class StageProgress
     }
 
     /// <summary>The stage with the next id or, where the node's ids have a gap, the next that it lists.</summary>
-    private static MapStage? NextStage(MapNode node, MapStage won) => won.isLastStage
-        ? null
-        : node.stages.Find(each => each.id == won.id + 1) ?? node.stages.ElementAtOrDefault(node.stages.IndexOf(won) + 1);
+    private static MapStage? NextStage(MapNode node, MapStage won) =>
+        node.stages.Find(each => each.id == won.id + 1)
+        ?? node.stages.ElementAtOrDefault(node.stages.IndexOf(won) + 1);
 
     private static void AwardPrize(GameUser user, string prize)
     {

@@ -83,7 +83,7 @@ public partial class GeneralLoadPanel
         {
             Log.Warning(error.ToString());
             FlashMessages.getInstance()?.showMessage(
-                "suspection-alert", "{GENERAL.Internet_connection_error} : error level 1");
+                FlashMessages.WarningIcon, "{GENERAL.Internet_connection_error} : error level 1");
             World.LoadScene(SceneNames.ConnectionError);
             return false;
         }

@@ -1,6 +1,6 @@
 namespace Vornik.Game.Stage;
 
-/// <summary>A tutorial that takes clicks only on its pointer, and holds the camera, until a given point is taken.</summary>
+/// <summary>A tutorial that takes clicks only on its pointer, and holds the camera, up to a given point.</summary>
 public abstract class StrictTutorial(int freeingPoint) : Tutorial
 {
     public override void onStart()

@@ -1,6 +1,6 @@
 namespace Vornik.Game.Stage;
 
-/// <summary>A door that takes its key, the child "key", from the first who brings it, and is then open to all.</summary>
+/// <summary>A door that takes its key, the child "key", from whoever brings it, and then opens for all.</summary>
 public class DoorWithKey : Door
 {
     public override void initializeDoor() => key = Owner.Child("key");

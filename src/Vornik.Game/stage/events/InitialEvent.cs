@@ -1,6 +1,6 @@
 namespace Vornik.Game.Stage;
 
-/// <summary>Shows its event's dialogue, has the player press its buttons, and then moves the stage's chain on.</summary>
+/// <summary>Shows its event's dialogue, has the player press its buttons, and moves the chain on.</summary>
 public class InitialEvent : StageEvent
 {
     private const string PointerFolder = "ui-pointers/";

@@ -42,6 +42,7 @@ public class EvidenceBoxPoint : Component
         carredEnemy.isTrashedAvatar = true;
         orchestrator.currentUser.RaiseStageValue(Counter);
         orchestrator.stageEventEmtit();
+        carredEnemy.Get<RagDollController>()?.knockedUI?.Active = false;
         DropCopyOf(carredEnemy.model);
 
         // The death comes first: it is the state machine that completes it, and the body's controller needs the model.
@@ -66,12 +67,7 @@ public class EvidenceBoxPoint : Component
     /// <summary>Leaves the agent's object with nothing to see, to click or to wake up.</summary>
     private static void Dismantle(VornikAvatar body)
     {
-        if (body.Get<RagDollController>() is { } ragDoll)
-        {
-            ragDoll.knockedUI?.Active = false;
-            ragDoll.Enabled = false;
-        }
-
+        body.Get<RagDollController>()?.Enabled = false;
         body.model.DestroyNow();
         body.Get<VornikAvatarStateManager>()?.Remove();
         body.Get<KnokedTag>()?.Remove();

@@ -62,7 +62,7 @@ public partial class MissionObjectivesBehaviour
         part.SetParent(target);
     }
 
-    /// <summary>A restored agent is a clone of the bound one, and so arrives with copies of pointer and camera.</summary>
+    /// <summary>A restored agent is a clone of the bound one, and so has copies of pointer and camera.</summary>
     private void RemoveCopiedAttachments(SceneObject target)
     {
         foreach (var attachment in target.GetAllInTree<Attachment>(includeInactive: true))

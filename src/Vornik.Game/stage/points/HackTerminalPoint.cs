@@ -1,6 +1,6 @@
 namespace Vornik.Game.Stage;
 
-/// <summary>A take point that is hacked: stepping on it starts the work, and the hero's remark on it takes it.</summary>
+/// <summary>A take point that is hacked: stepping on it starts the work, and a dialogue ends it.</summary>
 public class HackTerminalPoint : IndicatorPoint
 {
     public const string CameraName = "HackingCamera";

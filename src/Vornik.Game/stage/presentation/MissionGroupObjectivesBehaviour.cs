@@ -3,7 +3,6 @@ namespace Vornik.Game.Stage;
 /// <summary>One way to play a stage: its children are the objectives, which it presents in a fly-over.</summary>
 public class MissionGroupObjectivesBehaviour : Component, INewPlayerListener
 {
-    private const string ToastIcon = "info-alert";
     private const float AnnouncementSeconds = 2;
     private const float ViewSeconds = 3;
     private const float FlightSpeedFactor = 0.2f;
@@ -58,7 +57,7 @@ public class MissionGroupObjectivesBehaviour : Component, INewPlayerListener
         skip?.setMissionGroupObjectivesBehaviour(this);
         skip?.activeOption();
         TakeControl();
-        FlashMessages.getInstance()?.showMessage(ToastIcon, "{GENERAL.New_objectives_acquired}");
+        FlashMessages.getInstance()?.showMessage(FlashMessages.InfoIcon, "{GENERAL.New_objectives_acquired}");
         yield return Wait.For(wait(AnnouncementSeconds));
 
         foreach (var child in Owner.Children.ToArray())
@@ -88,7 +87,7 @@ public class MissionGroupObjectivesBehaviour : Component, INewPlayerListener
         var camera = objective.cameraObjetive?.Owner
             ?? throw new VornikException(objective.Owner, "an objective needs a child \"Camera\"");
         disableOtherCameras(camera);
-        FlashMessages.getInstance()?.showMessage(ToastIcon, objective.getObjeviteNameTranslated());
+        FlashMessages.getInstance()?.showMessage(FlashMessages.InfoIcon, objective.getObjeviteNameTranslated());
         yield return Wait.For(wait(ViewSeconds));
         resetOtherCameras(camera);
     }

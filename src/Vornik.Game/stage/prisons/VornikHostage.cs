@@ -1,6 +1,6 @@
 namespace Vornik.Game.Stage;
 
-/// <summary>The mind of a freed prisoner: it stays put and shoots at the enemy in view while it has ammunition.</summary>
+/// <summary>The mind of a freed prisoner: it shoots at the enemy in view while it has ammunition.</summary>
 public class VornikHostage : Component, IController
 {
     /// <summary>None until the start step, which comes when the prisoner is freed.</summary>

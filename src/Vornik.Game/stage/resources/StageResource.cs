@@ -1,6 +1,6 @@
 namespace Vornik.Game.Stage;
 
-/// <summary>A collectible. Touched by an agent with an inventory, it raises the stage value that it is named after.</summary>
+/// <summary>A collectible. Touched by an agent with an inventory, it raises the stage value of its name.</summary>
 public class StageResource : Component
 {
     public Orchestrator orchestrator = null!;

@@ -24,7 +24,8 @@ public class StageResourceMenu : Component
         stageResourceMenuName = type.ValueName();
         var label = Find.Named(type.LabelName()) ?? throw Mistake("StageResourceMenu does not found");
         text = label.Get<Text>() ?? throw Mistake("text does not found..........................................");
-        animator = Get<Animator>() ?? throw Mistake("animator does not found..........................................");
+        animator = Get<Animator>()
+            ?? throw Mistake("animator does not found..........................................");
     }
 
     protected override void Step()

@@ -7,7 +7,7 @@ namespace Vornik.Content.Kit;
 internal static class FightClips
 {
     /// <summary>The attacker's and the victim's clips start together, and meet at this time.</summary>
-    private const float BlowLands = 0.36f;
+    public const float BlowLands = 0.36f;
 
     private const float ShotLeaves = 0.3f;
 

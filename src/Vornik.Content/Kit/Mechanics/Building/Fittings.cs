@@ -76,17 +76,20 @@ internal static class Fittings
 
     /// <summary>Plays each time that it is switched on.</summary>
     public static SceneObject Sound(AudioClip clip, bool loops = false, float volume = 1) =>
-        new SceneObject("sound").With(new AudioSource { Clip = clip, PlayOnStart = true, Loop = loops, Volume = volume });
+        new SceneObject("sound")
+            .With(new AudioSource { Clip = clip, PlayOnStart = true, Loop = loops, Volume = volume });
 
     public static SceneObject Lamp(Color color, float range, float intensity = 1, float height = 0.8f) =>
         new SceneObject("lamp") { LocalPosition = new(0, height, 0) }
             .With(new PointLight { Color = color, Range = range, Intensity = intensity });
 
+    /// <summary>The keys of one gentle swing to either side of a middle.</summary>
+    public static Keyframe<Vector3>[] Sway(Vector3 middle, Vector3 swing, float seconds) =>
+        [(0, middle - swing), (seconds / 2, middle + swing, Ease.Smooth), (seconds, middle - swing, Ease.Smooth)];
+
     /// <summary>Bobs a child about a height while it turns once.</summary>
     public static Clip Hovering(string path, float height, float seconds, float bob = 0.06f) => Clip.Empty
-        .Position(
-            path, (0, new Vector3(0, height - bob, 0)), (seconds / 2, new Vector3(0, height + bob, 0), Ease.Smooth),
-            (seconds, new Vector3(0, height - bob, 0), Ease.Smooth))
+        .Position(path, Sway(new(0, height, 0), new(0, bob, 0), seconds))
         .Rotation(path, (0, Vector3.Zero), (seconds, new Vector3(0, 360, 0)));
 
     /// <summary>A dashed line on the floor through some points, which shows what belongs together.</summary>

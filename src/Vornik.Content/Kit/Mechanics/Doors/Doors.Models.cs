@@ -68,7 +68,8 @@ public static partial class Doors
     private static void SmartLeaf(Prop p)
     {
         Sheeting(p, Obsidian, 0.08f);
-        p.Block(new(Middle - 0.02f, 0.28f, 0), new(HalfOpening - 0.2f, Height - 0.4f, 0.1f), Paint.Glowing(Water, 0.6f));
+        p.Block(
+            new(Middle - 0.02f, 0.28f, 0), new(HalfOpening - 0.2f, Height - 0.4f, 0.1f), Paint.Glowing(Water, 0.6f));
         foreach (float y in Spacing.Spread(5, 1))
         {
             float length = p.Between(0.15f, 0.5f);

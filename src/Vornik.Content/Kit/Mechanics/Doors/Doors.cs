@@ -74,12 +74,13 @@ public static partial class Doors
         model.AddChild("barrier").With(
             new DoorPart(), new BoxCollider { Center = new(0, Height / 2, 0), Size = new(2, Height, 0.16f) });
         model.AddPart("left", leaf, new(-HalfOpening, 0, 0));
-        model.AddChild("right").Placed(new(HalfOpening, 0, 0), 180).With(new MeshRenderer(leaf.Require<MeshRenderer>().Mesh!));
+        model.AddChild("right").Placed(new(HalfOpening, 0, 0), 180)
+            .With(new MeshRenderer(leaf.Require<MeshRenderer>().Mesh!));
         AddSignals(root, door);
         return root;
     }
 
-    /// <summary>Lamps in the colour of the key while the door is locked, else teal, and the lock over the door.</summary>
+    /// <summary>Adds the lock, and lamps that have the key's colour while it is locked and then turn teal.</summary>
     private static void AddSignals(SceneObject root, Door door)
     {
         Renderer[] lamps =
@@ -96,7 +97,8 @@ public static partial class Doors
         var icon = disc.Icon("Icon", Icons.Lock, size * 0.65f);
         door.iconObject = root.AddChild(sign.Owner);
 
-        root.Add(new Watcher(() => door is { key: not null, isOpen: false } and not SmartDoor { isUnLocked: true }, locked =>
+        bool IsLocked() => door is { key: not null, isOpen: false } and not SmartDoor { isUnLocked: true };
+        root.Add(new Watcher(IsLocked, locked =>
         {
             var color = locked ? DoorKeys.Tint(door.key!.Require<Key>().team) : Theme.Teal;
             icon.Color = color;
@@ -117,6 +119,7 @@ public static partial class Doors
                 .Active(path + "barrier", (0, false), (shut, true)), "!open").OnlyAfter("Open")
             .Hold("Open", Leaves((0, folded)).Active(path + "barrier", (0, false)), "open").Fade(0.2f, Ease.Out);
 
-        Clip Leaves(params Keyframe<Vector3>[] keys) => Clip.Empty.Scale(path + "left", keys).Scale(path + "right", keys);
+        Clip Leaves(params Keyframe<Vector3>[] keys) =>
+            Clip.Empty.Scale(path + "left", keys).Scale(path + "right", keys);
     }
 }

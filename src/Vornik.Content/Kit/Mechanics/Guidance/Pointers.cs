@@ -5,7 +5,8 @@ namespace Vornik.Content.Kit;
 /// <summary>The marks that show the player where to go and what to click.</summary>
 public static class Pointers
 {
-    private static readonly AnimatorGraph Bouncing = AnimatorGraph.Empty.Loop("Bounce", Hovering("arrow", 1.7f, 1.4f, 0.14f));
+    private static readonly AnimatorGraph Bouncing =
+        AnimatorGraph.Empty.Loop("Bounce", Hovering("badge", 0, 1.4f, bob: 0.14f));
 
     /// <summary>The owner of the switch that all of a stage's waypoint badges obey.</summary>
     public static SceneObject Canvas()
@@ -19,14 +20,15 @@ public static class Pointers
     [Resource("StageEvents/StagePointer")]
     public static SceneObject StagePointer()
     {
-        var pointer = Marker("StagePointer", Theme.Teal).With(new StagePointer(), Spot(TakePoints.Radius));
+        var pointer = Marker("StagePointer", Icons.Flag, Theme.Teal).With(new StagePointer(), Spot(TakePoints.Radius));
         pointer.AddChild(Sound(Sounds.ObjectiveShown));
         return pointer;
     }
 
     [Template("safe-zone-pointer")]
     public static SceneObject SafeZonePointer() =>
-        Marker("safe-zone-pointer", PropColors.Ice).With(new StagePointerSafeZone(), Spot(TakePoints.Radius));
+        Marker("safe-zone-pointer", Icons.Home, PropColors.Ice)
+            .With(new StagePointerSafeZone(), Spot(TakePoints.Radius));
 
     /// <summary>An arrowhead on the floor, which blinks out at the next click.</summary>
     [Template("twinkling-path")]
@@ -42,21 +44,16 @@ public static class Pointers
     [Template("guided-click")]
     public static SceneObject GuidedClick(float wait = 2)
     {
-        var marker = Marker("click-marker", Theme.Teal);
-        var sign = Panels.InWorld("hand", 48, 48, lift: 2.75f);
-        sign.Badge("Badge", Icons.Hand, Theme.Teal, 48);
-        marker.AddChild(sign.Owner);
+        var marker = Marker("click-marker", Icons.Hand, Theme.Teal, lift: 2.8f);
         return new SceneObject("guided-click").With(new ForceClick { pointer = marker, timeToWait = wait });
     }
 
-    private static SceneObject Marker(string name, Color color)
+    private static SceneObject Marker(string name, Texture icon, Color color, float lift = 1.7f)
     {
         var marker = new SceneObject(name).With(new Animator(Bouncing));
-        marker.AddPart("arrow", Prop.Make(color, p =>
-        {
-            var paint = Paint.Glowing(color, 0.65f);
-            p.Turned(default, paint, 4, (0, 0), (0.3f, 0.36f), (0.12f, 0.36f), (0.12f, 0.62f));
-        }), new(0, 1.7f, 0));
+        var badge = Panels.Waypoint("badge", icon, color);
+        badge.Lift = lift;
+        marker.AddChild(badge.Owner);
         marker.AddPart("spot", Prop.Make(color, p =>
         {
             p.Ring(Vector3.UnitY * 0.022f, 0.43f, 0.5f, color.Glow());

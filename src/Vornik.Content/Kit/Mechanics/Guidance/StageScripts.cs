@@ -34,7 +34,8 @@ public static class StageScripts
         var chain = root.AddChild(new SceneObject("chain") { Active = false }.With(script));
         foreach (var at in later ?? [])
             chain.AddChild("later").OnPlan(placement, at).AddChild(Switches.Hologram(1));
-        return root.With(new Watcher(() => Find.One<Orchestrator>() is { IsPaused: false }, runs => chain.Active |= runs));
+        return root.With(
+            new Watcher(() => Find.One<Orchestrator>() is { IsPaused: false }, runs => chain.Active |= runs));
     }
 
     [Template("forbidden-zone-warning")]

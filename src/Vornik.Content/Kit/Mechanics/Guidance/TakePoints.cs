@@ -50,7 +50,8 @@ public static class TakePoints
         }));
         root.ShowWhile(() => !terminal.taken, Switches.Hologram(1.95f).Placed(machine.LocalPosition));
         root.ShowWhile(() => terminal.isCoding, Effects.Group(
-            "hack", ProgressBar(), Sound(Sounds.Typing, loops: true), Effects.Ring(Theme.Teal, 1.4f, 0.7f, repeats: true)));
+            "hack", ProgressBar(), Sound(Sounds.Typing, loops: true),
+            Effects.Ring(Theme.Teal, 1.4f, 0.7f, repeats: true)));
         root.ShowWhile(() => terminal.taken, Sound(Sounds.HackSuccess));
 
         var view = root.AddChild(HackTerminalPoint.CameraName, new(2.6f, 3.6f, 4.2f));

@@ -36,7 +36,9 @@ public static class Movers
             foreach (int _ in p.Turns(7))
             {
                 using (p.At(default, pitch: p.Between(-70, 70)))
-                    p.Box(new(0, 0, radius * 0.55f), new(radius * 0.8f), Concrete.Shaded(p.Between(0.6f, 0.9f)), radius * 0.18f);
+                    p.Box(
+                        new(0, 0, radius * 0.55f), new(radius * 0.8f), Concrete.Shaded(p.Between(0.6f, 0.9f)),
+                        radius * 0.18f);
             }
         });
         rock.IsFixed = false;

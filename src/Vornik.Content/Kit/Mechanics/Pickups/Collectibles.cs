@@ -24,7 +24,8 @@ public static class Collectibles
         .ThenHold("End");
 
     private static readonly AnimatorGraph PopUp = AnimatorGraph.Toggle(
-        "show", Clip.Empty.Scale("box", (0, new Vector3(0.01f))), Clip.Empty.Scale("box", (0, Vector3.One)), 0.25f, "Hide", "Show");
+        "show", Clip.Empty.Scale("box", (0, new Vector3(0.01f))), Clip.Empty.Scale("box", (0, Vector3.One)),
+        0.25f, "Hide", "Show");
 
     /// <summary>Coins are there from a stage's second round on.</summary>
     [Template("collectible")]
@@ -35,7 +36,8 @@ public static class Collectibles
         var item = root.AddChild(type.ValueName())
             .With(new StageResource(), new StageResourceAnimationComponent(), new Animator(Graph), Spot(0.4f));
         item.AddPart("model", Model(type), new(0, FloatsAt, 0));
-        item.AddPart("halo", Prop.Make(type, p => p.Glass.Shaft(default, 0.3f, 0.3f, 0.35f, ColorOf(type).WithAlpha(0.4f))));
+        item.AddPart("halo", Prop.Make(
+            type, p => p.Glass.Shaft(default, 0.3f, 0.3f, 0.35f, ColorOf(type).WithAlpha(0.4f))));
         item.AddChild(Effects.Group(
             "glitter", Effects.Sparks(ColorOf(type), 0.5f).Placed(Vector3.UnitY), Effects.Ring(ColorOf(type), 1, 0.5f),
             Sound(type == StageResourceType.COIN ? Sounds.Coin : Sounds.ItemTaken))).Active = false;
@@ -71,7 +73,9 @@ public static class Collectibles
         foreach (int _ in p.Turns(2))
         {
             using var upright = p.At(default, pitch: 90);
-            p.Lathe(default, [new(0.26f, 0), new(0.25f, 0.045f), new(0.2f, 0.045f), new(0.19f, 0.025f)], Paint.Glowing(Gold, 0.55f), 12);
+            p.Lathe(
+                default, [new(0.26f, 0), new(0.25f, 0.045f), new(0.2f, 0.045f), new(0.19f, 0.025f)],
+                Paint.Glowing(Gold, 0.55f), 12);
             p.Disc(Vector3.UnitY * 0.025f, 0.195f, Paint.Glowing(Gold.Deepened().Shaded(0.8f), 0.5f), 12);
             p.Emblem(Vector3.UnitY * 0.03f, 0.16f, Warm.Glow());
         }
@@ -91,7 +95,8 @@ public static class Collectibles
     private static void Figurine(Prop p)
     {
         p.Ball(new(0, 0.16f, 0), 0.13f, Paint.Glowing(Theme.Teal, 0.6f), 8);
-        p.Turned(new(0, -0.26f, 0), Paint.Glowing(Theme.Teal, 0.6f), 8, (0, 0), (0.22f, 0), (0.19f, 0.2f), (0.06f, 0.3f));
+        p.Turned(
+            new(0, -0.26f, 0), Paint.Glowing(Theme.Teal, 0.6f), 8, (0, 0), (0.22f, 0), (0.19f, 0.2f), (0.06f, 0.3f));
     }
 
     private static void DarkCrystal(Prop p)

@@ -13,13 +13,15 @@ public static class EvidenceBoxes
 
     private static readonly Color Paintjob = Color.Hex(0x3C7A78);
 
-    private static readonly AnimatorGraph Lid = AnimatorGraph.Toggle("open", Tilted(0), Tilted(-105), 0.3f, "Shut", "Open");
+    private static readonly AnimatorGraph Lid =
+        AnimatorGraph.Toggle("open", Tilted(0), Tilted(-105), 0.3f, "Shut", "Open");
 
     [Template("evidence-box")]
     public static SceneObject EvidenceBox()
     {
         var animator = new Animator(Lid);
-        var box = new SceneObject("evidence-box").With(new EvidenceBox(), ClickBox(Width + 0.1f, 1.1f, Depth + 0.1f), animator);
+        var box = new SceneObject("evidence-box")
+            .With(new EvidenceBox(), ClickBox(Width + 0.1f, 1.1f, Depth + 0.1f), animator);
         box.AddChild(Prop.Make(Bin));
         box.AddPart("lid", Prop.Make(Cover), new(0, Height, -Depth / 2));
         box.AddStandPoint("EvidenceBoxPoint", Depth / 2 + 0.45f).Add<EvidenceBoxPoint>();

@@ -3,16 +3,18 @@ namespace Vornik.Content.Kit;
 /// <summary>The labels that count what the player has collected.</summary>
 public static class ResourceCounters
 {
+    private const float BelowTheBars = 15 * Theme.Grid;
+
     private static readonly AnimatorGraph Rocking = AnimatorGraph.Empty.Loop("Rock", Clip.Empty.Float<Image>(
         "Icon", (icon, degrees) => icon.Angle = degrees, (0, -6), (1.5f, 6, Ease.Smooth), (3, -6, Ease.Smooth)));
 
-    /// <summary>A column of counters at the right edge of the screen.</summary>
+    /// <summary>A column of counters under the player's bars.</summary>
     [Template("resource-counters")]
     public static SceneObject Counters(
         StageResourceType[] types, StageResourceMenuManagerType mode = StageResourceMenuManagerType.STAGE)
     {
         var canvas = Panels.Canvas("resource-counters", PanelLayer.Controls);
-        var column = canvas.Column("Counters").At(Anchor.Right, -Theme.Margin).Sized(120, 0).Fitted();
+        var column = canvas.Column("Counters").At(Anchor.TopLeft, Theme.Margin, BelowTheBars).Sized(112, 0).Fitted();
         foreach (var type in types)
         {
             var tile = column.Box(type.ValueName() + "Counter", Theme.Ink.WithAlpha(0.9f), Theme.ControlRadius)

@@ -30,7 +30,7 @@ public static class Prisons
 
         bool IsCarrying() => lift.prisonPlatformState == PrisonPlatformState.CARRYING_THE_PRISONER_TO_EXIT;
         bool IsOpen() => prison.prisonState == PrisonStatus.OPENED;
-        root.ShowWhile(() => !IsOpen() && !IsCarrying(), Prop.Make(Gate).Placed(Cage)).Active = true;
+        root.ShowWhile(() => !IsOpen() && !IsCarrying(), Prop.Make(Gate).Placed(Cage));
         root.ShowWhile(IsCarrying, Sound(Sounds.LiftLoop, loops: true));
         root.ShowWhile(() => source.currentHostagesFree > 0 && lift.prisoner is null, Effects.Group(
             "freed", Sound(Sounds.LiftStop), Sound(Sounds.PrisonerCheer), Effects.Ring(Theme.Teal, 1.3f, 0.6f)));
@@ -45,13 +45,8 @@ public static class Prisons
     }
 
     /// <summary>An agent with a soft cannon. The prison gives it its team and its mind.</summary>
-    public static SceneObject Hostage(ZONE_RANGE role)
-    {
-        var hostage = AgentBody.Create("prisoner", role, Team.NONE);
-        hostage.AddChild(Muzzles.Create());
-        hostage.WithVisionCone(3.5f, 120).GetInTree<FieldOfView>()!.draw = false;
-        return hostage.With(Armoury.Starter(WeaponKind.CannonSoft));
-    }
+    private static SceneObject Hostage(ZONE_RANGE role) => AgentBody.Create("prisoner", role, Team.NONE)
+        .With(new PrisonerStateManager(), Armoury.Starter(WeaponKind.CannonSoft));
 
     /// <summary>Figures in the corners of the cage, one fewer for each who has been let out.</summary>
     private static void AddInmates(SceneObject root, PrisonSource source, int prisoners, ZONE_RANGE role)
@@ -59,7 +54,7 @@ public static class Prisons
         foreach (var (index, corner) in Spacing.Corners(1.5f, 1.3f).Take(Math.Min(prisoners, MostShown)).Index())
         {
             var inmate = Actors.Actor(role.Skin()).Placed(Cage + corner, -corner.X * 30);
-            root.ShowWhile(() => prisoners - source.currentHostagesFree > index, inmate).Active = true;
+            root.ShowWhile(() => prisoners - source.currentHostagesFree > index, inmate);
         }
     }
 
@@ -85,7 +80,7 @@ public static class Prisons
     private static void Gate(Prop p)
     {
         foreach (float y in Spacing.Spread(5, 1.3f))
-            p.Rod(new(-CageSide / 2, 0.72f + y, CageSide / 2), new(CageSide / 2, 0.72f + y, CageSide / 2), 0.022f, Theme.Red.Glow(), 4);
+            p.Box(new(0, 0.72f + y, CageSide / 2), new(CageSide, 0.035f, 0.035f), Theme.Red.Glow());
         p.Glass.Box(new(0, 0.7f, CageSide / 2), new(CageSide, 1.4f, 0.02f), Theme.Red.WithAlpha(0.12f));
     }
 
@@ -103,11 +98,12 @@ public static class Prisons
         var glow = Theme.Teal.Glow();
         p.Cone(default, 0.62f, 0.56f, 0.03f, Iron, 12);
         p.Ring(Vector3.UnitY * 0.034f, 0.44f, 0.52f, glow, 12);
-        p.BothSides(() =>
+        foreach (int side in Spacing.Sides)
         {
-            p.Plate(new(0.12f, 0.034f, 0.06f), 0.14f, 0.26f, glow);
-            p.Plate(new(0.12f, 0.034f, -0.16f), 0.12f, 0.1f, glow);
-        });
+            using var footprint = p.At(new(side * 0.14f, 0.034f, side * 0.07f), side * 14, scale: new(1, 1, 1.7f));
+            p.Disc(new(0, 0, 0.04f), 0.09f, glow, 8);
+            p.Disc(new(0, 0, -0.1f), 0.055f, glow, 6);
+        }
         p.Light(new(0, 0.5f, 0), Theme.Teal, 1.8f);
     }
 }

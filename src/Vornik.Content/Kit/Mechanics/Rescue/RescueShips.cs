@@ -7,8 +7,8 @@ namespace Vornik.Content.Kit;
 public static class RescueShips
 {
     private static readonly AnimatorGraph Floating = AnimatorGraph.Empty.Loop("Float", Clip.Empty
-        .Position("hull", (0, Vector3.Zero), (1.3f, new Vector3(0, 0.14f, 0), Ease.Smooth), (2.6f, Vector3.Zero, Ease.Smooth))
-        .Rotation("hull", (0, new Vector3(0, 0, -3)), (1.3f, new Vector3(0, 0, 3), Ease.Smooth), (2.6f, new Vector3(0, 0, -3), Ease.Smooth)));
+        .Position("hull", Sway(default, new(0, 0.07f, 0), seconds: 2.6f))
+        .Rotation("hull", Sway(default, new(0, 0, 3), seconds: 2.6f)));
 
     /// <param name="home">Where the ship waits, on the plan; it does so at its hovering height.</param>
     [Template("rescue-ship")]
@@ -24,7 +24,8 @@ public static class RescueShips
         craft.AddPart("hull", Prop.Make(Hull));
         craft.ShowWhile(() => ship.spaceShipState == SpaceShipState.GOING_TO_RESCUE, Sound(Sounds.ShipArrive));
         craft.ShowWhile(() => ship.spaceShipState == SpaceShipState.COMMING_BACK, Sound(Sounds.ShipLeave));
-        craft.ShowWhile(() => ship.spaceShipState != SpaceShipState.WAITING_FOR_CALLING, Sound(Sounds.ShipHoverLoop, loops: true));
+        craft.ShowWhile(
+            () => ship.spaceShipState != SpaceShipState.WAITING_FOR_CALLING, Sound(Sounds.ShipHoverLoop, loops: true));
         root.ShowWhile(() => ship.spaceShipState == SpaceShipState.RESCUING, Beam());
         return root;
     }
@@ -54,7 +55,9 @@ public static class RescueShips
 
     private static void Hull(Prop p)
     {
-        p.Hull(White, new(-1.1f, 0.6f, 0.05f, 0.4f), new(-0.6f, 1.05f, -0.15f, 0.55f), new(0.45f, 1, -0.15f, 0.5f), new(1.3f, 0.35f, 0, 0.18f));
+        p.Hull(
+            White, new(-1.1f, 0.6f, 0.05f, 0.4f), new(-0.6f, 1.05f, -0.15f, 0.55f), new(0.45f, 1, -0.15f, 0.5f),
+            new(1.3f, 0.35f, 0, 0.18f));
         p.Ball(new(0, 0.42f, 0.5f), new Vector3(0.3f, 0.22f, 0.48f), Paint.Glowing(Water, 0.6f), 8);
         p.Block(new(0, 0.5f, -0.35f), new(0.16f, 0.06f, 0.7f), Theme.Teal.Glow());
         p.Cone(new(0, -0.24f, 0), 0.25f, 0.35f, 0.1f, Theme.Teal.Glow(), 8);

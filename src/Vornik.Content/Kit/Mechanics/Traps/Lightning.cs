@@ -1,10 +1,11 @@
 namespace Vornik.Content.Kit;
 
-/// <summary>An arc that jumps from its object to one spot after another on a square of floor round its parent.</summary>
+/// <summary>An arc that strikes from its object at random spots of a square round its parent.</summary>
 internal sealed class Lightning(float side) : Component
 {
     private const int Bends = 6;
     private const int FramesPerStrike = 5;
+    private const float Width = 0.07f;
     private const float Jitter = 0.17f;
 
     // Its own generator, so that what is only seen never changes how a stage plays out.
@@ -14,7 +15,7 @@ internal sealed class Lightning(float side) : Component
     {
         var arc = new SceneObject("arc").With(new Lightning(side)).Placed(from);
         for (int i = 0; i < Bends; i++)
-            arc.AddChild("bend").Add(new LineRenderer { Color = Color.Hex(0xCFE6FF), StartWidth = 0.1f, EndWidth = 0.1f });
+            arc.AddChild("bend").Add(new LineRenderer { Color = PropColors.Ice, StartWidth = Width, EndWidth = Width });
         return arc;
     }
 

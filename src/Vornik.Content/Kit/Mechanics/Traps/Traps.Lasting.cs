@@ -14,9 +14,9 @@ public static partial class Traps
     {
         float back = -size / 2 - 0.2f;
         machine.AddChild(Prop.Make(size, p => CoolantPlant(p, size, back)));
-        var mist = Fume.Steam with { StartColor = Frost.WithAlpha(0.45f), EndColor = Ice.WithAlpha(0) };
-        machine.AddChild(Effects.Particles(mist with { Velocity = new(0, -0.3f, 0.15f), Volume = new(size * 0.7f, 0, 0) }, 0.7f)
-            .Placed(new(0, 0.7f, back + 0.5f)));
+        var mist = Fume.Steam with { StartColor = Frost.WithAlpha(0.35f), EndColor = Ice.WithAlpha(0) };
+        var leak = mist with { Velocity = new(0, -0.3f, 0.15f), Volume = new(size * 0.7f, 0, 0) };
+        machine.AddChild(Effects.Particles(leak, 0.7f).Placed(new(0, 0.7f, back + 0.5f)));
 
         var spray = mist with
         {
@@ -28,11 +28,14 @@ public static partial class Traps
             Drag = 1,
             EndSize = 1,
         };
-        var flakes = spray with { StartSize = 0.09f, EndSize = 0.05f, StartColor = Starlight, Glows = true, Scatter = 1.2f };
+        var flakes = spray with
+        {
+            StartSize = 0.09f, EndSize = 0.05f, StartColor = Starlight, Glows = true, Scatter = 1.2f,
+        };
         var nozzles = new Vector3(0, 0.75f, back + 0.4f);
         machine.ShowWhile(() => reactor.isReactorActive, Effects.Group(
             "spray", Effects.Particles(spray).Placed(nozzles), Effects.Particles(flakes).Placed(nozzles),
-            Lamp(Ice, size + 1), Sound(Sounds.Freeze), Sound(Sounds.FreezeIdleLoop, loops: true)));
+            Lamp(Ice.Deepened(), size + 1, 0.35f), Sound(Sounds.Freeze), Sound(Sounds.FreezeIdleLoop, loops: true)));
         machine.ShowWhile(() => reactor.isReactorActive, Prop.Make(size, p => Icicles(p, size)));
         AddVoice(machine, reactor, Sounds.FreezeIdleLoop, ("freez", Sounds.Freeze), Sounds.FreezeAfter);
     }
@@ -63,12 +66,12 @@ public static partial class Traps
 
     private static void Icicles(Prop p, float size)
     {
-        p.Glass.Plate(Vector3.UnitY * 0.03f, size, size, Ice.WithAlpha(0.3f));
+        p.Glass.Plate(Vector3.UnitY * 0.03f, size, size, Ice.WithAlpha(0.12f));
         foreach (var spot in Spacing.Grid(4, 4, size, size))
         {
             var foot = spot + new Vector3(p.Between(-0.2f, 0.2f), -0.1f, p.Between(-0.2f, 0.2f));
             using (p.At(foot, p.Between(0, 360), p.Between(5, 30)))
-                p.Gem(default, p.Between(0.06f, 0.12f), p.Between(0.3f, 0.65f), Paint.Glowing(Frost, 0.5f));
+                p.Gem(default, p.Between(0.06f, 0.12f), p.Between(0.3f, 0.65f), Paint.Glowing(Ice, 0.3f));
         }
     }
 
@@ -76,15 +79,16 @@ public static partial class Traps
     {
         Vector3[] burners = [.. Spacing.Grid(3, 3, size * 0.9f, size * 0.9f)];
         machine.AddChild(Prop.Make(size, p => BurnerBed(p, size, burners)));
-        var flame = ParticleStyles.Fire(Ember).Steady(20) with
+        var flame = ParticleStyles.Fire(Ember).Steady(30) with
         {
-            Velocity = new(0, 3, 0), Scatter = 0.5f, Drag = 2, Acceleration = default, StartSize = 0.5f, EndSize = 0.3f,
+            Velocity = new(0, 4.2f, 0), Scatter = 0.5f, Drag = 2, Acceleration = default,
+            StartSize = 0.7f, EndSize = 0.35f,
         };
         machine.ShowWhile(() => reactor.isReactorActive, Effects.Group("flames",
         [
             .. burners.Select(at => Effects.Particles(flame).Placed(at.Raised(0.15f))),
             Effects.Particles(Fume.Embers with { Rate = 25, Volume = new(size, 1, size) }).Placed(Vector3.UnitY),
-            Lamp(Ember, size + 2, 2), Sound(Sounds.Burn), Sound(Sounds.BurnIdleLoop, loops: true),
+            Lamp(Ember, size + 2, 0.7f, height: 1.6f), Sound(Sounds.Burn), Sound(Sounds.BurnIdleLoop, loops: true),
         ]));
         AddVoice(machine, reactor, Sounds.BurnIdleLoop, ("burn", Sounds.Burn), Sounds.BurnAfter);
     }
@@ -104,7 +108,9 @@ public static partial class Traps
         {
             p.Ball(new(0.65f, 0.45f, back), new Vector3(0.18f, 0.3f, 0.3f), Rust);
             p.Bevelled(new(0.42f, 0, back), new(0.14f, 0.5f, 0.66f), Iron);
-            p.Pipe(0.05f, Copper, new(0.2f, 0.5f, back + 0.25f), new(0.2f, 0.4f, back + 0.42f), new(0.2f, 0, back + 0.45f));
+            p.Pipe(
+                0.05f, Copper, new(0.2f, 0.5f, back + 0.25f), new(0.2f, 0.4f, back + 0.42f),
+                new(0.2f, 0, back + 0.45f));
         });
         using (p.At(new(0, 0.74f, back)))
             p.Wheel(0.17f, Theme.Red);
@@ -121,7 +127,8 @@ public static partial class Traps
         machine.ShowWhile(() => reactor.isReactorActive, Effects.Group("arcs",
         [
             .. coils.Concat(coils).Select(at => Lightning.Between(at.Raised(CoilHeight), size)),
-            Effects.Particles(sparks), Lamp(Ice, size + 2, 1.6f), Sound(Sounds.ElectrocutionLoop, loops: true),
+            Effects.Particles(sparks), Lamp(Ice.Deepened(), size + 1, 0.5f, height: 1.6f),
+            Sound(Sounds.ElectrocutionLoop, loops: true),
         ]));
         AddVoice(
             machine, reactor, Sounds.ElectrocutionIdleLoop, ("electrocution", Sounds.ElectrocutionLoop),

@@ -38,16 +38,16 @@ public static partial class Traps
             p.Stripes(new(0, 0.124f, 0.29f), 1.6f, 0.09f);
             p.SeeThrough(new(1.7f, 0.9f, 0.65f));
         }).Placed(back));
-        machine.ShowWhile(() => !HasGoneOff(reactor), Prop.Make(FuelTanks).Placed(back)).Active = true;
+        machine.ShowWhile(() => !HasGoneOff(reactor), Prop.Make(FuelTanks).Placed(back));
         machine.ShowWhile(() => IsArmed(reactor), Effects.Particles(Fume.Sparks).Placed(back.Raised(1.15f)));
         machine.ShowWhile(() => HasGoneOff(reactor), Effects.Group(
             "wreck",
             Effects.Blast(size).Placed(new(0, 0.5f, -size / 6)),
             Effects.Fire(Ember, 1.4f).Placed(back.Raised(0.6f)),
             Sound(Sounds.Explosion),
-            Prop.Make(BurstTanks).Placed(back),
             Effects.Particles(Fume.Smoke, 0.6f).Placed(back.Raised(0.4f)),
-            Effects.Particles(Fume.Embers).Placed(back.Raised(0.3f)))).Children[3].IsFixed = false;
+            Effects.Particles(Fume.Embers).Placed(back.Raised(0.3f))));
+        machine.ShowWhile(() => HasGoneOff(reactor), Prop.Make(BurstTanks).Placed(back));
         AddVoice(machine, reactor, Sounds.ExplosionIdleLoop, ("explosion", Sounds.Explosion), Sounds.ExplosionAfter);
     }
 
@@ -56,7 +56,8 @@ public static partial class Traps
         foreach (float x in Spacing.Spread(3, 1.62f))
         {
             float top = x == 0 ? 1.1f : 0.92f;
-            p.Turned(new(x, 0.12f, 0), FuelRed, 10, (0.2f, 0), (0.25f, 0.07f), (0.25f, top - 0.28f), (0.1f, top - 0.12f));
+            p.Turned(
+                new(x, 0.12f, 0), FuelRed, 10, (0.2f, 0), (0.25f, 0.07f), (0.25f, top - 0.28f), (0.1f, top - 0.12f));
             p.Lathe(new(x, 0, 0), [new(0.256f, 0.42f), new(0.256f, 0.62f)], White, 10);
             p.Face(Ember.Glow(), new(x - 0.09f, 0.44f, 0.262f), new(x + 0.09f, 0.44f, 0.262f), new(x, 0.61f, 0.262f));
             p.Cone(new(x, top, 0), 0.06f, 0.06f, 0.1f, Brass, 6);
@@ -85,7 +86,8 @@ public static partial class Traps
             new(0, GantryHeight, 0));
         var dust = ParticleStyles.Smoke with { Lifetime = 0.7f, Volume = new(size, 0, size), Burst = 22 };
         machine.ShowWhile(() => HasGoneOff(reactor), Effects.Group(
-            "impact", Effects.Particles(dust), Effects.Sparks(Warm), Effects.Ring(Warm, size, 0.5f), Sound(Sounds.Crash)));
+            "impact", Effects.Particles(dust), Effects.Sparks(Warm), Effects.Ring(Warm, size, 0.5f),
+            Sound(Sounds.Crash)));
         AddVoice(machine, reactor, Sounds.CrashIdleLoop, ("crash", Sounds.Crash), Sounds.CrashAfter);
     }
 

@@ -98,7 +98,8 @@ public static partial class Traps
     {
         machine.AddSounds(0.5f, caught);
         machine.ShowWhile(() => IsArmed(reactor), Sound(armed, loops: true));
-        machine.ShowWhile(() => reactor is { wasExecuted: true, isReactorActive: false } && !IsArmed(reactor), Sound(after));
+        machine.ShowWhile(
+            () => reactor is { wasExecuted: true, isReactorActive: false } && !IsArmed(reactor), Sound(after));
     }
 
     private static void DangerMark(Prop p, float size)
@@ -120,8 +121,8 @@ public static partial class Traps
         foreach (int _ in p.Glass.Turns(4, Vector3.UnitY * 0.028f))
         {
             p.Glass.Gradient(
-                new(h, 0, h), new(h * 0.6f, 0, h * 0.6f) , new(-h * 0.6f, 0, h * 0.6f), new(-h, 0, h),
-                Theme.Red.WithAlpha(0.4f), Theme.Red.WithAlpha(0.4f));
+                new(h, 0, h), new(h * 0.75f, 0, h * 0.75f), new(-h * 0.75f, 0, h * 0.75f), new(-h, 0, h),
+                Theme.Red.Deepened().WithAlpha(0.45f), Theme.Red.Deepened().WithAlpha(0.1f));
         }
     }
 }

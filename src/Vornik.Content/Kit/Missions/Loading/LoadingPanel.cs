@@ -30,10 +30,12 @@ public static class LoadingPanel
         var plain = page.Icon("SimpleLoadMessage", AgencyEmblem.Glyph, 128, Theme.Teal.WithAlpha(0.5f));
 
         page.Divider().At(Anchor.Bottom, 0, 2 * FooterHeight + 4 * Theme.Grid).Sized(1280 - 2 * Side, 1);
-        var busy = page.Row("Busy", 2 * Theme.Grid).At(Anchor.BottomLeft, Side, FooterHeight).Sized(400, Theme.ButtonHeight);
+        var busy = page.Row("Busy", 2 * Theme.Grid)
+            .At(Anchor.BottomLeft, Side, FooterHeight).Sized(400, Theme.ButtonHeight);
         busy.Spinner(size: 32);
         busy.Label("Loading", "{GENERAL.Loading}").Tinted(Theme.Muted).Grow();
-        var skip = page.PrimaryButton("btn_skip", "").At(Anchor.BottomRight, Side, FooterHeight).Sized(240, Theme.ButtonHeight)
+        var skip = page.PrimaryButton("btn_skip", "")
+            .At(Anchor.BottomRight, Side, FooterHeight).Sized(240, Theme.ButtonHeight)
             .OnClick<GeneralLoadPanel>(panel => panel.onSkipTutorial());
 
         return canvas.Owner.With(new VornikAdvertisement(), new GeneralLoadPanel
@@ -50,9 +52,9 @@ public static class LoadingPanel
     private static void AddHint(UiRect hints, Hint hint)
     {
         var root = hints.Group(hint.Name).Inactive();
-        var frame = root.Box("Frame", Theme.SurfaceLight, Theme.CardRadius).Shaded(Theme.Ink).Bordered(Theme.Line)
+        var frame = root.Box("Frame", Theme.InkLight, Theme.CardRadius).Bordered(Theme.Line)
             .Glowing(Theme.Teal.WithAlpha(0.07f), 48).At(Anchor.Left).Sized(640, 448);
-        frame.Picture("Picture").Owner.Add(new Illustration { Hint = hint });
+        frame.Picture("Picture", radius: Theme.CardRadius).Inset(2).Owner.Add(new Illustration { Hint = hint });
 
         var words = root.Column("Words", 2 * Theme.Grid).Inset(696, 0, 0, 0).Packed(Anchor.Left);
         words.Caption("Kind", "{HINT.Heading}").Bolded().Tinted(Theme.Teal);

@@ -8,7 +8,7 @@ internal sealed class Vignette
     private const float MarkHeight = 0.02f;
 
     private static readonly SnapshotView View =
-        new(800, 560) { Yaw = 200, Pitch = 33, Focus = new(0, 0.1f, 0), Span = 4.75f };
+        new(800, 560) { Yaw = 200, Pitch = 33, Focus = new(0, 0.1f, 0), Span = 4.9f, Background = Theme.InkLight };
 
     private static readonly Paint Signal = Paint.Glowing(Theme.Teal);
 
@@ -33,7 +33,8 @@ internal sealed class Vignette
         return this;
     }
 
-    public Vignette Hero(string pose, float x, float z, float facing, float seconds = 0, Skin skin = Skin.Infiltrator) =>
+    public Vignette Hero(
+        string pose, float x, float z, float facing, float seconds = 0, Skin skin = Skin.Infiltrator) =>
         Figure(CharacterModel.Posed(skin, pose, seconds, isPlayer: true), x, z, facing);
 
     public Vignette Guard(string pose, float x, float z, float facing) =>
@@ -80,7 +81,8 @@ internal sealed class Vignette
     public Vignette Compass(float radius)
     {
         light.Ring(new(0, MarkHeight, 0), radius - 0.32f, radius - 0.26f, Theme.Teal.WithAlpha(0.8f), 48);
-        solid.Around(4, () => solid.Prism([new(-0.28f, radius), new(0, radius + 0.42f), new(0.28f, radius)], 0, 0.05f, Signal));
+        Vector2[] arrow = [new(-0.28f, radius), new(0, radius + 0.42f), new(0.28f, radius)];
+        solid.Around(4, () => solid.Prism(arrow, 0, 0.05f, Signal));
         return this;
     }
 

@@ -6,7 +6,7 @@ namespace Vornik.Content.Kit;
 public static class ObjectiveTemplates
 {
     private const float ViewPitch = 40;
-    private const float BindingRadius = 0.3f;
+    private const float Reach = 0.3f;
 
     private static readonly Vector3 ChestHeight = new(0, 0.6f, 0);
 
@@ -34,7 +34,7 @@ public static class ObjectiveTemplates
         if (kind != ON_COME_TO_LOCATION)
         {
             objective.With(
-                new SphereCollider { Center = ChestHeight, Radius = BindingRadius, IsTrigger = true, IgnoresRays = true },
+                new SphereCollider { Center = ChestHeight, Radius = Reach, IsTrigger = true, IgnoresRays = true },
                 new RigidBody { IsKinematic = true });
         }
 
@@ -84,7 +84,11 @@ public static class ObjectiveTemplates
         private const float Narrowest = 28;
         private const float Rate = 0.6f;
 
-        protected override void Activated() => Require<Camera>().FieldOfView = Widest;
+        protected override void Activated()
+        {
+            Require<Camera>().FieldOfView = Widest;
+            Sounds.ObjectiveShown.Play();
+        }
 
         protected override void Step()
         {

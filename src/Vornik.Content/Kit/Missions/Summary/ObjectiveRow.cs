@@ -1,6 +1,6 @@
 namespace Vornik.Content.Kit;
 
-/// <summary>The look of a summary row: its mark, and a chip on which the pure colour of its status can be read.</summary>
+/// <summary>A summary row's look: its mark, and a chip on which the pure colour of its status can be read.</summary>
 internal sealed class ObjectiveRow : Component
 {
     private static readonly Color PaleBlue = Color.Hex(0xCFE0FF);
@@ -14,11 +14,13 @@ internal sealed class ObjectiveRow : Component
         row.Badge("Mark", Icons.Target, Theme.Amber, 48).At(Anchor.Left, 2 * Theme.Grid);
 
         var info = row.Group("InfoPanel").Inset(80, 6, 2 * Theme.Grid, 12);
-        info.Group("TitleImage").Inset(0, 0, 0, chipHeight + 4).Label("Title");
+        info.Group("TitleImage").Inset(0, 0, 0, chipHeight + 4).Label("Title", size: 18);
         info.Box("Chip", PaleBlue, Panels.Round).At(Anchor.BottomLeft).Sized(chipWidth, chipHeight);
-        info.Label("StatusObjetive", size: Theme.SmallSize).Centered().At(Anchor.BottomLeft).Sized(chipWidth, chipHeight);
+        info.Label("StatusObjetive", size: Theme.SmallSize).Centered()
+            .At(Anchor.BottomLeft).Sized(chipWidth, chipHeight);
         info.Icon("Coin", Icons.Coin, 22, Theme.Amber).At(Anchor.BottomRight, 0, 2);
-        info.Label("Reward").Tinted(Theme.Amber).Aligned(Anchor.Right).At(Anchor.BottomRight, 30).Sized(120, chipHeight);
+        info.Label("Reward").Tinted(Theme.Amber).Aligned(Anchor.Right)
+            .At(Anchor.BottomRight, 30).Sized(120, chipHeight);
         row.Owner.With(new Translator(), new MissionResumeObjectiveListItem(), new ObjectiveRow());
         return row;
     }

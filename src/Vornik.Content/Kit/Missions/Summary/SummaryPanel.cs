@@ -8,8 +8,8 @@ internal static class SummaryPanel
     public static SceneObject Create()
     {
         var canvas = Panels.Canvas("MissionSummary", PanelLayer.Menu);
-        var backdrop = canvas.Box("ContractsMissionResume", Theme.Night.WithAlpha(0.3f))
-            .Shaded(Theme.Night.WithAlpha(0.75f));
+        var backdrop = canvas.Box("ContractsMissionResume", Theme.Night.WithAlpha(0.55f))
+            .Shaded(Theme.Night.WithAlpha(0.88f));
         backdrop.Enabled = false;
         var panel = Entrance.For(backdrop.Group("RigthPanel"), PanelMotion.FromRight, around: backdrop).Inactive();
         panel.Backdrop(opacity: 0);
@@ -100,6 +100,8 @@ internal static class SummaryPanel
             var content = Require<ContractsMissionResumeRigthPanelContent>();
             Totals.Owner.Active = content.missionStatus.Value != "";
             content.missionDescriptionDetail.Owner.Active = content.missionDescriptionDetail.Value != "";
+            var group = content.missionObjectivesPanel.titleMissionGroup;
+            group.Enabled = !content.missionTitleDetail.Value.EndsWith(group.Value, StringComparison.Ordinal);
             Won.Opacity = content.Outcome == MissionOutcome.Won ? 1 : 0;
             Lost.Opacity = content.Outcome == MissionOutcome.Lost ? 1 : 0;
         }

@@ -7,9 +7,9 @@ public static partial class Sounds
 {
     public static AudioClip Step { get; } = Effect(0.15, Faint - 3, () => Thump(0.08, 240) + Tick(1100) * 0.3);
 
-    public static AudioClip Knock { get; } = Effect(0.6, Clear, () =>
-        Whoosh(0.08, (500, 1600)) * 0.4 + (Thump(0.2, 230) + Tick(900)).After(0.06)
-        + Cry(0.2, (210, 130), (650, 400)).After(0.1) * 0.5);
+    public static AudioClip Knock { get; } = Effect(0.9, Clear, () =>
+        (Whoosh(0.08, (500, 1600)) * 0.4 + (Thump(0.2, 230) + Tick(900)).After(0.06)
+        + Cry(0.2, (210, 130), (650, 400)).After(0.1) * 0.5).After(FightClips.BlowLands - 0.06));
 
     public static AudioClip BodyFall { get; } = Effect(0.5, Soft, () =>
         Thump(0.25, 150) + Thump(0.15, 190).After(0.13) * 0.5);

@@ -20,8 +20,9 @@ public static partial class Sounds
     public static AudioClip TransmitterPing { get; } = Effect(1, Soft, () =>
         Series(3, 0.17, i => Sine(0.3, 1319).Struck() * Math.Pow(0.4, i)));
 
-    public static AudioClip GauntletPunch { get; } = Effect(0.6, Clear + 1, () =>
-        Whoosh(0.1, (400, 1800)) * 0.6 + (Thump(0.25, 180) + Clang(0.2, 310) * 0.4 + Arc(0.2).Struck()).After(0.08));
+    public static AudioClip GauntletPunch { get; } = Effect(0.9, Clear + 1, () =>
+        Whoosh(0.1, (400, 1800)).After(FightClips.BlowLands - 0.08) * 0.6
+        + (Thump(0.25, 180) + Clang(0.2, 310) * 0.4 + Arc(0.2).Struck()).After(FightClips.BlowLands));
 
     public static AudioClip OutOfAmmo { get; } = Effect(0.25, Soft - 2, () => Tick(1700) + Tick(1200).After(0.08));
 

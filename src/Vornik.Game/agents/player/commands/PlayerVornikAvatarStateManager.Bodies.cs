@@ -13,11 +13,14 @@ public partial class PlayerVornikAvatarStateManager
     private bool hasBodyInHands;
     private EvidenceBoxPoint? openBox;
 
+    /// <summary>It still lies within reach for a moment after the throw, and must not be offered again.</summary>
+    private VornikAvatar? thrownBody;
+
     public bool IsCarrying => hasBodyInHands || currentState == stateGetReadyToDrag || currentState == stateDragging;
 
     public void onOverDragdoll(VornikAvatar ragdoll)
     {
-        if (IsCarrying)
+        if (IsCarrying || ragdoll == thrownBody)
             return;
         bodyToTake = ragdoll;
         if (disableEventsListener)
@@ -81,7 +84,7 @@ public partial class PlayerVornikAvatarStateManager
         SetTurn(point.Forward, VornikAvatarStateAlignToDirection.velocityStandar);
         initStackStates();
         LinkApproach(stateDragging, otherwise: stateGetReadyToDrag, () => (openBox = point).open());
-        Link(stateAlingToDirecion, ON_STATE_END, () => point.throwBody(this, bodyToTake));
+        Link(stateAlingToDirecion, ON_STATE_END, () => point.throwBody(this, thrownBody = bodyToTake));
         Link(stateDropping, ON_STATE_END, CloseBox);
         StartEndingIn(stateIdle);
     }

@@ -77,7 +77,7 @@ public partial class PlayerVornikAvatarStateManager : VornikAvatarStateManager, 
 
     private void RunTo(Vector3 point) => gotoPosition(point, stateGoingToLocationRunningSmart, stateIdle);
 
-    /// <summary>Whether the tap counts. A player that a restore has replaced is still registered, and must be deaf.</summary>
+    /// <summary>Whether the tap counts. A player that a restore has replaced is still registered, but deaf.</summary>
     private bool HearTap()
     {
         Log.Info($"@@@ onClick {disableEventsListener} getCurrentState {currentState.GetType().Name}");

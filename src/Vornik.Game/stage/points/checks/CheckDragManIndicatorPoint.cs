@@ -3,12 +3,6 @@ namespace Vornik.Game.Stage;
 /// <summary>Taken when the watched agent, the player, carries a body. Walking into it does nothing.</summary>
 public class CheckDragManIndicatorPoint : WatchingIndicatorPoint
 {
-    public override void onStart()
-    {
-        base.onStart();
-        FindAgent();
-    }
-
     public override void onTriggerEnter(Collider other)
     {
     }
