@@ -57,9 +57,12 @@ public partial class Orchestrator
     public UiRect FindPanelTransform(string gamePanelName, string panel) =>
         Find.Required(gamePanelName).Child(panel).Require<UiRect>();
 
-    // There is no main camera while a film or an objective's camera has the screen.
+    // There is no main camera while a film or an objective's camera has the screen. A close-up that is merely laid
+    // over it leaves the clicks free, and they must land where they are seen to.
     private static List<RayHit> HitsUnder(Vector2 screenPosition) =>
-        Camera.Main is { } camera ? camera.Scene.Physics.RaycastAll(camera.RayThrough(screenPosition), TapReach) : [];
+        Camera.Main is not null && Camera.Current is { } camera
+            ? camera.Scene.Physics.RaycastAll(camera.RayThrough(screenPosition), TapReach)
+            : [];
 
     private static RayHit? First(List<RayHit> hits, Predicate<RayHit> match) =>
         hits.FindIndex(match) is >= 0 and var index ? hits[index] : null;

@@ -41,7 +41,11 @@ public class HackTerminalPoint : IndicatorPoint
     public IEnumerator<Wait> codingHackTerminal()
     {
         isCoding = true;
+        player?.Get<PlayerVornikAvatarStateManager>()?.TypeAt(Position, -Forward, HackSeconds);
         yield return Wait.Seconds(HackSeconds);
+
+        // A stage that was lost meanwhile shows its panel, and no dialogue over it.
+        while (orchestrator.lastEvenWasEmmited) yield return Wait.NextFrame;
         yield return Wait.For(showMessage(
             "hero", 0, null, null, "{INSTRUCTIVE.level_2_hack_terminal1}", "{INSTRUCTIVE.level_2_hack_terminal2}"));
     }

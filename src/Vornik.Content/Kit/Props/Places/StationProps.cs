@@ -6,6 +6,8 @@ namespace Vornik.Content.Kit;
 /// <summary>The signal station's machines.</summary>
 public static class StationProps
 {
+    internal const float DishTilt = 26;
+
     [Template("server-rack")]
     public static SceneObject ServerRack(int count = 2, Color? tint = null) => Prop.Make((count, tint), p =>
     {
@@ -43,7 +45,7 @@ public static class StationProps
             using (head.At(default, scale: new(size)))
             {
                 head.Taper(default, new(0.24f, 0.2f, 0.2f), new(0.2f, 0.1f), Steel);
-                using (head.At(new(0, 0.2f, 0), pitch: 26))
+                using (head.At(new(0, 0.2f, 0), pitch: DishTilt))
                     Bowl(head, tint ?? Lime);
             }
         });

@@ -35,6 +35,17 @@ public partial class PlayerVornikAvatarStateManager
             Work(thing);
     }
 
+    /// <summary>Steps up to a keyboard and types until told otherwise, or for so many seconds.</summary>
+    public void TypeAt(Vector3 standPoint, Vector3 facing, float seconds)
+    {
+        if (IsCarrying)
+            leaveBody(false);
+        SetWork("coding", seconds);
+        BeginErrand(standPoint, facing, turned: null);
+        addStateToStack(stateWorking);
+        StartEndingIn(stateIdle);
+    }
+
     private void Work(Actuator actuator)
     {
         SetWork("coding", SwitchSeconds);
