@@ -41,5 +41,8 @@ internal sealed class WorldMapSecondRoundWalkthrough : Walkthrough
         OpenSelector(FarRimNode);
         CloseSelector();
         Shot("far-rim");
+
+        ChooseStage(1);
+        Expect("the stage opens in its second round", Find.Required<Orchestrator>().currentMapLevel?.round == 2);
     }
 }
