@@ -1,0 +1,61 @@
+namespace Vornik.Workbench;
+
+/// <summary>The signal station in overalls: the film, the chain, a telling-off, the hack and the way out.</summary>
+internal sealed class Stage2Walkthrough : StationWalkthrough
+{
+    /// <summary>Wins the stage that has just loaded, and leaves its win panel.</summary>
+    public void Win()
+    {
+        SkipOpening();
+        PlayThrough();
+    }
+
+    protected override void Play()
+    {
+        WatchFilm();
+        WaitForSummary();
+        Shot("briefing");
+        CloseSummary();
+        PlayThrough();
+        WaitForScene("3");
+        var next = ProfileFile.Load().leves[0].stages[3];
+        Expect("the next stage is unlocked", next.status == NodeStageSegmentStatus.AVAILABLE);
+    }
+
+    private void PlayThrough()
+    {
+        FollowTheAgency();
+        TakeTheFittersPlace();
+        CrossTheYard();
+        CrossTheHall();
+        Hack();
+        Leave();
+        Press("WinMenu/btn_continue");
+    }
+
+    private void CrossTheHall()
+    {
+        WalkTo(38.6f, 26.6f);
+        Listen("forbidden-zone");
+        WalkTo(34.6f, 28.6f);
+        WalkTo(32.6f, 28.6f);
+        var guard = Agent("aisle-guard");
+        WaitUntil("the aisle's guard has gone by", () =>
+            (guard.Position.Z - 29) * guard.Owner.Forward.Z > 1.5f && guard.animator!.GetBool("walking-rifle"));
+        Shot("hall");
+        WalkTo(25.4f, 29.4f);
+        WalkTo(23.4f, 31.4f);
+    }
+
+    private void WatchFilm()
+    {
+        var film = Find.Required<MovieL2>();
+        WaitUntil("the film begins", () => film.movieCamera.Owner.Active);
+        for (int look = 1; !Within(1, () => !film.movieCamera.Owner.Active); look++)
+        {
+            Expect("the film comes to an end", look < 40);
+            Shot($"film-{look}");
+            if (look % 2 == 0 && CanPress("NextButton")) Press("NextButton");
+        }
+    }
+}
