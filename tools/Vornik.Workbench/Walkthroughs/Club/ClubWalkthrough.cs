@@ -38,7 +38,7 @@ internal abstract class ClubWalkthrough : StageWalkthrough
         Expect("the instinct shows everyone", Find.All<XRayManager>().All(xRay => xRay.isActiveXray));
 
         WaitForWork("stagehand", stop: 1);
-        Use("mirror-ball/switch");
+        ThrowSwitch("mirror-ball");
         Shot("winch");
         WalkTo(29.6f, 23);
         SeeAccident("mirror-ball", VornikAvatarDeathMotive.SHOCK_DEAD);
@@ -80,6 +80,13 @@ internal abstract class ClubWalkthrough : StageWalkthrough
         Picture("console");
         ReadDialogue();
         Expect("the sale is copied", Goal("Console").completed);
+    }
+
+    protected void ThrowSwitch(string trap)
+    {
+        var lever = Find.Required(trap).GetInTree<Actuator>()!;
+        Click(lever);
+        WaitUntil($"the {trap} is armed", () => lever.reactor.wasExecuted);
     }
 
     protected void SeeAccident(string name, VornikAvatarDeathMotive motive)

@@ -20,7 +20,7 @@ internal sealed class Stage1FrontDoorWalkthrough : ClubWalkthrough
         var colonel = Agent("colonel");
         WaitUntil("the colonel is indoors", () => colonel.Position.X < 25, ColonelsRound);
         WaitForWork("terrace-guard", stop: 1);
-        Use("gas-leak/switch");
+        ThrowSwitch("gas-leak");
         WalkTo(34, 10.6f);
         Picture("leak");
         WalkTo(28, 17.6f);

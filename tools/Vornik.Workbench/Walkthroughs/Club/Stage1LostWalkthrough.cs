@@ -5,19 +5,23 @@ internal sealed class Stage1LostWalkthrough : ClubWalkthrough
 {
     protected override void Play()
     {
-        SkipOpening();
+        OpenAfresh();
         Click("console");
-        LoseAndStartAgain();
+        LoseAndRestart();
 
+        OpenAfresh();
         ShowOffToWitness();
-        LoseAndStartAgain();
+        LoseAndRestart();
 
+        OpenAfresh();
         EnterAsStaff();
         Click(37, 23.2f);
         WaitUntil("the overalls are seen through", () => Disguise.discoverers.ContainsKey(ZONE_RANGE.MAINTENANCE));
         Expect("that was in the office", Player.currentDangerZones.Any(zone => !zone.ranges.Contains(Disguise.range)));
         Shot("past-the-red-line");
-        LoseAndStartAgain();
+        LoseAndRestart();
+
+        PlayAs<Stage1Walkthrough>(stage => stage.Win());
     }
 
     private void ShowOffToWitness()
@@ -31,10 +35,14 @@ internal sealed class Stage1LostWalkthrough : ClubWalkthrough
         WaitUntil("he has fetched the guard", () => guard.currentPriority == GuardPriority.EnemyPointedOut);
     }
 
-    private void LoseAndStartAgain()
+    private void LoseAndRestart()
     {
         BeShot();
         Reload("LostContractsOptions/btn_restart");
+    }
+
+    private void OpenAfresh()
+    {
         SkipOpening();
         Expect("the stage starts afresh", Disguise.range == ZONE_RANGE.COMBAT && !CheckpointFolder.Exists);
         Expect("everyone is back from the film", Find.All<VornikAvatar>().All(agent => agent.model.Active));

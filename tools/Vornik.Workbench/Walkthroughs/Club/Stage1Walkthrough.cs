@@ -14,7 +14,7 @@ internal sealed class Stage1Walkthrough : ClubWalkthrough
     {
         WatchOpening(lastPhase: "phaseII");
         PlayThrough();
-        WaitForScene("2");
+        WaitUntil("the next stage is loading", () => Find.Required<GeneralLoadPanel>().sceneToLoad == "2");
     }
 
     private void PlayThrough()
