@@ -16,10 +16,12 @@ public sealed class FallenGuardTests : GuardTest
         var guard = Guard();
         Put(Player, 15, 18);
         RunUntil(() => guard.currentState == guard.stateFire);
+        RunSeconds(0.2f);
         Put(Player, 2, 2);
-        RunFrames(2);
+        RunSeconds(0.4f);
+        Assert.Equal(GuardPriority.EnemyInSight, guard.currentPriority);
 
-        // Both the next shot and the search for the lost enemy come due during the punch.
+        // The next shot comes due during the punch.
         guard.avatar.onAmbushed(Player);
         RunUntil(() => guard.currentState != guard.stateMeleAttackVictim || !guard.avatar.Enabled);
         Assert.False(guard.avatar.Enabled);
@@ -28,6 +30,20 @@ public sealed class FallenGuardTests : GuardTest
         ExpectPlays(guard, "standing-up", "looking-around");
         guard.avatar.onListendShot(new(14, 0, 20));
         Assert.Equal(GuardPriority.Shot, guard.currentPriority);
+    }
+
+    [Fact]
+    public void AGuardAmbushedAsItLosesItsEnemyDoesNotGoSearching()
+    {
+        OpenArmed(OneGuard);
+        var guard = Guard();
+        guard.onEnemyInAttackRange(Player);
+        guard.onEnemyLeaveAttackRange(Player);
+
+        // Its enemy is out of sight, so the attack ends; the second look for it is still to come.
+        RunUntil(() => guard.currentPriority == GuardPriority.None, limit: 0.4f);
+
+        KnockOut(guard);
     }
 
     [Fact]

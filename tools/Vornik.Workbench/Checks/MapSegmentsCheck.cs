@@ -1,7 +1,7 @@
 namespace Vornik.Workbench;
 
 /// <summary>Every road of the map's description ends at node objects, and every map event has its template.</summary>
-internal sealed class MapSegmentsCheck : Check
+public sealed class MapSegmentsCheck : Check
 {
     public override IEnumerable<string> InGame(World world) =>
         from node in MapInfo.LoadInitial().nodes

@@ -21,7 +21,7 @@ internal sealed class WorldMapWalkthrough : Walkthrough
 
         Restart(SceneNames.Map);
         WaitForMap();
-        Expect("the tutorial is shown once", Find.One<InstructiveViewer>() is null);
+        Expect("the tutorial is shown once", !IsDialogueOpen);
         Expect("the avatar is where it was left", MapAvatar.currentLevelNode == NodeOnMap(SpecialNode));
     }
 

@@ -1,6 +1,6 @@
 namespace Vornik.Content.Kit;
 
-/// <summary>Answers every click on the stage with a ripple: teal where it counts, red where it was refused.</summary>
+/// <summary>Answers every click with a ripple: teal where it counts, red where it was refused.</summary>
 public sealed class ClickRipples : Component
 {
     private const int MostAtOnce = 4;
@@ -37,7 +37,17 @@ public sealed class ClickRipples : Component
         return mark;
     }
 
-    protected override void Start() => Find.Required<Orchestrator>().ClickLanded += Show;
+    public void Show(Vector3 point, float scale, bool isAccepted)
+    {
+        var ripple = Owner.Children[next];
+        (ripple.Position, ripple.LocalScale) = (point.Raised(FloorClearance), new Vector3(scale));
+        foreach (var part in ripple.Children) part.Require<Renderer>().Color = isAccepted ? Theme.Teal : Theme.Red;
+        Pose(ripple, 0);
+        (ages[next], next) = (0, (next + 1) % MostAtOnce);
+        (isAccepted ? Sounds.Tap : Sounds.Refused).Play();
+    }
+
+    protected override void Start() => Find.One<Orchestrator>()?.ClickLanded += Show;
 
     protected override void Step()
     {
@@ -64,12 +74,6 @@ public sealed class ClickRipples : Component
     {
         // On a thing it is a wider ring round its foot, which says which thing was meant.
         bool isOnThing = isAccepted && !click.Owner.Has<Ground>();
-        var ripple = Owner.Children[next];
-        ripple.Position = (isOnThing ? click.Collider.Bounds.Center.Flat() : click.Point).Raised(FloorClearance);
-        ripple.LocalScale = new Vector3(isOnThing ? 1.6f : 1);
-        foreach (var part in ripple.Children) part.Require<Renderer>().Color = isAccepted ? Theme.Teal : Theme.Red;
-        Pose(ripple, 0);
-        (ages[next], next) = (0, (next + 1) % MostAtOnce);
-        (isAccepted ? Sounds.Tap : Sounds.Refused).Play();
+        Show(isOnThing ? click.Collider.Bounds.Center.Flat() : click.Point, isOnThing ? 1.6f : 1, isAccepted);
     }
 }

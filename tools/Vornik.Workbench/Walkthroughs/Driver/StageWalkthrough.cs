@@ -14,8 +14,6 @@ public abstract class StageWalkthrough : Walkthrough
 
     protected static VornikAvatar Player => Commands.Require<VornikAvatar>();
 
-    protected static bool IsDialogueOpen => Find.One<InstructiveViewer>() is not null;
-
     protected static VornikAvatar Agent(string name) => Find.Required(name).Require<VornikAvatar>();
 
     protected override void Prepare()
@@ -50,17 +48,6 @@ public abstract class StageWalkthrough : Walkthrough
         WaitForSummary();
         Press(SummaryButton()!);
         WaitUntil("the summary has closed", () => SummaryButton() is null);
-    }
-
-    /// <summary>Waits for a dialogue and turns its pages to the end; so too with any that follow it at once.</summary>
-    protected void ReadDialogue()
-    {
-        WaitUntil("a dialogue opens", () => IsDialogueOpen);
-        WaitUntil("the dialogue is read", () =>
-        {
-            if (CanPress("NextButton")) Press("NextButton");
-            return !IsDialogueOpen;
-        });
     }
 
     /// <summary>Waits until a click would be heeded: nothing pauses the stage and no action holds the player.</summary>

@@ -18,7 +18,7 @@ public abstract partial class Walkthrough
             MapAvatar.currentLevelNode.mapNode is not null && Find.Required("Curtain").Require<UiGroup>().Opacity == 0);
     }
 
-    /// <summary>Waits for the map, and dismisses the announcement and the tutorial if they are there.</summary>
+    /// <summary>Waits for the map, and dismisses what greets the player there: announcement, invitation, tutorial.</summary>
     protected void EnterMap()
     {
         WaitForMap();
@@ -28,14 +28,8 @@ public abstract partial class Walkthrough
             WaitUntil("the announcement has gone", () => !announcement.Exists);
         }
 
-        while (Find.One<InstructiveViewer>() is { HasClosed: false } tutorial)
-        {
-            Expect("the map's tutorial can be read to its end", Within(Patience, () => tutorial.HasClosed || Onward() is not null));
-            if (Onward() is { } button) Press(button);
-
-            Button? Onward() => tutorial.Owner.GetAllInTree<Button>().FindLast(each => each.IsPressable);
-        }
-
+        if (CanPress("MainHologramPanel/btn_close")) Press("MainHologramPanel/btn_close");
+        if (IsDialogueOpen) ReadDialogue();
         WaitUntil("the map takes orders", () => !Find.Required<MainOrchestrator>().IsPaused);
     }
 

@@ -2,6 +2,8 @@ namespace Vornik.Workbench;
 
 public abstract partial class Walkthrough
 {
+    protected static bool IsDialogueOpen => Find.One<InstructiveViewer>() is not null;
+
     /// <summary>Waits until a button can be pressed, and clicks it.</summary>
     /// <param name="name">The name of its object, which the names of ancestors may lead up to: "Pause/Resume".</param>
     protected void Press(string name, float seconds = Patience)
@@ -22,6 +24,17 @@ public abstract partial class Walkthrough
     {
         WaitUntil($"{button} can be pressed", () => button.IsPressable, seconds);
         ClickScreen(button.ScreenCenter);
+    }
+
+    /// <summary>Waits for a dialogue and turns its pages to the end; so too with any that follow it at once.</summary>
+    protected void ReadDialogue()
+    {
+        WaitUntil("a dialogue opens", () => IsDialogueOpen);
+        WaitUntil("the dialogue is read", () =>
+        {
+            if (CanPress("NextButton")) Press("NextButton");
+            return !IsDialogueOpen;
+        });
     }
 
     protected bool CanPress(string name) => PressableButton(name) is not null;

@@ -41,11 +41,16 @@ public static class Pointers
 
     /// <summary>Its target, predecessors and held-back panels are scene data of its <see cref="ForceClick"/>.</summary>
     /// <param name="wait">The seconds from the click until the next one is asked for.</param>
+    /// <param name="lesson">The topic of the card that shows with its marker.</param>
     [Template("guided-click")]
-    public static SceneObject GuidedClick(float wait = 2)
+    public static SceneObject GuidedClick(float wait = 2, string? lesson = null)
     {
         var marker = Marker("click-marker", Icons.Hand, Theme.Teal, lift: 2.8f);
-        return new SceneObject("guided-click").With(new ForceClick { pointer = marker, timeToWait = wait });
+        var click = new ForceClick { pointer = marker, timeToWait = wait };
+        var root = new SceneObject("guided-click").With(click);
+        if (lesson is not null)
+            root.AddChild(Lessons.Card(lesson, Icons.Pointer, () => click.pointerCloned is { Active: true }));
+        return root;
     }
 
     private static SceneObject Marker(string name, Texture icon, Color color, float lift = 1.7f)

@@ -6,7 +6,7 @@ namespace Vornik.Content.Kit;
 // The traps that strike once: fuel tanks that blow up, and a weight that drops from a gantry.
 public static partial class Traps
 {
-    private const float GantryHeight = 2.7f;
+    internal const float GantryHeight = 2.7f;
     private const float WeightHeight = 0.62f;
     private const float HungAt = 1.65f;
 
@@ -16,6 +16,19 @@ public static partial class Traps
         Hoisting((0, HungAt)),
         Hoisting((0, HungAt), (0.1f, 0, Ease.In), (0.2f, 0.12f, Ease.Out), (0.3f, 0, Ease.In)).Lasting(0.4f),
         Hoisting((0, 0), (1, 0), (3, HungAt, Ease.Smooth)));
+
+    /// <summary>A crash trap with a frame and a load of a scene's own, in place of the gantry and its weight.</summary>
+    internal static SceneObject Hoisted(
+        Placement placement, Vector3 switchAt, float size, TrapStart start, SceneObject frame, SceneObject load)
+    {
+        var trap = Trap(placement, TrapKind.Crash, switchAt, size: size, start: start);
+        var machine = trap.Child("reactor");
+        machine.Child("gantry").SetParent(null);
+        machine.Child("weight").SetParent(null);
+        machine.AddChild(frame);
+        machine.AddPart("weight", load, new(0, HungAt, 0));
+        return trap;
+    }
 
     /// <summary>Moves the weight through some heights, and its chain with it.</summary>
     private static Clip Hoisting(params Keyframe<float>[] heights)
@@ -79,7 +92,7 @@ public static partial class Traps
 
     private static void FitHoist(SceneObject machine, Reactor reactor, float size)
     {
-        machine.AddChild(Prop.Make(size, p => Gantry(p, size / 2 + 0.2f)));
+        machine.AddChild(Prop.Make(size, p => Gantry(p, size / 2 + 0.2f), "gantry"));
         machine.AddPart("weight", Prop.Make(size, p => Weight(p, size * 0.62f)), new(0, HungAt, 0));
         machine.AddPart(
             "chain", Prop.Make(p => p.BothSides(() => p.Rod(new(0.1f, 0, 0), new(0.1f, -1, 0), 0.025f, Pale, 5))),

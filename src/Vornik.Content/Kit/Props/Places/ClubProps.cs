@@ -9,20 +9,27 @@ public static class ClubProps
     [Template("dance-floor")]
     public static SceneObject DanceFloor(float length = 4, float width = 4) => Prop.Make((length, width), p =>
     {
-        const float tile = 0.66f;
         Color[] rings = [Pink, Heather, Ice, Violet, Plum];
         p.Block(default, new(length + 0.16f, 0.008f, width + 0.16f), Brass);
         p.Plate(new(0, 0.011f, 0), length + 0.04f, width + 0.04f, Ink);
-        var (across, along) = (Pitch(tile, length), Pitch(tile, width));
-        foreach (var at in Grid(Count(tile, length), Count(tile, width), length, width))
+        foreach (var (at, size, ring) in DanceTiles(length, width))
         {
-            var color = rings[(int)(MathF.Abs(at.X) / across + MathF.Abs(at.Z) / along + 0.1f) % rings.Length];
-            p.Plate(at with { Y = 0.014f }, across - 0.06f, along - 0.06f, color.Deepened().Shaded(0.6f).Glow());
-            p.Plate(at with { Y = 0.017f }, across - 0.2f, along - 0.2f, color.Shaded(0.8f).Glow());
+            var color = rings[ring % rings.Length];
+            p.Plate(at with { Y = 0.014f }, size.X - 0.06f, size.Y - 0.06f, color.Deepened().Shaded(0.6f).Glow());
+            p.Plate(at with { Y = 0.017f }, size.X - 0.2f, size.Y - 0.2f, color.Shaded(0.8f).Glow());
         }
         foreach (var corner in Corners(length * 0.7f, width * 0.7f))
             p.Light(corner with { Y = 0.8f }, corner.X * corner.Z > 0 ? Pink : Violet, 3, 0.8f);
     });
+
+    /// <summary>The tiles of a dance floor, each with the number of its diamond ring from the middle.</summary>
+    internal static IEnumerable<(Vector3 At, Vector2 Size, int Ring)> DanceTiles(float length, float width)
+    {
+        const float tile = 0.66f;
+        var size = new Vector2(Pitch(tile, length), Pitch(tile, width));
+        return Grid(Count(tile, length), Count(tile, width), length, width)
+            .Select(at => (at, size, (int)(MathF.Abs(at.X) / size.X + MathF.Abs(at.Z) / size.Y + 0.1f)));
+    }
 
     [Template("dj-booth")]
     public static SceneObject DjBooth(Color? tint = null) => Prop.Make(tint, p =>

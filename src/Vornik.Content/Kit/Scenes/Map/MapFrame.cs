@@ -3,13 +3,13 @@ namespace Vornik.Content.Kit;
 /// <summary>All that the world map needs besides its land and nodes: controller, avatar, camera and panels.</summary>
 public static class MapFrame
 {
-    private const float Pitch = 46;
-    private const float Distance = 44;
+    private const float Pitch = 42;
+    private const float Distance = 48;
 
     /// <summary>How far beyond the rig the camera looks, since what there is to see lies behind the nodes.</summary>
-    private const float LookAhead = 3;
+    private const float LookAhead = 2.5f;
 
-    private const float AvatarScale = 1.9f;
+    private const float AvatarScale = 2;
 
     private static readonly AnimatorGraph Gaits = AnimatorGraph.Empty
         .Hold("Standing", Clip.Empty.Acts(0, "", "idle"))
@@ -39,6 +39,7 @@ public static class MapFrame
             CameraRigs.MainCamera(),
             CameraRigs.GroundBeyondTheEdge(),
             Avatar(),
+            ClickRipples.Pool().With(new MapClicks()),
             MapPanels.Menu(),
             MapPanels.Resources(),
             SelectorPanel.Create(),
@@ -63,7 +64,6 @@ public static class MapFrame
         var avatar = Actors.Actor(Skin.Infiltrator, isPlayer: true);
         (avatar.Name, avatar.LocalRotation) = (nameof(MapRunner), Rotations.Yaw(160));
         avatar.Child("model").LocalScale = new Vector3(AvatarScale);
-        avatar.AddChild("lamp", new Vector3(0, 2, 0)).Add(new PointLight { Color = Theme.Teal, Range = 4, Intensity = 0.6f });
         return avatar.With(
             new CharacterCollider(),
             new Animator(Gaits),

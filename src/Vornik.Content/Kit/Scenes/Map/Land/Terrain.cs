@@ -12,11 +12,11 @@ internal sealed class Terrain(Relief relief, MeshBuilder solid, MeshBuilder ligh
     private static readonly Color
         Moss = Color.Hex(0x35645C),
         Meadow = Color.Hex(0x55805E),
-        Heath = Color.Hex(0x5C5288),
+        Heath = Color.Hex(0x585576),
         Shore = Color.Hex(0x948B78),
         Rock = Color.Hex(0x62647F),
         Snow = Color.Hex(0xD5DDF0),
-        Ash = Color.Hex(0x342B33),
+        Ash = Color.Hex(0x463A42),
         Shallows = Color.Hex(0x3C8CC0),
         Deeps = Color.Hex(0x1B4489);
 
@@ -88,7 +88,7 @@ internal sealed class Terrain(Relief relief, MeshBuilder solid, MeshBuilder ligh
         if (toLava < 0) return Color.Lerp(Ember, WhiteHot, 0.45f * grain * grain).Glow();
 
         var color = Color.Lerp(Moss, Meadow, Rising(Relief.Patches(at, 5, 7), 0.3f, 0.8f));
-        color = Color.Lerp(color, Heath, Rising(Relief.Patches(at, 8, 8), 0.58f, 0.78f));
+        color = Color.Lerp(color, Heath, Rising(Relief.Patches(at, 8, 8), 0.62f, 0.84f));
         color = Color.Lerp(color, Rock, MathF.Max(Rising(1 - flatness, 0.1f, 0.22f), Rising(middle.Y, 1.7f, 2.4f)));
         color = Color.Lerp(color, Shore, Relief.Falloff(relief.ToRiver(at), 0.5f, 0.7f));
         if (middle.Y + grain > SnowLine) color = Snow;
@@ -121,10 +121,13 @@ internal sealed class Terrain(Relief relief, MeshBuilder solid, MeshBuilder ligh
 
     private void Fall(Vector3 from, Vector3 to)
     {
-        var (lip, drop) = ((from + to).Flat().Normalized() + new Vector3(0, -0.6f, 0), -Vector3.UnitY * FallLength);
-        var foam = Color.Lerp(Shallows, Starlight, 0.3f * Grain(from));
-        solid.Face(Paint.Glowing(foam, 0.6f), to, from, from + lip, to + lip);
-        light.Gradient(from + lip, to + lip, to + 1.6f * lip + drop, from + 1.6f * lip + drop, foam, Deeps.WithAlpha(0));
+        var foam = Color.Lerp(Shallows, Starlight, 0.25f * Grain(from));
+        solid.Face(Paint.Glowing(foam, 0.6f), to, from, Over(from, 0.8f, 0.5f), Over(to, 0.8f, 0.5f));
+        light.Gradient(
+            Over(from, 0.8f, 0.5f), Over(to, 0.8f, 0.5f), Over(to, 1.6f, FallLength), Over(from, 1.6f, FallLength),
+            foam, Deeps.WithAlpha(0));
+
+        static Vector3 Over(Vector3 rim, float reach, float drop) => (rim + rim.Flat().Normalized() * reach).Raised(-drop);
     }
 
     private readonly record struct Corner(Vector3 At, bool IsOnEdge)

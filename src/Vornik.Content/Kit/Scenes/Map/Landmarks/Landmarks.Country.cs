@@ -40,14 +40,15 @@ public static partial class Landmarks
     private static SceneObject Citadel() => Prop.Make(p =>
     {
         p.Platform(Steel, Ice);
-        p.Building(new(0, Deck, 0.4f), new(2.5f, 1.1f, 2.1f), Pale, Ice);
-        p.Building(new(0, Deck + 1.2f, 0.6f), new(1.3f, 1.1f, 1.2f), White, Ice);
-        p.Cone(new(0, Deck + 2.4f, 0.6f), 0.8f, 0, 1.4f, Navy, 4);
+        p.Building(new(0, Deck, 0.2f), new(2.9f, 0.75f, 2.2f), Slate, Ice);
+        p.Cone(new(0, Deck + 0.8f, 0.4f), 0.95f, 0.3f, 1.9f, White, 6);
+        p.Turned(new(0, 2.5f, 0.4f), Pale, 10, (0.3f, 0), (1.25f, 0.35f), (1.25f, 0.55f), (0.5f, 0.8f));
+        p.Lathe(new(0, 2.88f, 0.4f), [new(1.27f, 0), new(1.27f, 0.13f)], Ice.Glow(), 10);
+        p.Gem(new(0, 3.3f, 0.4f), 0.2f, 0.7f, Ice.Glow());
         foreach (int _ in p.Turns(4, yaw: 45))
         {
-            p.Cone(new(0, Deck, 2.3f), 0.55f, 0.38f, 1.7f, White, 6);
-            p.Cone(new(0, Deck + 1.7f, 2.3f), 0.36f, 0.36f, 0.2f, Ice.Glow(), 6);
-            p.Cone(new(0, Deck + 1.9f, 2.3f), 0.55f, 0, 0.9f, Navy, 6);
+            p.Taper(new(0, Deck, 2.3f), new(0.5f, 1.9f, 1.1f), new(0.12f, 0.25f), White);
+            p.Gem(new(0, Deck + 2, 2.3f), 0.14f, 0.4f, Ice.Glow());
         }
     });
 

@@ -25,6 +25,9 @@ public static partial class Landmarks
     private static readonly SnapshotView View =
         new(384, 256) { Yaw = 198, Pitch = 24, Focus = new(0, 1.35f, 0), Span = 5.5f };
 
+    private static readonly Dictionary<Place, Lazy<Texture>> Photographs = Enum.GetValues<Place>()
+        .Except([Place.Hamlet]).ToDictionary(place => place, place => new Lazy<Texture>(() => Photograph(place)));
+
     [Template("landmark")]
     public static SceneObject Landmark(Place place) => place switch
     {
@@ -39,7 +42,12 @@ public static partial class Landmarks
         _ => Hamlet().On(Sand, 1.7f),
     };
 
-    public static Texture Picture(Place place) => Snapshot.Of(Landmark(place), View);
+    public static Texture Picture(Place place) => Photographs[place].Value;
+
+    /// <summary>Takes the pictures in the background, so that the selector opens without a stall.</summary>
+    public static void PreparePictures() => Task.Run(() => Photographs.Keys.Select(Picture).ToList());
+
+    private static Texture Photograph(Place place) => Snapshot.Of(Landmark(place), View);
 
     [Resource(StageSelectorMenu.Pictures)]
     private static Texture StagePicture(string number) => Picture(number switch

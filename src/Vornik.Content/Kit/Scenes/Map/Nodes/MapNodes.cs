@@ -24,7 +24,7 @@ public static class MapNodes
     [Template("map-level")]
     public static SceneObject Level(bool special = false) => special
         ? Node(PadRadius, Violet.Glow()).Named(Icons.Question, Violet)
-        : Node(PadRadius, new Color(0.12f, 0.05f, 0.5f)).Named(Icons.Flag, Theme.Teal);
+        : Node(PadRadius, new Color(0.1f, 0.15f, 0.38f)).Named(Icons.Flag, Theme.Teal);
 
     [Template("map-contracts")]
     public static SceneObject Contracts()

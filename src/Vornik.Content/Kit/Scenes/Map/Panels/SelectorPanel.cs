@@ -14,6 +14,7 @@ internal static class SelectorPanel
 
     public static SceneObject Create()
     {
+        Landmarks.PreparePictures();
         var canvas = Sheets.Translated(nameof(StageSelectorMenu), PanelLayer.Menu);
         var panel = canvas.Group("StageButtonPanel").Fading();
         panel.Owner.Add(new Animator(Pages));

@@ -10,10 +10,10 @@ internal static class StageButtons
     public static Image Card(UiElement parent, int id)
     {
         var card = Face(parent, id).Bordered(Theme.Teal.WithAlpha(0.7f), 2);
-        card.Picture("Picture").Inset(4, 12, 4, Caption);
+        card.Picture("Picture").Inset(4, 28, 4, Caption - 8);
         card.Label("Name", size: 18).Bolded().Centered().Dock(Anchor.Bottom, Caption - 12, 6);
         card.Heading("Text").Tinted(Theme.Teal).At(Anchor.TopLeft, 12, 6).Sized(48, 32);
-        Gears(card, 22).At(Anchor.TopRight, 10, 10);
+        Gears(card, 20).At(Anchor.TopRight, 8, 8);
         Cover(card).Badge("Lock", Icons.Lock, Theme.Text, 48).At(Anchor.Center, 0, 12);
         return card;
     }
@@ -43,7 +43,7 @@ internal static class StageButtons
     private static Texture Found() => Coin(Color.Hex(0xFFD35C), Color.Hex(0xB9801F));
 
     [Resource(GearStageDirective.UnlitIcon)]
-    private static Texture Missing() => Coin(Color.Hex(0x4A5873), Theme.Ink);
+    private static Texture Missing() => Coin(Color.Hex(0x5A6A88), Theme.Ink);
 
     private static Texture Coin(Color face, Color relief) => new Sketch(64, 64, 24)
         .Fill(Circle(12, 12, 11), face)
@@ -59,9 +59,9 @@ internal static class StageButtons
     private static Image Cover(Image face) =>
         face.Box("cover", Theme.Night.WithAlpha(0.25f), Theme.ControlRadius).Bordered(Theme.Muted, 2);
 
-    private static UiRect Gears(Image face, float size)
+    private static Image Gears(Image face, float size)
     {
-        var row = face.Row("gears", 2).Sized(0, size).Fitted();
+        var row = face.Box("gears", Theme.Ink.WithAlpha(0.85f), Panels.Round).Sized(0, size + 6).AsRow(2, 3).Fitted();
         foreach (string name in GearStageDirective.Gears) row.Picture(name).Sized(size, size);
         row.Owner.Add<GearStageDirective>();
         return row;

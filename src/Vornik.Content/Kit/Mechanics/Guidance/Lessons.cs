@@ -1,0 +1,35 @@
+namespace Vornik.Content.Kit;
+
+/// <summary>Cards that teach a control while play goes on. Their texts are "LESSON." + topic + "_title" and "_body".</summary>
+public static class Lessons
+{
+    private const float CardWidth = 640;
+    private const float CardHeight = 13 * Theme.Grid;
+    private const float TextInset = 10 * Theme.Grid;
+
+    /// <summary>Shows its card while the player stands in the area and is free to act.</summary>
+    [Template("lesson")]
+    public static SceneObject InArea(string topic, float length = 4, float width = 4)
+    {
+        var area = new SceneObject("lesson");
+        area.AddChild(Card(topic, Icons.Info, () =>
+            Find.One<PlayerVornikAvatarStateManager>() is { disableEventsListener: false } player
+            && area.ToLocal(player.Position) is var at && Math.Abs(at.X) < length / 2 && Math.Abs(at.Z) < width / 2));
+        return area;
+    }
+
+    internal static SceneObject Card(string topic, Texture icon, Func<bool> isDue)
+    {
+        var canvas = Sheets.Translated("lesson-card", PanelLayer.Controls);
+        var card = canvas.Card("Panel").Blocking(false).Bordered(Theme.Teal.WithAlpha(0.5f))
+            .At(Anchor.Bottom, 0, Theme.Margin).Sized(CardWidth, CardHeight).Shows(PanelMotion.FromBottom);
+        card.Badge("Badge", icon, Theme.Teal, 48).At(Anchor.Left, 2 * Theme.Grid);
+        card.Label("Title", $"{{LESSON.{topic}_title}}").Bolded().Tinted(Theme.Teal).Inset(TextInset, 10, 16, 66);
+        card.Label("Body", $"{{LESSON.{topic}_body}}", 18).Inset(TextInset, 38, 16, 10);
+
+        var animator = card.Require<Animator>();
+        return canvas.Owner.With(new Watcher(
+            () => Find.One<Orchestrator>() is { IsPaused: false, lastEvenWasEmmited: false } && isDue(),
+            shows => animator.SetBool("show", shows)));
+    }
+}
