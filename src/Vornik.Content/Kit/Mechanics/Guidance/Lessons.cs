@@ -3,8 +3,8 @@ namespace Vornik.Content.Kit;
 /// <summary>Cards that teach a control while play goes on. Their texts are "LESSON." + topic + "_title" and "_body".</summary>
 public static class Lessons
 {
-    private const float CardWidth = 640;
-    private const float CardHeight = 13 * Theme.Grid;
+    private const float CardWidth = 58 * Theme.Grid;
+    private const float CardHeight = 16 * Theme.Grid;
     private const float TextInset = 10 * Theme.Grid;
 
     /// <summary>Shows its card while the player stands in the area and is free to act.</summary>
@@ -22,9 +22,9 @@ public static class Lessons
     {
         var canvas = Sheets.Translated("lesson-card", PanelLayer.Controls);
         var card = canvas.Card("Panel").Blocking(false).Bordered(Theme.Teal.WithAlpha(0.5f))
-            .At(Anchor.Bottom, 0, Theme.Margin).Sized(CardWidth, CardHeight).Shows(PanelMotion.FromBottom);
+            .At(Anchor.BottomLeft, Theme.Margin, Theme.Margin).Sized(CardWidth, CardHeight).Shows(PanelMotion.FromLeft);
         card.Badge("Badge", icon, Theme.Teal, 48).At(Anchor.Left, 2 * Theme.Grid);
-        card.Label("Title", $"{{LESSON.{topic}_title}}").Bolded().Tinted(Theme.Teal).Inset(TextInset, 10, 16, 66);
+        card.Label("Title", $"{{LESSON.{topic}_title}}").Bolded().Tinted(Theme.Teal).Inset(TextInset, 10, 16, 90);
         card.Label("Body", $"{{LESSON.{topic}_body}}", 18).Inset(TextInset, 38, 16, 10);
 
         var animator = card.Require<Animator>();

@@ -27,9 +27,9 @@ public static partial class DockFilm
         .Position(Shuttle, (0, Holding), (5, Holding + new Vector3(0.7f, 0.3f, 0.2f), Ease.Smooth), (10, Holding, Ease.Smooth))
         .Rotation(Shuttle, (0, Heading(0, -4)), (5, Heading(2, 4), Ease.Smooth), (10, Heading(0, -4), Ease.Smooth))
         .Films(
-            (0, new(-14.5f, 8.2f, -5.5f), new(-4, 2.6f, 3)),
-            (5, new(-12.5f, 8.4f, -6.6f), new(-4, 2.7f, 3)),
-            (10, new(-14.5f, 8.2f, -5.5f), new(-4, 2.6f, 3)));
+            (0, new(-14.5f, 8.2f, -5.5f), new(-4, 3.1f, 3)),
+            (5, new(-12.5f, 8.4f, -6.6f), new(-4, 3.2f, 3)),
+            (10, new(-14.5f, 8.2f, -5.5f), new(-4, 3.1f, 3)));
 
     private static Clip Landing() => Clip.Empty
         .Position(Shuttle, (0, Holding), (2.7f, Pad.Raised(1.5f), Ease.Smooth), (3.8f, Pad, Ease.Smooth))
@@ -37,7 +37,7 @@ public static partial class DockFilm
             (3.8f, Heading(0, 0), Ease.Smooth))
         .Active("Cast/set/dust", (0, false), (3.4f, true))
         .Active(Shuttle + "/engines", (0, true), (3.8f, false))
-        .Films((0, new(-13.5f, 8.3f, -6), new(-4, 2.6f, 3)), (3.2f, new(7, 7, -6), Pad.Raised(1)));
+        .Films((0, new(-13.5f, 8.3f, -6), new(-4, 3.1f, 3)), (3.2f, new(7, 7, -7), Pad.Raised(1.4f)));
 
     private static Clip JumpDown()
     {
@@ -58,7 +58,7 @@ public static partial class DockFilm
         .Films(
             (0, new(10.8f, 2.7f, -0.8f), Touchdown.Raised(1)),
             (3, new(9.5f, 3.4f, 0.6f), Hideout.Raised(0.7f)),
-            (5, new(9.4f, 3.2f, 3.4f), new(17, 0.3f, 7)));
+            (5, new(9.2f, 3.2f, 3.2f), new(16.4f, 0.5f, 7.4f)));
 
     private static Clip Report() => Clip.Empty
         .Acts(0, Guard, "talking").Acts(0, Officer, "talking-II")
@@ -73,7 +73,7 @@ public static partial class DockFilm
         .Active(Officer, (0, true), (1.3f, false))
         .Rotation(Guard, (0.6f, Facing(70)), (1.2f, Facing(110), Ease.Smooth))
         .Acts(0, Guard, "idle").Acts(1.2f, Guard, "looking-around")
-        .Films((0, new(22.6f, 1.7f, 6.6f), new(17, 0.3f, 6.6f)), (8, new(22, 1.6f, 6.6f), new(17, 0.3f, 6.6f)));
+        .Films((0, new(22.8f, 1.9f, 5.7f), new(17, 0.3f, 6.7f)), (8, new(22.2f, 1.7f, 5.9f), new(17, 0.3f, 6.7f)));
 
     /// <summary>Leaves the actors where the agents stand, and the camera where the game's is.</summary>
     private static Clip StepOut() => Clip.Empty
