@@ -44,7 +44,7 @@ internal static class CellBlockFilm
     private static SceneObject Create()
     {
         var film = Films.Shell<MovieL3>(AnimatorGraph.Empty.Hold("Arrival", Arrival).Phase("phaseI", Transfer)).Owner;
-        var cast = film.Child("Cast");
+        var cast = film.Child("Cast").With(new Understudies());
         cast.AddChild(Actors.Actor(Skin.Infiltrator, isPlayer: true)).Name = "hero";
         cast.AddChild(Actors.Actor(Skin.Officer).Placed(new(36.7f, 0, 20.9f), 245)).Name = "warden";
         film.Child(Warden).AddChild(LaserShields.Create());
@@ -54,7 +54,6 @@ internal static class CellBlockFilm
             place.AddChild(Actors.Actor(Skin.Soldier).Placed(new(31, 0, 19.5f))).Name = "escort";
         }
 
-        return film.With(new Watcher(
-            () => cast.Active, acts => Find.One<PlayerController>()?.Owner.Child(AgentParts.Model).Active = !acts));
+        return film;
     }
 }
