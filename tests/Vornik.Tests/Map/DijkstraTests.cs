@@ -19,7 +19,8 @@ public sealed class DijkstraTests
             foreach (var finish in graph)
             {
                 var path = new Dijkstra<int>(graph).FindShortestPathBetween(graph[0], finish);
-                int length = path.Zip(path.Skip(1), (a, b) => a.Neighbours.First(link => link.GraphNode == b).Distance).Sum();
+                int length = path.Zip(path.Skip(1))
+                    .Sum(step => step.First.Neighbours.First(link => link.GraphNode == step.Second).Distance);
                 Assert.Equal(Shortest(graph[0], finish, []), path.Count == 0 ? NoWay : length);
                 Assert.Distinct(path);
                 if (path.Count > 0) Assert.Equal((graph[0], finish), (path[0], path[^1]));

@@ -48,15 +48,18 @@ public sealed class StageSelectorTests : MapTest
     [InlineData(2, 5, 3)]
     public void TheRoundTheGearsAndTheSpecialStageShowFromTheSecondRound(int round, int gears, int? lit)
     {
-        OpenMap(at: Outposts, user => (user.leves[Outposts].round, user.leves[Outposts].stages[0].gears) = (round, gears));
+        OpenMap(
+            at: Outposts, user => (user.leves[Outposts].round, user.leves[Outposts].stages[0].gears) = (round, gears));
         WalkTo(Outposts);
 
         var coin = World.Resources.Require<Texture>(GearStageDirective.LitIcon);
-        Assert.Equal(lit, Find.One<GearStageDirective>()?.Owner.GetAllInTree<Image>().Count(icon => icon.Texture == coin));
+        Assert.Equal(
+            lit, Find.One<GearStageDirective>()?.Owner.GetAllInTree<Image>().Count(icon => icon.Texture == coin));
         Assert.Equal(round > 1 ? "Round: 2" : null, Find.Named("LevelTitleRound")?.Require<Text>().Value);
         int[] pressable = round > 1 ? [0, 14] : [0];
         Assert.Equal(pressable, Enumerable.Range(0, 15).Where(id => ButtonOf(id).IsPressable));
-        Assert.Equal(["1", ""], Enumerable.Range(0, 2).Select(id => ButtonOf(id).Owner.Child("Text").Require<Text>().Value));
+        Assert.Equal(
+            ["1", ""], Enumerable.Range(0, 2).Select(id => ButtonOf(id).Owner.Child("Text").Require<Text>().Value));
     }
 
     [Theory]

@@ -1,6 +1,8 @@
 namespace Vornik.Workbench;
 
-/// <summary>The map after the campaign: a new node is announced, and the selector shows the round and the coins.</summary>
+/// <summary>
+/// The map after the campaign: a new node is announced, and the selector shows the round and the coins.
+/// </summary>
 internal sealed class WorldMapSecondRoundWalkthrough : Walkthrough
 {
     protected override string FirstScene => SceneNames.Map;
@@ -39,5 +41,8 @@ internal sealed class WorldMapSecondRoundWalkthrough : Walkthrough
         OpenSelector(FarRimNode);
         CloseSelector();
         Shot("far-rim");
+
+        ChooseStage(1);
+        Expect("the stage opens in its second round", Find.Required<Orchestrator>().currentMapLevel?.round == 2);
     }
 }

@@ -1,3 +1,5 @@
+using Vornik.Content.Kit;
+
 namespace Vornik.Workbench;
 
 /// <summary>A new player's first look at the world map: the tutorial, every open node, and every panel.</summary>
@@ -27,7 +29,7 @@ internal sealed class WorldMapWalkthrough : Walkthrough
 
     private void VisitOutposts()
     {
-        Click(NodeOnMap(OutpostsNode));
+        Click(Find.All<Sight>().First(sight => sight.Of == NodeOnMap(OutpostsNode)).Position);
         Wait(0.7f);
         Shot("running");
         WaitUntil("the avatar arrives", () => MapAvatar.IsAtRest);
@@ -56,6 +58,8 @@ internal sealed class WorldMapWalkthrough : Walkthrough
         Click(NodeOnMap(FarRimNode));
         Expect("a closed node draws nobody", !Within(1, () => !MapAvatar.IsAtRest));
         Shot("closed-node");
+        BringIntoView("the eastern edge", () => new Vector3(36, 0, -24));
+        Shot("east");
 
         OpenSelector(SpecialNode);
         Shot("special-level");

@@ -5,5 +5,6 @@ public static class TapShields
 {
     public static bool CoverPointer(string panelName) =>
         Find.Named(panelName) is { } panel && panel.GetAllInTree<UiRect>().Exists(rect =>
-            rect.Owner.Tag == Orchestrator.OverUiTag && rect.IsShown && rect.AnchorsContain(World.Current.Input.Pointer));
+            rect.Owner.Tag == Orchestrator.OverUiTag && rect.IsShown
+            && rect.AnchorsContain(World.Current.Input.Pointer));
 }

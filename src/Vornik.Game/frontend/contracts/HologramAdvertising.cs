@@ -31,7 +31,8 @@ public class HologramAdvertising : Component
         Log.Info($"setUserImage {stored}");
         Log.Info($"setUserImage LEN{stored.Length}");
         if (stored.Length == 0 || Find.Named("PicturePanel")?.Get<Renderer>() is not { } hoarding) return;
-        if (Pictures.FromBase64(stored) is { } picture) hoarding.Material = hoarding.Material with { Texture = picture };
+        if (Pictures.FromBase64(stored) is { } picture)
+            hoarding.Material = hoarding.Material with { Texture = picture };
         else Fail("{MAP.Picture_unreadable}");
     }
 

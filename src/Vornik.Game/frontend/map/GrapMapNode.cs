@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Vornik.Game.Frontend;
 
-/// <summary>A node of the world map in the scene. It glows by its type and status, and tells the avatar of its arrival.</summary>
+/// <summary>
+/// A node of the world map in the scene. It glows by its type and status, and tells the avatar of its arrival.
+/// </summary>
 public class GrapMapNode : Component
 {
     private const string Prefix = "map-node";

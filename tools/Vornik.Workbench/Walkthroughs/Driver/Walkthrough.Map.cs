@@ -10,7 +10,9 @@ public abstract partial class Walkthrough
 
     protected static GrapMapNode NodeOnMap(int id) => Find.Required(GrapMapNode.NameOf(id)).Require<GrapMapNode>();
 
-    /// <summary>Waits until the map has opened and fired its events, which may then be waiting for the player.</summary>
+    /// <summary>
+    /// Waits until the map has opened and fired its events, which may then be waiting for the player.
+    /// </summary>
     protected void WaitForMap()
     {
         WaitForScene(SceneNames.Map);
@@ -18,7 +20,9 @@ public abstract partial class Walkthrough
             MapAvatar.currentLevelNode.mapNode is not null && Find.Required("Curtain").Require<UiGroup>().Opacity == 0);
     }
 
-    /// <summary>Waits for the map, and dismisses what greets the player there: announcement, invitation, tutorial.</summary>
+    /// <summary>
+    /// Waits for the map, and dismisses what greets the player there: announcement, invitation, tutorial.
+    /// </summary>
     protected void EnterMap()
     {
         WaitForMap();
@@ -44,7 +48,8 @@ public abstract partial class Walkthrough
         Click(node);
         WaitUntil($"the avatar stands on node {id}", () =>
         {
-            if (MapAvatar.currentLevelNode.idGraphNode != passed[^1]) passed.Add(MapAvatar.currentLevelNode.idGraphNode);
+            if (MapAvatar.currentLevelNode.idGraphNode != passed[^1])
+                passed.Add(MapAvatar.currentLevelNode.idGraphNode);
             return MapAvatar.currentLevelNode == node && MapAvatar.IsAtRest;
         });
         return passed;

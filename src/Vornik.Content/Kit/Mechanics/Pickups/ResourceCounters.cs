@@ -14,7 +14,8 @@ public static class ResourceCounters
         StageResourceType[] types, StageResourceMenuManagerType mode = StageResourceMenuManagerType.STAGE)
     {
         var canvas = Panels.Canvas("resource-counters", PanelLayer.Controls);
-        var column = canvas.Column("Counters").At(Anchor.TopLeft, Theme.Margin, BelowTheBars).Sized(112, 0).Fitted();
+        float top = mode == StageResourceMenuManagerType.STAGE ? BelowTheBars : Theme.Margin;
+        var column = canvas.Column("Counters").At(Anchor.TopLeft, Theme.Margin, top).Sized(112, 0).Fitted();
         foreach (var type in types)
         {
             var tile = column.Box(type.ValueName() + "Counter", Theme.Ink.WithAlpha(0.9f), Theme.ControlRadius)

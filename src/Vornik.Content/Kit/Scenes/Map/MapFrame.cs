@@ -11,6 +11,10 @@ public static class MapFrame
 
     private const float AvatarScale = 2;
 
+    private static readonly Mesh Halo = MeshBuilder.Build(m => m
+        .Ring(new(0, 0.14f, 0), 0, 0.7f, Theme.Teal.WithAlpha(0.2f))
+        .Ring(new(0, 0.14f, 0), 0.7f, 0.8f, Theme.Teal.WithAlpha(0.8f)));
+
     private static readonly AnimatorGraph Gaits = AnimatorGraph.Empty
         .Hold("Standing", Clip.Empty.Acts(0, "", "idle"))
         .Hold("TurningLeft", Clip.Empty.Acts(0, "", "walking"), "turning-left")
@@ -64,6 +68,10 @@ public static class MapFrame
         var avatar = Actors.Actor(Skin.Infiltrator, isPlayer: true);
         (avatar.Name, avatar.LocalRotation) = (nameof(MapRunner), Rotations.Yaw(160));
         avatar.Child("model").LocalScale = new Vector3(AvatarScale);
+        avatar.AddChild("halo").Add(new MeshRenderer(Halo, Material.Additive));
+
+        // Its suit is made for not being seen, and the map is dark.
+        foreach (var skin in avatar.GetAllInTree<SkinnedMeshRenderer>()) skin.Emission = Color.Hex(0x141C26);
         return avatar.With(
             new CharacterCollider(),
             new Animator(Gaits),

@@ -34,7 +34,8 @@ public partial class MapRunner : Component, ITouchEventListener
     public void onComeToNode(MapNode mapNode)
     {
         Log.Info($"Arrived at node {mapNode.id}");
-        if (mapNode.type is MapNodeType.LEVEL or MapNodeType.SPECIAL_LEVEL) stageSelectorMenu.showStageSelectorMenu(mapNode);
+        if (mapNode.type is MapNodeType.LEVEL or MapNodeType.SPECIAL_LEVEL)
+            stageSelectorMenu.showStageSelectorMenu(mapNode);
         else if (mapNode.type is MapNodeType.CONTRACTS) openContracts();
 
         mainOrchestrator.currentUser.currentMainMapLevelLocation = currentLevelNode.Name;

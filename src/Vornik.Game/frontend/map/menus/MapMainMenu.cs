@@ -1,6 +1,8 @@
 namespace Vornik.Game.Frontend;
 
-/// <summary>The world map's own menu, which is its first child, and the button that opens it, which is its second.</summary>
+/// <summary>
+/// The world map's own menu, which is its first child, and the button that opens it, which is its second.
+/// </summary>
 public class MapMainMenu : AnimatedPanel
 {
     [SceneData] public SceneObject mainBtn = null!;

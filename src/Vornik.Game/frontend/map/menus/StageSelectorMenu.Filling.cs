@@ -31,7 +31,8 @@ public partial class StageSelectorMenu
     {
         SetAble(btn, true, (stgId + 1).ToString(CultureInfo.InvariantCulture));
         var directive = btn.Owner.Child("gears").Require<GearStageDirective>();
-        if (node.round > 1) directive.enable(gears);
+        directive.enable(gears);
+        if (node.round > 1) directive.enableAll();
         else directive.disableAll();
     }
 
@@ -69,7 +70,8 @@ public partial class StageSelectorMenu
             return;
         }
 
-        var played = mainOrchestrator.currentUser.leves.Find(own => own.id == node.id)?.stages.Find(own => own.id == id);
+        var played =
+            mainOrchestrator.currentUser.leves.Find(own => own.id == node.id)?.stages.Find(own => own.id == id);
         ableButton(button, id, played?.gears ?? 0, node);
         button.Clicked += () => onStageClick(node.id, id);
     }

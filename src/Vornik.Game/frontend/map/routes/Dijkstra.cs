@@ -41,7 +41,8 @@ public class Dijkstra<T>(IEnumerable<GraphNode<T>> graph, int maxIterations = 50
     public List<GraphNode<T>> DeterminePathFromWeightedGraph(GraphNode<T> start, GraphNode<T> finish)
     {
         List<GraphNode<T>> path = [finish];
-        while (path[^1] != start && path.Count <= maxIterations && Predecessor(path[^1]) is { } before) path.Add(before);
+        while (path[^1] != start && path.Count <= maxIterations && Predecessor(path[^1]) is { } before)
+            path.Add(before);
         path.Reverse();
         return path;
     }

@@ -25,5 +25,6 @@ public class GraphNode<T>(T value)
 /// <summary>Puts nearer vertices first.</summary>
 public class CompareNeighbour<T> : IComparer<GraphNode<T>>
 {
-    public int Compare(GraphNode<T>? x, GraphNode<T>? y) => Nullable.Compare(x?.TentativeDistance, y?.TentativeDistance);
+    public int Compare(GraphNode<T>? x, GraphNode<T>? y) =>
+        Nullable.Compare(x?.TentativeDistance, y?.TentativeDistance);
 }

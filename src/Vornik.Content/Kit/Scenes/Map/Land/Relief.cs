@@ -18,7 +18,9 @@ internal sealed class Relief(Landscape land, IReadOnlyList<Clearing> clearings, 
 
     public Vector2 HalfSize => land.Size.XZ() / 2;
 
-    /// <summary>1 up to <paramref name="within"/>, falling smoothly to 0 over the next <paramref name="over"/>.</summary>
+    /// <summary>
+    /// 1 up to <paramref name="within"/>, falling smoothly to 0 over the next <paramref name="over"/>.
+    /// </summary>
     public static float Falloff(float distance, float within, float over)
     {
         float near = Math.Clamp(1 - (distance - within) / over, 0, 1);
@@ -28,7 +30,9 @@ internal sealed class Relief(Landscape land, IReadOnlyList<Clearing> clearings, 
     /// <summary>Noise with hills of about this width, anywhere on or near the island.</summary>
     public static float Patches(Vector2 at, float width, int seed) => Noise.Smooth(at / width + new Vector2(200), seed);
 
-    /// <summary>0 in the middle of the island and 1 on its edge, growing evenly along each ray from the middle.</summary>
+    /// <summary>
+    /// 0 in the middle of the island and 1 on its edge, growing evenly along each ray from the middle.
+    /// </summary>
     public float Outwardness(Vector2 at)
     {
         var share = Vector2.Abs(at / HalfSize);
@@ -37,7 +41,9 @@ internal sealed class Relief(Landscape land, IReadOnlyList<Clearing> clearings, 
         return round / (0.86f + 0.11f * Patches(bearing, 0.3f, 1) + 0.04f * Patches(bearing, 0.09f, 2));
     }
 
-    /// <summary>What the avatar and the camera go over: the land without its crags, and bridged wherever it is wet.</summary>
+    /// <summary>
+    /// What the avatar and the camera go over: the land without its crags, and bridged wherever it is wet.
+    /// </summary>
     public float Footing(Vector2 at)
     {
         float height = 0.05f + 1.2f * Patches(at, 7, 3) * Patches(at, 11, 4) + 0.45f * Patches(at, 2.6f, 5);
@@ -65,7 +71,8 @@ internal sealed class Relief(Landscape land, IReadOnlyList<Clearing> clearings, 
     public float ToSettled(Vector2 at)
     {
         float least = float.MaxValue;
-        foreach (var road in roads) least = MathF.Min(least, Vector2.Distance(at, road.Nearest(at).XZ()) - Road.Width / 2);
+        foreach (var road in roads)
+            least = MathF.Min(least, Vector2.Distance(at, road.Nearest(at).XZ()) - Road.Width / 2);
         foreach (var clearing in clearings) least = MathF.Min(least, Beyond(clearing, at));
         return least;
     }
@@ -85,7 +92,8 @@ internal sealed class Relief(Landscape land, IReadOnlyList<Clearing> clearings, 
         {
             // With the radius for a height, the nearest point of the stretch also says how wide it is there.
             before ??= point;
-            var nearest = new Road(before.At with { Y = before.Radius }, point.At with { Y = point.Radius }).Nearest(at);
+            var nearest = new Road(before.At with { Y = before.Radius }, point.At with { Y = point.Radius })
+                .Nearest(at);
             least = MathF.Min(least, Vector2.Distance(at, nearest.XZ()) - nearest.Y);
             before = point;
         }

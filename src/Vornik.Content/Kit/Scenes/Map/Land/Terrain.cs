@@ -2,7 +2,9 @@ using static Vornik.Content.Kit.PropColors;
 
 namespace Vornik.Content.Kit;
 
-/// <summary>Models a relief in facets coloured by height and slope, with its water and the cliffs of its edge.</summary>
+/// <summary>
+/// Models a relief in facets coloured by height and slope, with its water and the cliffs of its edge.
+/// </summary>
 internal sealed class Terrain(Relief relief, MeshBuilder solid, MeshBuilder light)
 {
     private const float Facet = 0.95f;
@@ -71,7 +73,8 @@ internal sealed class Terrain(Relief relief, MeshBuilder solid, MeshBuilder ligh
         solid.Triangle(a.At, b.At, c.At, PaintOf(middle, Vector3.Cross(b.At - a.At, c.At - a.At).Normalized().Y));
         if (a.IsWet || b.IsWet || c.IsWet)
         {
-            var water = Color.Lerp(Shallows, Deeps, Rising(-middle.Y, 0.1f, 0.95f)).Shaded(0.92f + 0.16f * Grain(middle));
+            var water = Color.Lerp(Shallows, Deeps, Rising(-middle.Y, 0.1f, 0.95f))
+                .Shaded(0.92f + 0.16f * Grain(middle));
             solid.Triangle(a.OnWater, b.OnWater, c.OnWater, Paint.Glowing(water, 0.4f));
         }
 
@@ -112,7 +115,8 @@ internal sealed class Terrain(Relief relief, MeshBuilder solid, MeshBuilder ligh
             solid.Triangle(right, lowerLeft, lowerRight, layer.Color.Shaded(0.85f + 0.3f * Grain(right, index)));
             (left, right) = (lowerLeft, lowerRight);
 
-            Vector3 Below(Vector3 rim) => (rim.XZ() * layer.Reach * (0.98f + 0.04f * Relief.Patches(rim.XZ(), 1.3f, index)))
+            Vector3 Below(Vector3 rim) =>
+                (rim.XZ() * layer.Reach * (0.98f + 0.04f * Relief.Patches(rim.XZ(), 1.3f, index)))
                 .AtHeight(MathF.Min(rim.Y, 0) - layer.Depth * (0.8f + 0.4f * Relief.Patches(rim.XZ(), 2, index + 9)));
         }
 
@@ -127,7 +131,8 @@ internal sealed class Terrain(Relief relief, MeshBuilder solid, MeshBuilder ligh
             Over(from, 0.8f, 0.5f), Over(to, 0.8f, 0.5f), Over(to, 1.6f, FallLength), Over(from, 1.6f, FallLength),
             foam, Deeps.WithAlpha(0));
 
-        static Vector3 Over(Vector3 rim, float reach, float drop) => (rim + rim.Flat().Normalized() * reach).Raised(-drop);
+        static Vector3 Over(Vector3 rim, float reach, float drop) =>
+            (rim + rim.Flat().Normalized() * reach).Raised(-drop);
     }
 
     private readonly record struct Corner(Vector3 At, bool IsOnEdge)

@@ -46,13 +46,15 @@ internal sealed class Wilds(Relief relief, MeshBuilder m)
         using var space = m.At(at.AtHeight(height), random.Range(0f, 360f), scale: new(random.Range(0.7f, 1.2f)));
         if (isFertile && room > 1.1f && luck < (wood - 0.42f) * 4) Tree(Relief.Patches(at, 8, 8) > 0.66f);
         else if (isFertile && luck > 0.965f) Crystals(m, at.X < 0 ? Ice : Violet);
-        else if (height < TreeLine && luck > 0.9f) m.Dome(new(0, -0.08f, 0), new(0.42f, 0.4f, 0.3f), Steel.Shaded(0.85f), 5);
+        else if (height < TreeLine && luck > 0.9f)
+            m.Dome(new(0, -0.08f, 0), new(0.42f, 0.4f, 0.3f), Steel.Shaded(0.85f), 5);
         else if (isFertile && luck > 0.78f) m.Dome(new(0, -0.05f, 0), new(0.28f), Spruce, 5);
     }
 
     private void Tree(bool isOnHeath)
     {
-        var leaves = isOnHeath ? Bloom.Shaded(random.Range(0.75f, 1.05f)) : Color.Lerp(Pine, Spruce, random.Range(0f, 1f));
+        var leaves =
+            isOnHeath ? Bloom.Shaded(random.Range(0.75f, 1.05f)) : Color.Lerp(Pine, Spruce, random.Range(0f, 1f));
         m.Cone(new(0, -0.15f, 0), 0.08f, 0.06f, 0.45f, Soil, 3);
         m.Cone(new(0, 0.22f, 0), 0.5f, 0, 0.85f, leaves, 5);
         m.Cone(new(0, 0.68f, 0), 0.35f, 0, 0.78f, leaves.Shaded(1.2f), 5);

@@ -25,7 +25,8 @@ public static partial class Landmarks
             foreach (var (radius, y, neon) in (ReadOnlySpan<(float, float, Color)>)[(1.6f, 0, Pink), (1.2f, 1, Violet)])
             {
                 p.Cylinder(new(0, Deck + y, 1), radius, 1, Plum, 12, bevel: 0.08f);
-                p.Lathe(new(0, Deck + y + 0.6f, 1), [new(radius + 0.02f, 0), new(radius + 0.02f, 0.18f)], neon.Glow(), 12);
+                p.Lathe(
+                    new(0, Deck + y + 0.6f, 1), [new(radius + 0.02f, 0), new(radius + 0.02f, 0.18f)], neon.Glow(), 12);
             }
 
             p.Dome(new(0, Deck + 2, 1), new(0.95f, 0.75f, 0.95f), Paint.Glowing(Rose, 0.4f), 12);
@@ -64,7 +65,8 @@ public static partial class Landmarks
             {
                 bool isGate = side == 4;
                 if (!isGate) p.Bevelled(new(0, Deck, 2.55f), new(2.25f, 0.75f, 0.25f), Concrete);
-                for (int bar = -3; isGate && bar <= 3; bar++) p.Block(new(bar * 0.28f, Deck, 2.55f), new(0.07f, 0.9f, 0.07f), Pale);
+                for (int bar = -3; isGate && bar <= 3; bar++)
+                    p.Block(new(bar * 0.28f, Deck, 2.55f), new(0.07f, 0.9f, 0.07f), Pale);
             }
         })
         .And(PrisonProps.WatchPost(), -2.1f, -1.6f, 200, 0.7f)

@@ -63,7 +63,7 @@ public static partial class Landmarks
     });
 
     private static SceneObject On(this SceneObject landmark, Color soil, float radius = Radius) =>
-        landmark.With(new Clearing { Radius = radius, Soil = soil.WithAlpha(0.6f) });
+        landmark.With(new Clearing { Radius = radius, Soil = soil.WithAlpha(0.6f) }, new Sight());
 
     /// <summary>Adds a small copy of a prop from the stages.</summary>
     private static SceneObject And(

@@ -9,7 +9,9 @@ internal static class Hologram
 
     private static readonly Vector3 Screen = new(0, 2.3f, 0);
 
-    public static SceneObject Create()
+    private static Texture Emblem => field ??= AgencyEmblem.Portrait(256);
+
+    public static SceneObject Create(GrapMapNode node)
     {
         var stand = Prop.Make(p =>
         {
@@ -26,10 +28,9 @@ internal static class Hologram
         });
 
         var picture = MeshBuilder.Build(m => m.Picture(Vector3.Zero, Side, Side, Color.White));
-        stand.AddChild(new SceneObject("PicturePanel") { LocalPosition = Screen, LocalRotation = Rotations.Euler(-25, 180, 0) })
-            .Add(new MeshRenderer(picture, Material.Translucent with { Texture = Emblem }));
-        return stand.With(new Clearing { Radius = 1.8f });
+        var panel = stand.AddChild("PicturePanel", Screen);
+        panel.LocalRotation = Rotations.Euler(-25, 180, 0);
+        panel.Add(new MeshRenderer(picture, Material.Translucent with { Texture = Emblem }));
+        return stand.With(new Clearing { Radius = 1.8f }, new Sight { Of = node });
     }
-
-    private static Texture Emblem => field ??= AgencyEmblem.Portrait(256);
 }

@@ -13,11 +13,13 @@ internal static class MapMarkers
         foot.AddChild("arrow").Add(new MeshRenderer(MeshBuilder.Build(m =>
             m.Turned(Vector3.Zero, Paint.Glowing(Theme.Teal, 0.7f), 4, (0, 0), (0.6f, 0.9f), (0, 1.25f)))));
 
+        Vector3 high = new(0, 1.3f, 0), low = new(0, 0.6f, 0);
         var bob = Clip.Empty
-            .Position("arrow", (0, new(0, 1.3f, 0)), (0.4f, new(0, 0.6f, 0), Ease.Smooth), (0.8f, new(0, 1.3f, 0), Ease.Smooth))
+            .Position("arrow", (0, high), (0.4f, low, Ease.Smooth), (0.8f, high, Ease.Smooth))
             .Rotation("arrow", (0, Vector3.Zero), (0.8f, new(0, 90, 0), Ease.Linear));
         foot.Add(new Animator(AnimatorGraph.Empty.Loop("Bob", bob)));
-        return marker.With(new AudioSource { Clip = Sounds.MapSelect, IsPositional = false, PlayOnStart = true }, new UntilReached());
+        return marker.With(
+            new AudioSource { Clip = Sounds.MapSelect, IsPositional = false, PlayOnStart = true }, new UntilReached());
     }
 
     /// <summary>A hand that asks for a click.</summary>

@@ -2,7 +2,9 @@ using static Vornik.Content.Kit.PropColors;
 
 namespace Vornik.Content.Kit;
 
-/// <summary>The node objects of the world map. Each is named after the node of the description that it stands for.</summary>
+/// <summary>
+/// The node objects of the world map. Each is named after the node of the description that it stands for.
+/// </summary>
 public static class MapNodes
 {
     private const float PadRadius = 1.7f;
@@ -24,13 +26,13 @@ public static class MapNodes
     [Template("map-level")]
     public static SceneObject Level(bool special = false) => special
         ? Node(PadRadius, Violet.Glow()).Named(Icons.Question, Violet)
-        : Node(PadRadius, new Color(0.1f, 0.15f, 0.38f)).Named(Icons.Flag, Theme.Teal);
+        : Node(PadRadius, new Color(0.1f, 0.17f, 0.3f)).Named(Icons.Flag, Theme.Teal);
 
     [Template("map-contracts")]
     public static SceneObject Contracts()
     {
         var node = Node(PadRadius, new Paint(Iron)).Named(Icons.List, Theme.Teal);
-        node.AddChild(Hologram.Create()).LocalPosition = new Vector3(4.2f, 0, 0.6f);
+        node.AddChild(Hologram.Create(node.Require<GrapMapNode>())).LocalPosition = new Vector3(4.2f, 0, 0.6f);
         node.AddChild(ConnectionPanels.Invitation());
         node.AddChild(ConnectionPanels.ContractsError());
         return node.With(new HologramAdvertising());
@@ -45,7 +47,8 @@ public static class MapNodes
         node.AddChild(Pad(radius));
         node.AddChild("model").Add(new MeshRenderer(
             MeshBuilder.Build(m => m.Torus(new(0, 0.05f, 0), radius - 0.28f, radius * 0.1f, rim, 20))));
-        node.AddChild(Light("beacon", m => m.Shaft(Vector3.Zero, radius - 0.25f, radius - 0.2f, 1, Theme.Teal.WithAlpha(0.4f))));
+        node.AddChild(
+            Light("beacon", m => m.Shaft(Vector3.Zero, radius - 0.25f, radius - 0.2f, 1, Theme.Teal.WithAlpha(0.4f))));
         node.AddChild(Light("barrier", m => m.Dome(Vector3.Zero, new(radius), Theme.Red.WithAlpha(0.2f), 12)));
         return node.With(
             new SphereCollider { IsTrigger = true, Radius = radius + 0.3f },

@@ -26,7 +26,8 @@ internal sealed class NodePlate : Component
     protected override void Step()
     {
         if (node.mapNode is not { } described) return;
-        plate.Owner.Child("Name").Require<Text>().Value = Find.Required<Translator>().translateSimpleText(described.name);
+        plate.Owner.Child("Name").Require<Text>().Value =
+            Find.Required<Translator>().translateSimpleText(described.name);
         if (!described.IsAvailable)
         {
             var icon = plate.Owner.Child("Icon").Require<Image>();

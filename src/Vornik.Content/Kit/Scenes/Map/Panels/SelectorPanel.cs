@@ -9,7 +9,8 @@ internal static class SelectorPanel
     private static readonly Vector2 Card = new((Width - 2 * Padding - (Columns - 1) * Gap) / Columns, 200);
 
     private static readonly AnimatorGraph Pages = AnimatorGraph
-        .Toggle("show", Clip.Empty.Hiding("", PanelMotion.Pop), Page("level-panel", "history-panel"), Theme.MotionSeconds)
+        .Toggle(
+            "show", Clip.Empty.Hiding("", PanelMotion.Pop), Page("level-panel", "history-panel"), Theme.MotionSeconds)
         .Hold("History", Page("history-panel", "level-panel"), "show", "showHistory").Fade(Theme.MotionSeconds);
 
     public static SceneObject Create()
@@ -30,7 +31,8 @@ internal static class SelectorPanel
     private static Button AddStages(Image page)
     {
         page.Badge("Crest", Icons.Flag, Theme.Teal, Header).At(Anchor.TopLeft, Padding, Padding);
-        page.Title("LevelTitle").Aligned(Anchor.Left).At(Anchor.TopLeft, Padding + Header + Gap, Padding).Sized(700, Header);
+        page.Title("LevelTitle").Aligned(Anchor.Left).At(Anchor.TopLeft, Padding + Header + Gap, Padding)
+            .Sized(700, Header);
         page.Heading("LevelTitleRound").Tinted(Theme.Amber).Aligned(Anchor.Right)
             .At(Anchor.TopRight, Padding, Padding).Sized(240, Header);
 
@@ -47,7 +49,8 @@ internal static class SelectorPanel
             .OnClick<StageSelectorMenu>(menu => menu.showHistory());
         footer.Spacer();
         return footer.PrimaryButton("btn_checkpoint", "{GENERAL.Load_last_checkpoint}", Icons.Play)
-            .Sized(2 * Card.X + Gap, Theme.ButtonHeight).OnClick<StageSelectorMenu>(menu => menu.onLoadLastCheckpoint());
+            .Sized(2 * Card.X + Gap, Theme.ButtonHeight)
+            .OnClick<StageSelectorMenu>(menu => menu.onLoadLastCheckpoint());
     }
 
     private static Image InCell(Image element, int column, int row, int span = 1) => element
@@ -64,10 +67,12 @@ internal static class SelectorPanel
 
     private static void AddHistory(UiRect panel)
     {
-        var page = panel.Group("history-panel").At(Anchor.Center).Sized(640, 0).AsColumn(Gap, Padding).Fitted().Fading();
+        var page = panel.Group("history-panel").At(Anchor.Center).Sized(640, 0).AsColumn(Gap, Padding).Fitted()
+            .Fading();
         page.Card("Card").Floating();
         page.Crested(Icons.Info, Theme.Teal, "{MAP.History}").Label("History").Centered();
         page.Spacer(Theme.Grid / 2);
-        page.PrimaryButton("btn_close_history", "{GENERAL.Back}").OnClick<StageSelectorMenu>(menu => menu.hideHistory());
+        page.PrimaryButton("btn_close_history", "{GENERAL.Back}")
+            .OnClick<StageSelectorMenu>(menu => menu.hideHistory());
     }
 }

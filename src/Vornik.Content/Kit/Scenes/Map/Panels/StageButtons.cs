@@ -51,7 +51,8 @@ internal static class StageButtons
 
     private static Image Face(UiElement parent, int id)
     {
-        var face = parent.Box(StageSelectorMenu.ButtonName(id), Color.Hex(0x2B3D63), Theme.ControlRadius).Shaded(Theme.InkLight);
+        var face = parent.Box(StageSelectorMenu.ButtonName(id), Color.Hex(0x2B3D63), Theme.ControlRadius)
+            .Shaded(Theme.InkLight);
         face.AsButton();
         return face;
     }
