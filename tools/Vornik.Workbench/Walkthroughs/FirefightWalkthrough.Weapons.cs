@@ -78,7 +78,4 @@ internal sealed partial class FirefightWalkthrough
         WaitUntil($"{name} is dead", () => victim.HasDied);
         Expect($"{name} died of {motive}", victim.deadMotive == motive);
     }
-
-    private static int SlotOf(WeaponKind kind) =>
-        Player.weapons.FindIndex(held => held.GetType().Name == kind.ToString()) + 1;
 }

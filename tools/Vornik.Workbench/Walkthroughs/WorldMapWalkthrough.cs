@@ -25,6 +25,12 @@ internal sealed class WorldMapWalkthrough : Walkthrough
         WaitForMap();
         Expect("the tutorial is shown once", !IsDialogueOpen);
         Expect("the avatar is where it was left", MapAvatar.currentLevelNode == NodeOnMap(SpecialNode));
+
+        ChooseStage(0, SpecialNode);
+        WaitUntil("its stage is said to be coming", () => CanPress("ComingSoonPanel/btn_continue"));
+        Shot("coming-soon");
+        Press("ComingSoonPanel/btn_continue");
+        EnterMap();
     }
 
     private void VisitOutposts()

@@ -9,6 +9,8 @@ public class PrisonerStateManager : VornikAvatarStateManager, IController
 
     protected override void onStart()
     {
+        // A prisoner has no armour: the liberator's shells are as deadly as anyone's.
+        avatar.destroyItSelf = true;
         avatar.addControllerListener(this);
         setCurrentState(stateIdle);
     }

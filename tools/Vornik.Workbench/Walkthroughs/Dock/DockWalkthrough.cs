@@ -99,15 +99,6 @@ internal abstract class DockWalkthrough : StageWalkthrough
         Shot("defeat-options");
     }
 
-    /// <summary>Presses a button that loads the stage again.</summary>
-    protected void Reload(string button)
-    {
-        var left = World.Scene;
-        Press(button);
-        WaitUntil("the stage is loaded again", () => World.Scene != left && World.Scene.Name == FirstScene);
-        Wait(0.1f);
-    }
-
     private void Follow(string topic)
     {
         WaitForMarker(topic);

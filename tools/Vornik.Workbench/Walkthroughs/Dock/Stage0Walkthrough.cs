@@ -14,11 +14,7 @@ internal sealed class Stage0Walkthrough : DockWalkthrough
 
     protected override void Play()
     {
-        WatchFilm();
-        WatchFlyOver();
-        WaitForSummary();
-        Shot("briefing");
-        CloseSummary();
+        WatchOpening(lastPhase: "phaseVIII");
         PlayThrough();
 
         WaitUntil("the loading panel shows", () => Find.Required<GeneralLoadPanel>().isShowing);
@@ -37,30 +33,5 @@ internal sealed class Stage0Walkthrough : DockWalkthrough
         SlipPastOfficer();
         TakeCoil();
         CloseSummary();
-    }
-
-    private void WatchFilm()
-    {
-        const float secondsPerLook = 1.4f;
-        var film = Find.Required<MovieL0>();
-        WaitUntil("the film begins", () => film.movieCamera.Owner.Active);
-        for (int look = 1; !Within(secondsPerLook, () => !film.movieCamera.Owner.Active); look++)
-        {
-            Expect("the film comes to an end", look < 30);
-            Shot($"film-{look}");
-            if (CanPress("NextButton")) Press("NextButton");
-        }
-
-        Expect("the film has reached its last phase", film.Require<Animator>().GetBool("phaseVIII"));
-    }
-
-    private void WatchFlyOver()
-    {
-        foreach (var goal in Find.All<MissionObjectivesBehaviour>())
-        {
-            WaitUntil($"the fly-over shows {goal.Name}", () => goal.cameraObjetive!.Owner.Active);
-            Wait(1.5f);
-            Shot(goal.Name);
-        }
     }
 }

@@ -1,7 +1,7 @@
 namespace Vornik.Workbench;
 
 /// <summary>A walkthrough that begins in a stage, with the profile that a visit to the map would have left.</summary>
-public abstract class StageWalkthrough : Walkthrough
+public abstract partial class StageWalkthrough : Walkthrough
 {
     /// <summary>How near its goal the player has to end up.</summary>
     private const float Arrival = 0.6f;

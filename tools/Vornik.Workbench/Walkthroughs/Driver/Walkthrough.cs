@@ -68,6 +68,23 @@ public abstract partial class Walkthrough
         Launch(scene);
     }
 
+    /// <summary>Plays a piece of another walkthrough, such as its winning route, on this running game.</summary>
+    protected void PlayAs<T>(Action<T> piece) where T : Walkthrough, new()
+    {
+        var script = new T();
+        Walkthrough guest = script;
+        (guest.Host, guest.World, guest.takePicture, guest.framesPlayed) = (Host, World, takePicture, framesPlayed);
+        try
+        {
+            piece(script);
+        }
+        finally
+        {
+            steps.AddRange(guest.steps);
+            framesPlayed = guest.framesPlayed;
+        }
+    }
+
     /// <summary>Names this moment, of which a picture is saved when pictures are asked for.</summary>
     protected void Shot(string moment) => takePicture(moment);
 

@@ -54,7 +54,7 @@ public static class Prisons
         foreach (var (index, corner) in Spacing.Corners(1.5f, 1.3f).Take(Math.Min(prisoners, MostShown)).Index())
         {
             var inmate = Actors.Actor(role.Skin()).Placed(Cage + corner, -corner.X * 30);
-            root.ShowWhile(() => prisoners - source.currentHostagesFree > index, inmate);
+            root.ShowWhile(() => source.storedHostages - source.currentHostagesFree > index, inmate);
         }
     }
 

@@ -9,6 +9,7 @@ internal sealed class Speaker(Color color, Func<Texture> paint)
     {
         ["agency-icon"] = new(Theme.Teal, () => AgencyEmblem.Portrait(PortraitSize)),
         ["hero"] = new(Theme.Teal, () => CharacterModel.Portrait(Skin.Infiltrator, PortraitSize, isPlayer: true)),
+        ["engineer"] = new(Theme.Teal, () => CharacterModel.Portrait(Skin.Alien, PortraitSize)),
         ["enemy"] = new(Theme.Amber, () => CharacterModel.Portrait(Skin.Soldier, PortraitSize)),
         ["enemy2"] = new(Theme.Amber, () => CharacterModel.Portrait(Skin.Officer, PortraitSize)),
         ["boss"] = new(Theme.Red, () => CharacterModel.Portrait(Skin.Robot, PortraitSize)),

@@ -46,6 +46,30 @@ internal static class ClubFittings
         p.Solid(new(1.8f, 1.1f, 0.5f));
     });
 
+    /// <summary>A string of coloured bulbs between two poles.</summary>
+    [Template("festoon")]
+    private static SceneObject Festoon(float length = 4) => Prop.Make(length, p =>
+    {
+        const float top = 2, sag = 0.4f;
+        Vector3[] wire = [.. Posts(0.45f, length).Select(x => new Vector3(x, top - sag * (1 - 4 * x * x / (length * length)), 0))];
+        p.Pipe(0.012f, Ink, wire);
+        foreach (var at in wire[1..^1])
+            p.Gem(at.Raised(-0.17f), 0.07f, 0.17f, p.Pick(Warm, Pink, Ice, Violet).Glow());
+        p.BothSides(() => p.Rod(new(length / 2, 0, 0), new(length / 2, top + 0.05f, 0), 0.035f, Brass, 6));
+        foreach (float x in Every(2.5f, length))
+            p.Light(new(x, 1.4f, 0), x > 0 ? Warm : Pink, 3.4f);
+    });
+
+    [Template("patio-heater")]
+    private static SceneObject PatioHeater() => Prop.Make(p =>
+    {
+        p.Turned(default, Steel, 8, (0.22f, 0), (0.22f, 0.42f), (0.05f, 0.52f), (0.05f, 1.15f));
+        p.Cone(Vector3.UnitY * 1.15f, 0.1f, 0.14f, 0.26f, Ember.Glow(), 8);
+        p.Cone(Vector3.UnitY * 1.41f, 0.3f, 0.05f, 0.12f, Copper, 8);
+        p.Light(Vector3.UnitY * 1.1f, WhiteHot, 3);
+        p.SeeThrough(new(0.4f, 1, 0.4f));
+    });
+
     [Template("plunge-pool")]
     private static SceneObject PlungePool() => Prop.Make(p =>
     {

@@ -64,6 +64,10 @@ internal static class MirrorBalls
             p.Turned(foot, Iron, 8, (0.26f, 0), (0.24f, 0.12f), (0.1f, 0.3f));
             p.SeeThrough(foot, new(0.4f, 1, 0.4f));
         }
+
+        // The trap's own mark is lost among the lit tiles.
+        p.Disc(Vector3.UnitY * 0.023f, DeadlySide / 2 + 0.14f, Ink, 20);
+        p.Ring(Vector3.UnitY * 0.026f, DeadlySide / 2, DeadlySide / 2 + 0.06f, Theme.Red.Glow(), 20);
         p.Cone(Vector3.UnitY * Traps.GantryHeight, 0.12f, 0.2f, 0.26f, Iron, 8);
     }
 }
