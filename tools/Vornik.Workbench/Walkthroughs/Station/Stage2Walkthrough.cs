@@ -12,10 +12,7 @@ internal sealed class Stage2Walkthrough : StationWalkthrough
 
     protected override void Play()
     {
-        WatchFilm();
-        WaitForSummary();
-        Shot("briefing");
-        CloseSummary();
+        WatchOpening("phaseVI");
         PlayThrough();
         WaitForScene("3");
         var next = ProfileFile.Load().leves[0].stages[3];
@@ -45,17 +42,5 @@ internal sealed class Stage2Walkthrough : StationWalkthrough
         Shot("hall");
         WalkTo(25.4f, 29.4f);
         WalkTo(23.4f, 31.4f);
-    }
-
-    private void WatchFilm()
-    {
-        var film = Find.Required<MovieL2>();
-        WaitUntil("the film begins", () => film.movieCamera.Owner.Active);
-        for (int look = 1; !Within(1, () => !film.movieCamera.Owner.Active); look++)
-        {
-            Expect("the film comes to an end", look < 40);
-            Shot($"film-{look}");
-            if (look % 2 == 0 && CanPress("NextButton")) Press("NextButton");
-        }
     }
 }
