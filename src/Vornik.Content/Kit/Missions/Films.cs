@@ -15,7 +15,8 @@ public static class Films
         var root = new SceneObject(typeof(T).Name).With(new Animator(direction));
         var movie = root.Add(new T { movieCamera = root.AddChild(Camera()).Require<Camera>() });
         var cast = root.AddChild("Cast");
-        if (movie is MiniMovie) cast.Add<OnlyMovieElement>();
+        if (movie is MiniMovie)
+            cast.With(new OnlyMovieElement()).AddChild(Curtain.Before(movie.movieCamera.Owner));
         return movie;
     }
 

@@ -70,8 +70,15 @@ public sealed class ClickRipples : Component
         (part.LocalScale, renderer.Color) = (new Vector3(radius), renderer.Color.WithAlpha(alpha));
     }
 
+    /// <summary>A player whose taps are switched off heeds only the one that a guided click is asking for.</summary>
+    private static bool IsHeeded(RayHit click) =>
+        Find.One<PlayerVornikAvatarStateManager>() is not { disableEventsListener: true }
+        || Find.All<ForceClick>().Any(guide => guide is { active: true, completed: false } && guide.target == click.Owner);
+
     private void Show(RayHit click, bool isAccepted)
     {
+        isAccepted &= IsHeeded(click);
+
         // On a thing it is a wider ring round its foot, which says which thing was meant.
         bool isOnThing = isAccepted && !click.Owner.Has<Ground>();
         Show(isOnThing ? click.Collider.Bounds.Center.Flat() : click.Point, isOnThing ? 1.6f : 1, isAccepted);
