@@ -31,6 +31,10 @@ public class ForbiddenZoneMessage : Component
         while (true)
         {
             yield return Wait.Seconds(delay);
+
+            // Too late for a warning: it would hold the player still under a shell, or cover the lost panel.
+            if (messasgerAvatar is { avatarsUnderAttack.Count: > 0 } || orchestrator.lastEvenWasEmmited)
+                messasgerAvatar = null;
             if (messasgerAvatar is null) continue;
             isShowingMessage = true;
             yield return Wait.For(showMessage(onFinalShowMessage, "{GENERAL.Forbidden_zone_warning_message}"));

@@ -38,7 +38,7 @@ internal sealed class Stage2Walkthrough : StationWalkthrough
         WalkTo(32.6f, 28.6f);
         var guard = Agent("aisle-guard");
         WaitUntil("the aisle's guard has gone by", () =>
-            (guard.Position.Z - 29) * guard.Owner.Forward.Z > 1.5f && guard.animator!.GetBool("walking-rifle"));
+            (guard.Position.Z - 29) * guard.Owner.Forward.Z is > 1 and < 2 && Math.Abs(guard.Position.Z - 29) < 2);
         Shot("hall");
         WalkTo(25.4f, 29.4f);
         WalkTo(23.4f, 31.4f);

@@ -9,7 +9,8 @@ public static partial class StationFilm
 
     private static readonly Vector3 Lookout = new(5.4f, 0, 7.6f);
     private static readonly Vector3 SpawnPoint = new(7, 0, 8);
-    private static readonly Vector3 Launch = new(6.2f, 1.25f, 8.3f);
+    private static readonly Vector3 Launch = new(6.6f, 1.15f, 7.4f);
+    private static readonly Vector3 Overlook = new(-3, 2.3f, 2.6f), Ahead = new(9, 0.8f, 10);
     private static readonly Vector3 GreatDish = new(23, 2.5f, 19.6f);
     private static readonly Vector3 Terminal = new(19.5f, 0.5f, 33);
     private static readonly Vector3 Spying = new(18.7f, 1.4f, 32);
@@ -31,9 +32,9 @@ public static partial class StationFilm
         .Position(Drone, (0.8f, Launch with { Y = 0.14f }), (2.4f, Launch, Ease.Smooth))
         .Rotation(Drone, (0.8f, Attitude(0, 240)), (2.4f, Attitude(0, 200), Ease.Smooth))
         .Films(
-            (0, new(1.6f, 2.4f, 2.6f), Lookout.Raised(0.5f)),
-            (3.5f, new(0.4f, 3.4f, 2.2f), new(9, 0.2f, 9.6f)),
-            (Lingering, new(0.2f, 3.6f, 2.6f), new(9, 0.3f, 9.8f)));
+            (0, new(1.4f, 2.4f, 4), Lookout.Raised(0.5f)),
+            (2.6f, Overlook, Ahead),
+            (Lingering, Overlook + new Vector3(-0.3f, 0.1f, 0.4f), Ahead));
 
     private static Clip Scouting() => Clip.Empty
         .Acts(0, Hero, "point-to")
@@ -42,8 +43,8 @@ public static partial class StationFilm
         .Rotation(Drone, (0, Attitude(0, 200)), (0.4f, Attitude(25, 45)), (1.6f, Attitude(25, 10)),
             (3.2f, Attitude(0, 35), Ease.Smooth))
         .Films(
-            (0, new(0.4f, 3.4f, 2.2f), new(9, 0.2f, 9.6f)),
-            (1.5f, new(10, 8, 9), GreatDish with { X = 19 }),
+            (0, Overlook, Ahead),
+            (1.5f, new(10, 6, 9), GreatDish with { X = 19 }),
             (3.3f, new(21.6f, 4, 27.2f), Terminal),
             (Lingering, new(21.2f, 3.5f, 28), Terminal));
 
