@@ -10,7 +10,9 @@ internal static class ContractsScreen
     [Template("contracts-menu")]
     public static SceneObject Create()
     {
-        var root = new SceneObject("ContractsMenu").With(new MissionsRoot());
+        var root = new SceneObject("ContractsMenu").With(
+            new MissionsRoot(),
+            new AudioSource { Clip = Music.Map, Loop = true, PlayOnStart = true, IsPositional = false });
         var translator = root.Add<Translator>();
         var menu = root.Add(new ContractsMenu { translator = translator, popupImage = PicturePopup() });
         var canvas = Panels.Canvas("Contracts", PanelLayer.Menu);
@@ -26,6 +28,17 @@ internal static class ContractsScreen
         root.AddChild(menu.popupImage);
         root.AddChild(ConnectionPanels.Error<ContractsMenu>("ErrorAlertPopup", owner => owner.CloseError()));
         return root;
+    }
+
+    /// <summary>A camera that sways a little about the place where it is put.</summary>
+    [Template("briefing-camera")]
+    public static SceneObject SwayingCamera()
+    {
+        var sway = Clip.Empty.Position(
+            "Camera", (0, new(-0.2f, 0, 0)), (9, new(0.2f, 0, 0.4f), Ease.Smooth), (18, new(-0.2f, 0, 0), Ease.Smooth));
+        var mount = new SceneObject("briefing-camera").With(new Animator(AnimatorGraph.Empty.Loop("Sway", sway)));
+        mount.AddChild("Camera").Add(new Camera { FieldOfView = 32 });
+        return mount;
     }
 
     /// <summary>A spinner and a word, in the middle of whatever is waiting.</summary>

@@ -6,7 +6,7 @@ internal static class RankingPanel
     public const float Width = 424;
 
     public static Texture Podium { get; } = Icons.Draw(
-        Shape.Box(4.5f, 16, 6, 10, 1), Shape.Box(12, 12, 6.5f, 18, 1), Shape.Box(19.5f, 17.5f, 6, 7, 1));
+        Shape.Box(1.5f, 10, 6, 11, 1) + Shape.Box(9, 3, 6, 18, 1) + Shape.Box(16.5f, 14, 6, 7, 1));
 
     public static void AddTo(UiRect right, ContractsMenu menu)
     {
