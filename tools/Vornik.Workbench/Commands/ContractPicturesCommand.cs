@@ -47,8 +47,12 @@ internal sealed class ContractPicturesCommand : Command
 
         foreach (var group in world.Scene.Roots.Select(root => root.Get<MissionGroupObjectivesBehaviour>()))
         {
+            // The camera of an objective that has started hangs on its target.
             foreach (var objective in group?.Owner.Children ?? [])
-                Save(ContractFolder.PictureOf(group!.systemName, objective.Name), objective.Child("Camera"));
+            {
+                var camera = objective.Require<MissionObjectivesBehaviour>().cameraObjetive?.Owner;
+                Save(ContractFolder.PictureOf(group!.systemName, objective.Name), camera ?? objective.Child("Camera"));
+            }
         }
 
         void Save(string name, SceneObject camera)

@@ -21,7 +21,7 @@ public abstract class ContractWalkthrough : StageWalkthrough, IDisposable
 
     protected TemporaryService Service { get; } = new();
 
-    protected override string FirstScene => "package-loader";
+    protected override string FirstScene => SceneNames.Map;
 
     public void Dispose()
     {
@@ -34,8 +34,13 @@ public abstract class ContractWalkthrough : StageWalkthrough, IDisposable
     protected override void Furnish(GameUser profile) =>
         (profile.fbConnected, profile.name, profile.deviceId) = (true, PlayerName, Host.Device.Id);
 
-    /// <summary>Goes from the first scene to the contracts.</summary>
-    protected void OpenContracts() => WaitForContracts();
+    /// <summary>Walks over the map to the contracts node, and through it.</summary>
+    protected void OpenContracts()
+    {
+        EnterMap();
+        WalkToNode(ContractsNode);
+        WaitForContracts();
+    }
 
     protected void WaitForContracts()
     {
