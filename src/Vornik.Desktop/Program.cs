@@ -1,6 +1,7 @@
 using Vornik.Content;
 using Vornik.Desktop.Sound;
 using Vornik.Desktop.Window;
+using Vornik.Service;
 
 using var window = GameWindow.TryOpen();
 if (window is null)
@@ -12,7 +13,11 @@ if (window is null)
 window.FitToScreen();
 PhysicsWarmUp.Begin();
 using var speakers = SoundDevice.TryOpen();
-var service = Settings.ServiceUrl is { } url ? new ServiceAddress(url) : new ServiceAddress();
+var service = Settings.ServiceUrl is { } url ? new ServiceAddress(url) : new ServiceAddress(StartOwnService());
 using var world = VornikGame.Start(new WindowHost(window, service) { Sound = speakers?.Mixer });
 window.Run(world);
 return 0;
+
+// It runs for as long as the process does.
+static async Task<string> StartOwnService() =>
+    (await WebService.Start(Path.Join(ThisDevice.DataPath, WebService.DatabaseName))).Url;

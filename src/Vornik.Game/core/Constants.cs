@@ -34,4 +34,7 @@ public static class Constants
     public static string webServiceUrl => World.Current.Host.Service.Url;
 
     public static string webServiceSharePost => webServiceUrl + "/share-post";
+
+    /// <summary>The package that <see cref="Loadingscene"/> opens.</summary>
+    public static string loadingScenePackageUrl => webServiceUrl + "/packages/ContractsMenu.zip";
 }

@@ -3,8 +3,6 @@ namespace Vornik.Game.Frontend;
 /// <summary>The way into the contracts scene: it downloads its package, or invites the player to connect.</summary>
 public class HologramAdvertising : Component
 {
-    private const string ConnectionFailed = "{GENERAL.Error_connecting}";
-
     private SceneObject mainHologramPanel = null!;
     private SceneObject mainHologramPanelConnectionError = null!;
     private GeneralLoadPanel getLoadPanel = null!;
@@ -51,20 +49,8 @@ public class HologramAdvertising : Component
     public IEnumerator<Wait> GetContractsInformation() =>
         new WebClient(Constants.webServiceUrl).getContractsMenu(TakeRecord);
 
-    public IEnumerator<Wait> GetAssetContractsBundle(MissionResult contractsMenu)
-    {
-        string address = contractsMenu.filePublicUrl;
-        if (BundleLocalCache.data.TryGetValue(address, out var cached))
-        {
-            cached.LoadFirstScene();
-            yield break;
-        }
-
-        var download = Http.Download(address, contractsMenu.crc);
-        yield return download.End;
-        if (download.Error is { } error) Fail(error);
-        else OpenPackage(address, download.Bytes);
-    }
+    public IEnumerator<Wait> GetAssetContractsBundle(MissionResult contractsMenu) =>
+        PackageDownload.Enter(contractsMenu, Fail);
 
     protected override void Start()
     {
@@ -96,19 +82,7 @@ public class HologramAdvertising : Component
     {
         Log.Info($"------>>>> {reply}");
         if (Json.TryRead<MissionServerResult>(reply)?.result is { } record) Run(GetAssetContractsBundle(record));
-        else Fail(ConnectionFailed);
-    }
-
-    private void OpenPackage(string address, byte[] zip)
-    {
-        try
-        {
-            (BundleLocalCache.data[address] = ScenePackage.Open(zip)).LoadFirstScene();
-        }
-        catch (SceneFileException error)
-        {
-            Fail(error.Message);
-        }
+        else Fail(ContractsMenu.ConnectionFailed);
     }
 
     private void Fail(string message)

@@ -1,10 +1,11 @@
 namespace Vornik.Game.Frontend;
 
-/// <summary>The menu button and the objectives button in a stage's corner.</summary>
+/// <summary>The menu, objectives and share buttons in a stage's corner.</summary>
 public class GamePanelMain : Component
 {
     private Animator animatorBtnMenu = null!;
     private Animator animatorBtnObjetives = null!;
+    private Animator animatorBtnShare = null!;
 
     public void show() => SetShown(true);
 
@@ -14,12 +15,14 @@ public class GamePanelMain : Component
     {
         animatorBtnMenu = Owner.Child("Panel/btn_menu").Require<Animator>();
         animatorBtnObjetives = Owner.Child("Panel/btn_objetives").Require<Animator>();
+        animatorBtnShare = Owner.Child("Panel/btn_share").Require<Animator>();
     }
 
     private void SetShown(bool shown)
     {
         animatorBtnMenu.SetBool("show", shown);
         animatorBtnObjetives.SetBool("show", shown);
+        animatorBtnShare.SetBool("show", shown);
     }
 }
 

@@ -4,6 +4,7 @@ namespace Vornik.Game.Frontend;
 public static class SceneNames
 {
     public const string MainMenu = "main";
+    public const string Intro = "intro-game";
     public const string Map = "level-selection";
     public const string Contracts = "ContractsMenu";
     public const string ConnectionError = "connection-error";

@@ -3,17 +3,11 @@ using System.Globalization;
 namespace Vornik.Game.Stage;
 
 /// <summary>What the summary says: the mission, its objectives and, on a contracts map, its status and total.</summary>
-public class ContractsMissionResumeRigthPanelContent : Component
+public class ContractsMissionResumeRigthPanelContent : MissionDetails
 {
-    private const int SampleCount = 3;
-    private const float SampleReward = 100;
-
-    [SceneData] public Text missionTitleDetail = null!;
-    [SceneData] public Text missionDescriptionDetail = null!;
     [SceneData] public Text missionStatus = null!;
     [SceneData] public Text missionTotal = null!;
     [SceneData] public MissionResumeObjectivesPanel missionObjectivesPanel = null!;
-    [SceneData] public Translator translator = null!;
 
     /// <summary>How the mission stood when the panel was last filled.</summary>
     public MissionOutcome Outcome { get; private set; }
@@ -29,28 +23,11 @@ public class ContractsMissionResumeRigthPanelContent : Component
         translator.initializeTranslator();
     }
 
-    /// <summary>Fills a mission with sample texts, to try a layout out.</summary>
-    public void loadMockMissionGroupsAndObjectives(MissionResult mission)
+    public override void loadMockMissionGroupsAndObjectives(MissionResult mission)
     {
-        var numbers = Enumerable.Range(1, SampleCount);
-        MissionObjective[] objectives = [.. numbers.Select(getMissionObjective)];
         mission.missionName = "nombre de mission";
         mission.missionDescription = "description de mission";
-        mission.objectiveGroups = [.. numbers.Select(i => getMissionObjective(i, objectives))];
-    }
-
-    public MissionObjective getMissionObjective(int i) => new()
-    {
-        name = $"missionObjective.name {i}",
-        description = $"missionObjective.description {i}",
-        reward = SampleReward * i,
-        imageUrl = Constants.webServiceUrl + "/sample.png",
-    };
-
-    public MissionObjectiveGroup getMissionObjective(int i, MissionObjective[] objectives)
-    {
-        var sample = getMissionObjective(i);
-        return new() { name = sample.name, description = sample.description, objectives = objectives };
+        base.loadMockMissionGroupsAndObjectives(mission);
     }
 
     private static MissionOutcome Judge()

@@ -4,7 +4,7 @@ namespace Vornik.Game.Stage;
 public class MissionResumeObjectivesPanel : ObjectiveList
 {
     public void addMssionObjectiveToList(MissionObjectivesBehaviour missionObjective, StackLayout layoutGroup) =>
-        NewRow(layoutGroup).Require<MissionResumeObjectiveListItem>().loadInformation(missionObjective);
+        layoutGroup.AddRow(objectiveItem).Require<MissionResumeObjectiveListItem>().loadInformation(missionObjective);
 
     protected override string TitleOf(MissionObjectiveGroup group) => group.name;
 

@@ -9,7 +9,7 @@ public abstract class ObjectiveList : Component
     [SceneData] public SceneObject missionObjectivesPanelDetailContent = null!;
 
     protected MissionResult mission = null!;
-    private int groupIndex;
+    protected int groupIndex;
 
     public virtual void loadMissionObjetives(MissionResult mission)
     {
@@ -20,9 +20,7 @@ public abstract class ObjectiveList : Component
     public virtual void loadMissionObjetiveGroup(MissionObjectiveGroup missionObjectiveGroup)
     {
         titleMissionGroup.Value = $"<b>{TitleOf(missionObjectiveGroup)}</b>";
-        var layout = missionObjectivesPanelDetailContent.Require<StackLayout>();
-        layout.ChildAlignment = Anchor.TopLeft;
-        layout.FitsContent = true;
+        var layout = missionObjectivesPanelDetailContent.Require<StackLayout>().AsList();
         foreach (var row in missionObjectivesPanelDetailContent.Children.ToArray()) row.DestroyNow();
         AddRows(missionObjectiveGroup, layout);
         translator.initializeTranslator();
@@ -41,13 +39,6 @@ public abstract class ObjectiveList : Component
     protected abstract string TitleOf(MissionObjectiveGroup group);
 
     protected abstract void AddRows(MissionObjectiveGroup group, StackLayout layout);
-
-    protected SceneObject NewRow(StackLayout layout)
-    {
-        var row = objectiveItem.Clone(layout.Owner);
-        row.Active = true;
-        return row;
-    }
 
     private void ShowGroup(int index)
     {

@@ -54,8 +54,10 @@ internal static class HeadsUp
             .OnClick<GameInformation>(coins => coins.hide());
         menu.OverUi(0.955f, 0.9f, 0.978f, 0.96f);
         Corner(panel, "btn_objetives", Icons.List, place: 1).OnClick<Orchestrator>(ShowObjectives);
+        var share = Corner(panel, "btn_share", Icons.Share, place: 2)
+            .OnClick<FBPictureComponent>(pictures => pictures.share());
         panel.Owner.Add<GamePanel>();
-        return canvas.Owner.With(new GamePanelMain());
+        return canvas.Owner.With(new GamePanelMain(), new FBPictureComponent { shareControl = share.Owner });
     }
 
     /// <summary>Each kind of stage lists what decides it: its objectives, or its map conditions.</summary>

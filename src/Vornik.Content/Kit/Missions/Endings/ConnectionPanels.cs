@@ -24,21 +24,24 @@ public static class ConnectionPanels
         var canvas = Sheets.Translated("MainHologramPanel", PanelLayer.Popup);
         var sheet = canvas.StillSheet(Width).Crested(Icons.Lock, Theme.Amber, "{FACEBOOK.Connection_required}");
         sheet.Remark("{FACEBOOK.Connection_required_description}");
-        Dismissed(sheet, contracts => contracts.onFacebookCloseConnect());
+        Dismissed<HologramAdvertising>(sheet, contracts => contracts.onFacebookCloseConnect());
         return canvas.Owner;
     }
+
+    public static SceneObject ContractsError() =>
+        Error<HologramAdvertising>("MainHologramPanelConnectionError", contracts => contracts.onCloseModalError());
 
     /// <summary>Its first text takes the message.</summary>
-    public static SceneObject ContractsError()
+    public static SceneObject Error<T>(string name, Action<T> close) where T : Component
     {
-        var canvas = Sheets.Translated("MainHologramPanelConnectionError", PanelLayer.Popup);
+        var canvas = Sheets.Translated(name, PanelLayer.Popup);
         var sheet = canvas.StillSheet(Width).Crested(Icons.Alert, Theme.Red, "");
         sheet.Owner.Child("Title").Require<Text>().Size = Theme.BodySize;
-        Dismissed(sheet, contracts => contracts.onCloseModalError());
+        Dismissed(sheet, close);
         return canvas.Owner;
     }
 
-    private static void Dismissed(UiRect sheet, Action<HologramAdvertising> close)
+    private static void Dismissed<T>(UiRect sheet, Action<T> close) where T : Component
     {
         sheet.Spacer(Theme.Grid / 2);
         Entrance.For(sheet, PanelMotion.Pop).PrimaryButton("btn_close", "{GENERAL.Back}").OnClick(close);

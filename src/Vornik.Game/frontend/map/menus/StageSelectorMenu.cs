@@ -72,7 +72,7 @@ public partial class StageSelectorMenu : AnimatedPanel
 
     private static string SceneOf(int stageNumber) => stageNumber switch
     {
-        0 => "intro-game",
+        0 => SceneNames.Intro,
         >= 1 and <= 4 => stageNumber.ToString(CultureInfo.InvariantCulture),
         13 => "13-final-intro",
         _ => "28",
