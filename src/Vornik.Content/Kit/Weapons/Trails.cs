@@ -37,7 +37,11 @@ internal static class Trails
 
     private static ParticleStyle MuzzleFlame(Color tint) => Fire(tint) with
     {
-        Burst = 10, Lifetime = 0.18f, Scatter = 1.3f, StartSize = 0.32f, EndSize = 0.2f,
+        Burst = 10,
+        Lifetime = 0.18f,
+        Scatter = 1.3f,
+        StartSize = 0.32f,
+        EndSize = 0.2f,
     };
 
     private static ParticleStyle Embers(Color tint) => new()

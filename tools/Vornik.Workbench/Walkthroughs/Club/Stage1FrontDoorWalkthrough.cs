@@ -17,9 +17,17 @@ internal sealed class Stage1FrontDoorWalkthrough : ClubWalkthrough
         Picture("ballroom");
 
         WalkTo(40.6f, 10.4f);
+        // The guard's rest on the terrace and the colonel's time indoors must fall together.
         var colonel = Agent("colonel");
-        WaitUntil("the colonel is indoors", () => colonel.Position.X < 25, ColonelsRound);
-        WaitForWork("terrace-guard", stop: 1);
+        for (int round = 0; ; round++)
+        {
+            WaitUntil("the colonel is indoors", () => colonel.Position.X < 25, ColonelsRound);
+            WaitForWork("terrace-guard", stop: 1);
+            if (colonel.Position.X < 25)
+                break;
+            Expect("the colonel and the guard meet within a few rounds", round < 4);
+        }
+
         ThrowSwitch("gas-leak");
         WalkTo(34, 10.6f);
         Picture("leak");

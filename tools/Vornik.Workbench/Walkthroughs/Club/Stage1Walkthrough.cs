@@ -14,7 +14,7 @@ internal sealed class Stage1Walkthrough : ClubWalkthrough
     {
         WatchOpening(lastPhase: "phaseII");
         PlayThrough();
-        WaitUntil("the next stage is loading", () => Find.Required<GeneralLoadPanel>().sceneToLoad == "2");
+        WaitForScene("2");
     }
 
     private void PlayThrough()

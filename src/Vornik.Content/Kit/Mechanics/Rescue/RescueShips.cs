@@ -34,7 +34,10 @@ public static class RescueShips
     {
         var motes = Fume.Embers with
         {
-            Rate = 30, Velocity = new(0, 2.6f, 0), StartColor = Starlight, EndColor = Theme.Teal.WithAlpha(0),
+            Rate = 30,
+            Velocity = new(0, 2.6f, 0),
+            StartColor = Starlight,
+            EndColor = Theme.Teal.WithAlpha(0),
         };
         var beam = Effects.Group("beam", Effects.Particles(motes), Lamp(Theme.Teal, 3), Sound(Sounds.Beam));
         beam.AddPart("shaft", Prop.Make(p => p.Glass.Lathe(

@@ -30,7 +30,11 @@ public static partial class Traps
         };
         var flakes = spray with
         {
-            StartSize = 0.09f, EndSize = 0.05f, StartColor = Starlight, Glows = true, Scatter = 1.2f,
+            StartSize = 0.09f,
+            EndSize = 0.05f,
+            StartColor = Starlight,
+            Glows = true,
+            Scatter = 1.2f,
         };
         var nozzles = new Vector3(0, 0.75f, back + 0.4f);
         machine.ShowWhile(() => reactor.isReactorActive, Effects.Group(
@@ -81,8 +85,12 @@ public static partial class Traps
         machine.AddChild(Prop.Make(size, p => BurnerBed(p, size, burners)));
         var flame = ParticleStyles.Fire(Ember).Steady(30) with
         {
-            Velocity = new(0, 4.2f, 0), Scatter = 0.5f, Drag = 2, Acceleration = default,
-            StartSize = 0.7f, EndSize = 0.35f,
+            Velocity = new(0, 4.2f, 0),
+            Scatter = 0.5f,
+            Drag = 2,
+            Acceleration = default,
+            StartSize = 0.7f,
+            EndSize = 0.35f,
         };
         machine.ShowWhile(() => reactor.isReactorActive, Effects.Group("flames",
         [
