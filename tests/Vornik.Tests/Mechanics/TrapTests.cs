@@ -112,7 +112,9 @@ public class TrapTests : MechanicsTest
         var victim = Agent("bystander");
         RunUntil(() => victim.health <= 0);
 
+        Assert.Equal(INSTANT_DEAD, victim.deadMotive);
         Assert.True(victim.Require<RagDollController>().isDead);
+        Assert.False(victim.Require<PathFollower>().Enabled);
         Assert.DoesNotContain(victim, Find.Required<AllianceManager>().avatars);
     }
 
