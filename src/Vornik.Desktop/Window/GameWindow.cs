@@ -11,6 +11,9 @@ public sealed class GameWindow : IDisposable
     private const int SmallestWidth = 640;
     private const int SmallestHeight = 360;
 
+    /// <summary>Logged once the first frame is on the screen.</summary>
+    public const string FirstFrameLine = "The first frame is on the screen.";
+
     private readonly SceneRenderer scenes = new();
     private readonly UiPainter panels = new();
 
@@ -69,6 +72,7 @@ public sealed class GameWindow : IDisposable
         var input = new WindowInput(world.Host.Input);
         var pacer = new FramePacer();
         double before = Raylib.GetTime();
+        bool isFirstFrame = true;
         while (!world.HasQuit && !Raylib.WindowShouldClose())
         {
             double now = Raylib.GetTime();
@@ -84,6 +88,12 @@ public sealed class GameWindow : IDisposable
             WindowInput.SetLatches();
             Draw(world);
             input.Collect();
+            if (isFirstFrame)
+            {
+                // The mark by which the time to start is measured.
+                Log.Info(FirstFrameLine);
+                isFirstFrame = false;
+            }
         }
     }
 
