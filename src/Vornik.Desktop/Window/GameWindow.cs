@@ -30,6 +30,9 @@ public sealed class GameWindow : IDisposable
         set => scenes.ShowsMarkers = value;
     }
 
+    /// <summary>How many meshes and pictures the window keeps on the graphics card.</summary>
+    public int CopiesOnDevice => scenes.CopiesOnDevice + panels.TexturesOnDevice;
+
     /// <summary>Opens the process's one window, or gives none when there is no display.</summary>
     /// <param name="alwaysSmooth">Smooths edges even without a graphics card, where that halves the speed.</param>
     public static GameWindow? TryOpen(int width = 1280, int height = 720, bool alwaysSmooth = false)
