@@ -32,6 +32,10 @@ public class ProfileTests : WorldTest
     [InlineData("")]
     [InlineData("""{ "funds": 1""")]
     [InlineData("""{ "leves": 3 }""")]
+    [InlineData("""{ "isTaken": true }""")]
+    [InlineData("null")]
+    [InlineData("""{ "language": "en", "leves": null }""")]
+    [InlineData("""{ "language": "en", "globalValueArrays": [ { "key": "Coin", "value": null } ] }""")]
     public void AnUnreadableProfileIsSetAsideAndToldOnce(string text)
     {
         Host.Data.WriteText(File, text);

@@ -1,6 +1,8 @@
 namespace Vornik.Engine.Platform;
 
-/// <summary>Files held in memory, which can be made read-only or lose power in the middle of a change.</summary>
+/// <summary>
+/// Files held in memory, which can be made read-only or full, or lose power in the middle of a change.
+/// </summary>
 public sealed class MemoryFileStore : IFileStore
 {
     private readonly SortedDictionary<string, string> files = new(StringComparer.Ordinal);
@@ -11,6 +13,12 @@ public sealed class MemoryFileStore : IFileStore
     public IReadOnlyDictionary<string, string> Files => files;
 
     public bool IsReadOnly { get; set; }
+
+    /// <summary>
+    /// Whether the medium has no room left: a write stops half way and fails, and so does a new folder, while moves
+    /// and deletions, which need no room, still succeed.
+    /// </summary>
+    public bool IsFull { get; set; }
 
     /// <summary>
     /// How many more changes succeed, or null for all. The next one is left half done and fails, and the store is
@@ -29,6 +37,12 @@ public sealed class MemoryFileStore : IFileStore
     {
         RequireFolder(ParentOf(name));
         BeginChange(ifCut: () => files[name] = text[..(text.Length / 2)]);
+        if (IsFull)
+        {
+            files[name] = text[..(text.Length / 2)];
+            throw NoRoom();
+        }
+
         files[name] = text;
     }
 
@@ -51,6 +65,7 @@ public sealed class MemoryFileStore : IFileStore
         if (FolderExists(name)) return;
         CreateFolder(ParentOf(name));
         BeginChange();
+        if (IsFull) throw NoRoom();
         folders.Add(name);
     }
 
@@ -87,6 +102,8 @@ public sealed class MemoryFileStore : IFileStore
         ifCut?.Invoke();
         throw new IOException("The change was cut short.");
     }
+
+    private static IOException NoRoom() => new("There is no space left on the device.");
 
     private void RequireFolder(string name)
     {

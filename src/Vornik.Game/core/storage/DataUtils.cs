@@ -2,7 +2,8 @@ namespace Vornik.Game.Core;
 
 /// <summary>
 /// Records as JSON files in the data folder, by names without an extension. A failure reaches the caller, as an
-/// <see cref="IOException"/> or a <see cref="System.Text.Json.JsonException"/>, and never leaves half a file.
+/// <see cref="IOException"/> or a <see cref="System.Text.Json.JsonException"/>, and never leaves half a file. A file
+/// that is cut, empty or of another shape fails to load.
 /// </summary>
 public static class DataUtils
 {
@@ -25,7 +26,9 @@ public static class DataUtils
     public static T loadFile<T>(string fileName) where T : class
     {
         Log.Info($"{basePath}");
-        return Json.Read<T>(Data.ReadText(FileOf(fileName)));
+        string text = Data.ReadText(FileOf(fileName));
+        StoredShape.Require<T>(text);
+        return Json.Read<T>(text);
     }
 
     public static void saveFile<T>(T data, string fileName) where T : class

@@ -1,0 +1,81 @@
+using System.Text.Json.Nodes;
+
+namespace Vornik.Workbench;
+
+/// <summary>The ways in which a player's data folder goes wrong.</summary>
+public enum BrokenData
+{
+    None,
+    ReadOnly,
+
+    /// <summary>No room left, so that a write stops part way.</summary>
+    Full,
+
+    /// <summary>Every stored file loses its second half.</summary>
+    Cut,
+    Empty,
+
+    /// <summary>Every stored file is JSON of another shape: a list where a record belongs.</summary>
+    OtherShape,
+
+    /// <summary>Every number and truth value of every stored file is a text, and every text a number.</summary>
+    WrongTypes,
+
+    /// <summary>Every list of every stored file is null.</summary>
+    NullLists,
+}
+
+/// <summary>Breaks the stored files of a headless host, as a crash, a full disk or another program would.</summary>
+public static class DataBreaker
+{
+    private const string Stored = ".json";
+
+    public static void Break(MemoryFileStore files, BrokenData how)
+    {
+        files.IsReadOnly = how == BrokenData.ReadOnly;
+        files.IsFull = how == BrokenData.Full;
+        foreach (var (name, text) in files.Files.Where(file => file.Key.EndsWith(Stored, StringComparison.Ordinal)).ToList())
+            Replace(files, name, Damaged(text, how));
+    }
+
+    private static string Damaged(string text, BrokenData how) => how switch
+    {
+        BrokenData.Cut => text[..(text.Length / 2)],
+        BrokenData.Empty => "",
+        BrokenData.OtherShape => """[ { "key": "Coin", "value": "3" } ]""",
+        BrokenData.WrongTypes => Changed(text, Retyped),
+        BrokenData.NullLists => Changed(text, value => value is JsonArray ? null : value),
+        _ => text,
+    };
+
+    private static string Changed(string text, Func<JsonNode?, JsonNode?> change) =>
+        (Walk(JsonNode.Parse(text), change) ?? "null").ToJsonString();
+
+    private static JsonNode? Walk(JsonNode? value, Func<JsonNode?, JsonNode?> change)
+    {
+        if (value is JsonObject record)
+        {
+            foreach (var name in record.Select(member => member.Key).ToList())
+                record[name] = Walk(record[name]?.DeepClone(), change);
+        }
+        else if (value is JsonArray list)
+        {
+            for (int index = 0; index < list.Count; index++) list[index] = Walk(list[index]?.DeepClone(), change);
+        }
+
+        return change(value);
+    }
+
+    private static JsonNode? Retyped(JsonNode? value) => value is JsonValue plain
+        ? plain.GetValueKind() == System.Text.Json.JsonValueKind.String ? JsonValue.Create(7) : JsonValue.Create($"{plain}")
+        : value;
+
+    // The damage is done beneath the data folder, as it would be from outside the game.
+    private static void Replace(MemoryFileStore files, string name, string text)
+    {
+        (bool wasReadOnly, bool wasFull) = (files.IsReadOnly, files.IsFull);
+        (files.IsReadOnly, files.IsFull) = (false, false);
+        files.Write(name, text);
+        (files.IsReadOnly, files.IsFull) = (wasReadOnly, wasFull);
+    }
+}
