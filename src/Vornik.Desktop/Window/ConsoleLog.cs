@@ -6,6 +6,7 @@ namespace Vornik.Desktop.Window;
 internal sealed class ConsoleLog(LogFile file, TimeProvider clock) : ILogSink
 {
     private string? lastTrouble;
+    private bool isFileLost;
 
     public bool IsVerbose { get; } = Settings.IsLogVerbose;
 
@@ -21,6 +22,9 @@ internal sealed class ConsoleLog(LogFile file, TimeProvider clock) : ILogSink
         if (text == lastTrouble) return;
         lastTrouble = text;
         Console.Error.WriteLine($"{level}: {text}");
-        file.Append(string.Create(CultureInfo.InvariantCulture, $"{clock.GetLocalNow():s} {level}: {text}"));
+        bool wasFileLost = isFileLost;
+        isFileLost = !file.Append(string.Create(CultureInfo.InvariantCulture, $"{clock.GetLocalNow():s} {level}: {text}"));
+        if (isFileLost && !wasFileLost)
+            Console.Error.WriteLine("The log file cannot be written, so warnings and errors are shown here alone.");
     }
 }

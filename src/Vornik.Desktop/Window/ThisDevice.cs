@@ -5,8 +5,6 @@ namespace Vornik.Desktop.Window;
 /// <summary>The computer that the game runs on: where its files go, and what it says about itself.</summary>
 internal static class ThisDevice
 {
-    private const string IdFile = "device-id";
-
     /// <summary>"vornik" in the user's local application data. It may not exist yet.</summary>
     public static string DataPath { get; } = Path.Join(UserData(), "vornik");
 
@@ -17,7 +15,7 @@ internal static class ThisDevice
 
         // A system without a locale speaks English.
         string languageName = language.Name.Length > 0 ? language.EnglishName : "English";
-        return new DeviceFacts(Identifier(data), RegionInfo.CurrentRegion.EnglishName, languageName);
+        return new DeviceFacts(DeviceId.Of(data), RegionInfo.CurrentRegion.EnglishName, languageName);
     }
 
     private static string UserData() =>
@@ -25,20 +23,4 @@ internal static class ThisDevice
             ? chosen
             : Environment.GetFolderPath(
                 Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-
-    private static string Identifier(DataFolder data)
-    {
-        string id = Guid.NewGuid().ToString();
-        try
-        {
-            if (data.FileExists(IdFile) && Guid.TryParse(data.ReadText(IdFile), out var kept)) return kept.ToString();
-            data.WriteText(IdFile, id);
-        }
-        catch (IOException)
-        {
-            // Where nothing can be kept, the identifier lasts for this run.
-        }
-
-        return id;
-    }
 }

@@ -28,6 +28,24 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void AFullMediumKeepsTheOldTextAndStillLetsFilesGo()
+    {
+        var store = new MemoryFileStore();
+        var data = new DataFolder(store);
+        Save(data, "first");
+        data.WriteText("profile", "old text");
+        store.IsFull = true;
+
+        Assert.Throws<IOException>(() => data.WriteText("profile", "new text"));
+        Assert.Throws<IOException>(() => Save(data, "second"));
+        Assert.Equal(("old text", "first"), (data.ReadText("profile"), Saved(data)));
+
+        data.DeleteFolder("save");
+        data.DeleteFile("profile");
+        Assert.False(data.FileExists("profile") || data.FolderExists("save"));
+    }
+
+    [Fact]
     public void TwoCrashesInARowLeaveOneWholeFolderAndNeverBringBackAnOlderOne()
     {
         for (var first = 0; first < MoreThanAnyChange; first++)
@@ -94,6 +112,7 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.Equal("line 199", File.ReadLines(path).Last());
         Assert.InRange(disk.GetFiles().Sum(file => file.Length), 1, 200);
+        Assert.False(new LogFile(Path.Join(path, "in-a-file.log")).Append("lost"));
     }
 
     private static void CutTwice(int first, int second, string? goal, Action<DataFolder> change)

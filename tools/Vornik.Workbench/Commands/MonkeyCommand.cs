@@ -14,6 +14,12 @@ internal sealed class MonkeyCommand : Command
         DefaultValueFactory = _ => 5,
     };
 
+    private readonly Option<BrokenData> data = new("--data")
+    {
+        Description = "Start every scene from a data folder broken this way, with a profile and a checkpoint in it.",
+        DefaultValueFactory = _ => BrokenData.None,
+    };
+
     private readonly Option<bool> twice = new("--twice") { Description = "Play each seed twice, and fail unless both plays are the same." };
 
     public MonkeyCommand()
@@ -22,6 +28,7 @@ internal sealed class MonkeyCommand : Command
         Add(seeds);
         Add(minutes);
         Add(twice);
+        Add(data);
         SetAction(Run);
     }
 
@@ -30,12 +37,13 @@ internal sealed class MonkeyCommand : Command
         var scenes = Scenes();
         float seconds = line.GetValue(minutes) * 60;
         bool playTwice = line.GetValue(twice);
+        var broken = line.GetValue(data);
         var tally = new Tally("monkey");
         Workers.ForEach(line.GetRequiredValue(seeds), seed =>
         {
-            var monkey = new Monkey(seed, scenes, seconds);
+            var monkey = new Monkey(seed, scenes, seconds, broken);
             string? failure = monkey.Run();
-            if (failure is null && playTwice && new Monkey(seed, scenes, seconds) is var again && again.Run() is null
+            if (failure is null && playTwice && new Monkey(seed, scenes, seconds, broken) is var again && again.Run() is null
                 && again.Fingerprint != monkey.Fingerprint)
                 failure = $"The same seed played differently: {monkey.Fingerprint}, then {again.Fingerprint}.";
             tally.Report($"seed {seed}, {monkey.SecondsPlayed / 60:0.0} min of play in {scenes.Count} scenes, play {monkey.Fingerprint}", failure);

@@ -29,6 +29,22 @@ public enum BrokenData
 public static class DataBreaker
 {
     private const string Stored = ".json";
+    private const string Checkpoint = "checkpoint";
+
+    /// <summary>
+    /// Breaks a folder that holds a profile with the map's progress and a checkpoint of a scene, so that the scene
+    /// meets both at its start.
+    /// </summary>
+    public static void BreakWithCheckpoint(MemoryFileStore files, string scene, BrokenData how)
+    {
+        (files.IsReadOnly, files.IsFull) = (false, false);
+        var profile = new GameUser { language = "en" };
+        profile.updateProgress(MapInfo.LoadInitial().nodes);
+        files.CreateFolder(Checkpoint);
+        files.Write($"{Constants.userInformationFileName}{Stored}", DataUtils.toJson(profile));
+        files.Write($"{Checkpoint}/{CheckpointFolder.LevelRecord}{Stored}", DataUtils.toJson(new SaveLevelData { levelNumber = scene }));
+        Break(files, how);
+    }
 
     public static void Break(MemoryFileStore files, BrokenData how)
     {

@@ -3,10 +3,10 @@ using Vornik.Content;
 namespace Vornik.Workbench;
 
 /// <summary>
-/// One seed's play: from an empty data folder, the monkey starts in each scene in turn and plays on from there
-/// wherever its clicks lead, until that scene's share of the time is spent.
+/// One seed's play: from an empty data folder, or one broken afresh before each start, the monkey starts in each scene
+/// in turn and plays on from there wherever its clicks lead, until that scene's share of the time is spent.
 /// </summary>
-internal sealed class Monkey(int seed, IReadOnlyList<string> scenes, float seconds)
+internal sealed class Monkey(int seed, IReadOnlyList<string> scenes, float seconds, BrokenData data = BrokenData.None)
 {
     private readonly HeadlessHost host = new(seed);
     private ulong fingerprint = 14695981039346656037;
@@ -24,7 +24,7 @@ internal sealed class Monkey(int seed, IReadOnlyList<string> scenes, float secon
         var watch = new MonkeyWatch(host);
         int framesPerScene = Time.FramesIn(seconds / scenes.Count);
         string trail = "";
-        foreach (string start in scenes)
+        foreach (string start in Starts())
         {
             string? failure = Errors.Of(() => world.OpenScene(start));
             trail = start;
@@ -45,6 +45,15 @@ internal sealed class Monkey(int seed, IReadOnlyList<string> scenes, float secon
         }
 
         return null;
+    }
+
+    private IEnumerable<string> Starts()
+    {
+        foreach (string start in scenes)
+        {
+            if (data != BrokenData.None) DataBreaker.BreakWithCheckpoint(host.Files, start, data);
+            yield return start;
+        }
     }
 
     /// <summary>The last few scenes that play went through.</summary>
