@@ -10,6 +10,12 @@ internal sealed class Database(string file)
 {
     private const int PostIdLength = 24;
 
+    private readonly Lazy<bool> isFileChecked = new(() =>
+    {
+        DatabaseFile.SetAsideIfBroken(file);
+        return true;
+    });
+
     private const string Schema = """
         CREATE TABLE IF NOT EXISTS players (
             device_id TEXT PRIMARY KEY, name TEXT NOT NULL, funds REAL NOT NULL, picture_url TEXT NOT NULL);
@@ -44,9 +50,8 @@ internal sealed class Database(string file)
     private T Execute<T>(string sql, object[] values, Func<SqliteCommand, T> run)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        using var connection = new SqliteConnection(
-            new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ConnectionString);
-        connection.Open();
+        _ = isFileChecked.Value;
+        using var connection = DatabaseFile.Open(file);
         using var command = new SqliteCommand(Schema + sql, connection);
         foreach (var (index, value) in values.Index()) command.Parameters.AddWithValue($"${index}", value);
         return run(command);
