@@ -5,6 +5,9 @@ internal abstract class DockWalkthrough : StageWalkthrough
 {
     protected override string FirstScene => "0";
 
+    /// <summary>Whether the data folder takes the checkpoint.</summary>
+    protected virtual bool HasRoom => true;
+
     protected static bool HasKey =>
         Player.Require<VornikAvatarBundle>().haveKey(Find.Required("dock-key").Require<Key>());
 
@@ -51,7 +54,7 @@ internal abstract class DockWalkthrough : StageWalkthrough
         Wait(1);
         Shot("checkpoint");
         WaitForControl();
-        Expect("there is a checkpoint", CheckpointFolder.BelongsToThisStage);
+        Expect(HasRoom ? "there is a checkpoint" : "there is none", CheckpointFolder.BelongsToThisStage == HasRoom);
     }
 
     protected void SlipPastOfficer()
