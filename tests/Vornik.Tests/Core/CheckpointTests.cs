@@ -97,6 +97,7 @@ public sealed class CheckpointTests : StageTest
     [InlineData("levelData", "{ \"levelNum", false)]
     [InlineData("player", "{}", false)]
     [InlineData("player", "", true)]
+    [InlineData("levelData", """{ "levelNumber": "no-such-stage" }""", false)]
     public void ABrokenCheckpointIsGivenUpAndTheStageStartsAfresh(string file, string? damage, bool isReadOnly)
     {
         SaveAt("first");

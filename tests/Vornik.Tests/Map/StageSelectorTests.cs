@@ -26,10 +26,12 @@ public sealed class StageSelectorTests : MapTest
 
     [Theory]
     [InlineData("4", true)]
+    [InlineData("no-such-stage", false)]
     [InlineData("", false)]
     [InlineData(null, false)]
-    public void OnlyACheckpointThatNamesItsStageIsOffered(string? stage, bool isOffered)
+    public void OnlyACheckpointThatNamesAStageOfTheGameIsOffered(string? stage, bool isOffered)
     {
+        World.Scenes["4"] = _ => [];
         if (stage is not null) SaveCheckpoint(stage);
         OpenMap(at: Outposts);
         WalkTo(Outposts);

@@ -13,14 +13,18 @@ public sealed class CheckpointFolder
 
     public static bool Exists => !Shared.isDisowned && DataUtils.directoryExists(Folder);
 
-    /// <summary>The scene that was saved; none if there is no checkpoint, or no telling.</summary>
+    /// <summary>
+    /// The scene that was saved; none if there is no checkpoint, or no telling, or it names a scene that the game does
+    /// not have, which could only be loaded into the connection error again and again.
+    /// </summary>
     public static string? SavedStage
     {
         get
         {
             try
             {
-                return Exists ? ReadLevel().levelNumber : null;
+                return Exists && ReadLevel().levelNumber is var stage && World.Current.Scenes.Contains(stage)
+                    ? stage : null;
             }
             catch (Exception error) when (error is IOException or JsonException)
             {
