@@ -49,6 +49,17 @@ public class ProfileTests : WorldTest
     }
 
     [Fact]
+    public void ATeamThatTheGameLacksIsTheDefaultAndTheRestIsKept()
+    {
+        Host.Data.WriteText(File, """{ "playerTeam": "PURPLE", "funds": 30 }""");
+
+        var user = ProfileFile.Load();
+
+        Assert.Equal(("GREEN", 30f), (user.playerTeam, user.funds));
+        Assert.Null(ProfileFile.TakeTrouble());
+    }
+
+    [Fact]
     public void ProgressOutlastsAFolderThatCannotBeWrittenAndNothingIsOverwritten()
     {
         Host.Data.WriteText(File, "damaged");

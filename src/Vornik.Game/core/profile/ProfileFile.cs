@@ -38,7 +38,7 @@ public sealed class ProfileFile
 
         try
         {
-            return DataUtils.fileExists(Name) ? DataUtils.loadFile<GameUser>(Name) : new GameUser();
+            return DataUtils.fileExists(Name) ? Mended(DataUtils.loadFile<GameUser>(Name)) : new GameUser();
         }
         catch (Exception error) when (error is IOException or JsonException)
         {
@@ -48,6 +48,15 @@ public sealed class ProfileFile
             Write(fresh);
             return fresh;
         }
+    }
+
+    // A team that the game does not have would stop every stage at its start; nothing else is lost with it.
+    private static GameUser Mended(GameUser user)
+    {
+        if (Enum.IsDefined(typeof(Team), user.playerTeam)) return user;
+        Log.Warning($"The profile names no team that the game has, \"{user.playerTeam}\", so it plays for its own.");
+        user.playerTeam = new GameUser().playerTeam;
+        return user;
     }
 
     private bool Write(GameUser user)
