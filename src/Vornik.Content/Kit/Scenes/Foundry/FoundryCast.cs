@@ -5,10 +5,10 @@ internal static class FoundryCast
 {
     private static readonly AnimatorGraph BruteGraph = CharacterGraph.Build(_ => null, isBrute: true);
 
-    /// <summary>The foreman, without his mind: the brute's body on the brute's heavy gait.</summary>
+    /// <summary>The foreman's stand-in: his body on his heavy gait, under a name that is not his.</summary>
     public static SceneObject Foreman(string animation = "idle")
     {
-        var actor = new SceneObject("foreman");
+        var actor = new SceneObject("brute");
         var model = actor.AddChild(CharacterModel.Create(Skin.Robot, BruteGraph)).Wearing(BruteBody.Mesh);
         model.LocalScale = new Vector3(CharacterGraph.BruteScale);
         model.Require<Animator>().InitialParameter = animation;

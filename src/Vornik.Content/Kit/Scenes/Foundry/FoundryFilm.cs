@@ -8,18 +8,18 @@ namespace Vornik.Content.Kit;
 /// </summary>
 internal static class FoundryFilm
 {
-    private const string Hero = "Cast/hero", Foreman = "Cast/foreman";
+    private const string Hero = "Cast/hero", Foreman = "Cast/brute";
 
-    private static readonly Vector3 Lift = new(3, 0, 2.6f);
+    private static readonly Vector3 Lift = new(4.6f, 0, 3);
     private static readonly Vector3 Jig = new(34, 0, 22.5f);
     private static readonly Vector3 Stand = new(10, 0, 9.3f);
 
     /// <summary>Long enough for the first two lines to be read over it.</summary>
     private static readonly Clip Arrival = Clip.Empty
         .Films(
-            (0, new(8.6f, 1.6f, -2.2f), Lift.Raised(0.9f)),
-            (8, new(7.4f, 2.4f, -1.2f), Lift.Raised(0.8f)),
-            (20, new(6.6f, 3.4f, -0.4f), new(4.6f, 0.6f, 6)))
+            (0, new(22, 15, -12), new(18, 0, 14)),
+            (7, new(10.5f, 3.6f, 8.6f), Lift.Raised(0.8f)),
+            (20, new(9.6f, 2.8f, 7.4f), Lift.Raised(0.9f)))
         .Acts(0, Hero, "idle-stealth").Acts(2.5f, Hero, "looking-around").Acts(6, Hero, "idle-stealth");
 
     private static readonly Clip Pit = Clip.Empty
@@ -48,7 +48,7 @@ internal static class FoundryFilm
         var cast = movie.Owner.Child("Cast");
         movie.playerActor = cast.AddPart("hero", Actors.Actor(Skin.Infiltrator, "idle-stealth", isPlayer: true))
             .Placed(Lift, 30);
-        cast.AddPart("foreman", FoundryCast.Foreman("walking")).Placed(new(27, 0, 22.5f), 90);
+        cast.AddPart("brute", FoundryCast.Foreman("walking")).Placed(new(27, 0, 22.5f), 90);
         return movie.Owner;
     }
 }

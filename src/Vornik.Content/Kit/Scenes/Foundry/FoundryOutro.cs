@@ -8,7 +8,7 @@ namespace Vornik.Content.Kit;
 /// </summary>
 internal static class FoundryOutro
 {
-    private const string Hero = "Cast/hero", Foreman = "Cast/set/foreman";
+    private const string Hero = "Cast/hero", Foreman = "Cast/set/brute";
     private const int Troopers = 5;
 
     private static readonly Vector3 Jig = new(33.4f, 0, 22.6f);
@@ -46,7 +46,7 @@ internal static class FoundryOutro
 
         // The foreman's stand-in is there only while the outro's camera is.
         var set = cast.AddChild(new SceneObject("set") { Active = false });
-        set.AddPart("foreman", FoundryCast.Foreman("terrified")).Placed(Jig, 240);
+        set.AddPart("brute", FoundryCast.Foreman("terrified")).Placed(Jig, 240);
         var camera = movie.movieCamera.Owner;
         return movie.Owner.With(new Watcher(() => camera.Active, runs => set.Active = runs));
     }
