@@ -28,21 +28,4 @@ internal sealed class Stage4Walkthrough : FoundryWalkthrough
         WatchOutro();
         CloseSummary();
     }
-
-    private void WatchOutro()
-    {
-        var outro = Find.Required<OutroMovieL4>();
-        WaitUntil("the outro begins", () => outro.movieCamera.Owner.Active);
-        Wait(1);
-        Shot("outro-standoff");
-        ReadDialogue();
-        Wait(1);
-        Shot("outro-answer");
-        ReadDialogue();
-        Wait(2.5f);
-        Shot("outro-troopers");
-        WaitForSummary();
-        Shot("won");
-        Expect("both objectives are completed", Goal("Foreman").completed && Goal("Piece").completed);
-    }
 }
