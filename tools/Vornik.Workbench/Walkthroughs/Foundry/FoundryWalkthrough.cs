@@ -29,6 +29,7 @@ internal abstract class FoundryWalkthrough : StageWalkthrough
     /// <summary>The two guided clicks: the stand, and then the laser's button in the bar.</summary>
     protected void TakeLaser()
     {
+        WaitUntil("the film has sent the agent to the laser", () => Player.Position.FlatDistanceTo(new(10, 0, 8.5f)) < 1);
         WaitUntil("the stand is pointed at", () => Find.Required("take-laser").Require<ForceClick>().active);
         Click("laser-stand");
         WaitUntil("the laser is taken", () => SlotOf(WeaponKind.LaserGun) > 0);

@@ -13,21 +13,22 @@ internal static class FoundryOutro
 
     private static readonly Vector3 Jig = new(33.4f, 0, 22.6f);
     private static readonly Vector3 Agent = new(30.6f, 0, 21.4f);
-    private static readonly Vector3 PitDoor = new(13.5f, 0, 24);
+    private static readonly Vector3 PitDoor = new(14.2f, 0, 24);
 
     private static readonly Clip Standoff = Clip.Empty
-        .Films((0, new(28.4f, 2.3f, 18.8f), Jig.Raised(0.9f)), (8, new(28.8f, 2.1f, 19.4f), Jig.Raised(0.9f)))
+        .Films((0, new(29.6f, 3.4f, 16.6f), new(32.2f, 0.9f, 22.2f)), (8, new(30.2f, 3.1f, 17.2f), new(32.2f, 0.9f, 22.2f)))
         .Acts(0, Foreman, "hurt").Acts(1.1f, Foreman, "terrified").Acts(0, Hero, "idle-aiming");
 
     private static readonly Clip Answer = Clip.Empty
         .Films((0, new(34.6f, 1.8f, 20.6f), Agent.Raised(1.1f)), (6, new(34.2f, 1.9f, 20.2f), Agent.Raised(1.1f)))
         .Acts(0, Hero, "idle");
 
+    /// <summary>The troopers come in at the pit's door and fan out round the agent, who is on the right.</summary>
     private static readonly Clip Arrival = Enumerable.Range(1, Troopers).Aggregate(
-        Clip.Empty.Films((0, new(24, 6, 13.2f), new(27, 0.6f, 22.6f)), (6, new(23.4f, 6.8f, 12.6f), new(28, 0.6f, 22.8f))),
+        Clip.Empty.Films((0, new(33.4f, 5.4f, 15), new(23, 0.6f, 23)), (6, new(32.6f, 6.2f, 14.2f), new(25, 0.6f, 22.6f))),
         (clip, n) => clip.Walks(
-            0.5f * n, $"Cast/soldier{n}", "running",
-            [PitDoor, new(16 + n, 0, 23.6f), new(22 + n * 1.3f, 0, 21 + (n % 2) * 2.6f)],
+            0.3f * n, $"Cast/soldier{n}", "running",
+            [PitDoor, new(15 + n, 0, 23.8f), new(23.5f + n * 1.2f, 0, 21 + (n % 2) * 2)],
             then: "idle-aiming"));
 
     [Template("foundry-outro")]
