@@ -29,12 +29,15 @@ internal abstract class FoundryWalkthrough : StageWalkthrough
     /// <summary>The two guided clicks: the stand, and then the laser's button in the bar.</summary>
     protected void TakeLaser()
     {
-        WaitUntil("the film has sent the agent to the laser", () => Player.Position.FlatDistanceTo(new(10, 0, 8.5f)) < 1);
+        WaitUntil("the film has sent the agent to the laser", () => Player.Position.FlatDistanceTo(new(9.6f, 0, 9.2f)) < 1);
         WaitUntil("the stand is pointed at", () => Find.Required("take-laser").Require<ForceClick>().active);
+        Wait(0.5f);
+        Shot("stand");
         Click("laser-stand");
         WaitUntil("the laser is taken", () => SlotOf(WeaponKind.LaserGun) > 0);
-        Shot("laser");
         WaitUntil("the bar is pointed at", () => Find.Required("choose-laser").Require<ForceClick>().active);
+        Wait(0.5f);
+        Shot("choose-laser");
         Press($"W{SlotOf(WeaponKind.LaserGun)}");
         WaitForControl();
         Expect("the laser is in hand", Player.currentWeapon?.GetType().Name == nameof(WeaponKind.LaserGun));

@@ -12,7 +12,7 @@ internal static class FoundryFilm
 
     private static readonly Vector3 Lift = new(4.6f, 0, 3);
     private static readonly Vector3 Jig = new(34, 0, 22.5f);
-    private static readonly Vector3 Stand = new(10, 0, 9.3f);
+    private static readonly Vector3 Stand = new(10.4f, 0, 9.2f);
 
     /// <summary>Long enough for the first two lines to be read over it.</summary>
     private static readonly Clip Arrival = Clip.Empty
