@@ -3,12 +3,21 @@ using static Vornik.Game.Agents.VornikAvatarDeathMotive;
 
 namespace Vornik.Workbench;
 
-/// <summary>The porter shot instead of crushed fails the contract; its restart is won the right way.</summary>
+/// <summary>In Spanish: the porter shot instead of crushed fails the contract; its restart is won the right way.</summary>
 internal sealed class ContractsLostWalkthrough : ContractLegs
 {
+    protected override void Furnish(GameUser profile)
+    {
+        base.Furnish(profile);
+        profile.language = "es";
+    }
+
     protected override void Play()
     {
         OpenContracts();
+        ChooseContract(FuelDepot, "loose-ends");
+        Expect("the contract speaks Spanish", Shows("Cabos sueltos") && Shows("Depósito de combustible"));
+        Shot("in-spanish");
         PlayContract(ColdStorage, "frost");
         SkipOpening();
 
