@@ -8,9 +8,6 @@ public abstract class ContractLegs : ContractWalkthrough
 {
     public const string ColdStorage = "cold-storage", FuelDepot = "fuel-depot";
 
-    /// <summary>Longer than any victim's round.</summary>
-    private const float Round = 60;
-
     protected static MissionObjectivesBehaviour Goal(string name) =>
         Find.Required(name).Require<MissionObjectivesBehaviour>();
 
@@ -80,14 +77,6 @@ public abstract class ContractLegs : ContractWalkthrough
         Expect("the player holds the cannon", SlotOf(WeaponKind.Cannon) > 0);
     }
 
-    protected void ThrowSwitch(string trap)
-    {
-        var lever = Find.Required(trap).GetInTree<Actuator>()!;
-        WaitForControl();
-        Click(lever);
-        WaitUntil($"the {trap} is armed", () => lever.reactor.wasExecuted);
-    }
-
     /// <summary>Waits for a victim's death, reads the verdict, and expects the cause and the verdict to be these.</summary>
     protected void SeeDeath(string victim, string goal, VornikAvatarDeathMotive motive, bool counts = true)
     {
@@ -100,14 +89,5 @@ public abstract class ContractLegs : ContractWalkthrough
         Expect($"the {victim} died of {motive}", agent.deadMotive == motive);
         Expect(counts ? $"\"{goal}\" is completed" : $"\"{goal}\" has failed",
             counts ? objective.completed : objective.failed);
-    }
-
-    /// <summary>Waits until somebody has just settled down at a stop of his route, and so will be busy a while.</summary>
-    protected void WaitForWork(string name, int stop)
-    {
-        var mind = Agent(name).Require<EnemyVornikAvatarStateManager>();
-        bool IsAtWork() => mind.currentState == mind.stateWorking && mind.currentWaypointTarget?.Name == $"stop-{stop}";
-        WaitUntil($"{name} is on the move", () => !IsAtWork(), Round);
-        WaitUntil($"{name} is at work", IsAtWork, Round);
     }
 }
