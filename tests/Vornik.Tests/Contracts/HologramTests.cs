@@ -48,6 +48,24 @@ public sealed class HologramTests : MapTest
     }
 
     [Fact]
+    public void ANodeThatIsOpeningAsksOnlyOnce()
+    {
+        Host.Log.IsVerbose = true;
+        Host.Network.Hold(RecordEnding);
+        OpenMap(at: 6, user => user.fbConnected = true);
+        WalkTo(Contracts);
+
+        var node = Find.Required<HologramAdvertising>();
+        node.openContracts();
+        RunSeconds(6);
+        node.openContracts();
+        RunSeconds(6);
+
+        Assert.Single(Host.Network.Sent, query => query.Url.EndsWith(RecordEnding, StringComparison.Ordinal));
+        Assert.Contains(Host.Log.Lines, line => line.Contains("already opening", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TheContractsSceneIsDownloadedOnceAProcess()
     {
         Host.Network.Answer(RecordEnding, Record(Crc32.HashToUInt32(Package)));
