@@ -7,13 +7,13 @@ internal static class Exchange
 {
     public const int Megabyte = 1024 * 1024;
 
+    /// <summary>Beyond this, a sender is cut off rather than heard out.</summary>
+    private const int LongestHearing = 64 * Megabyte;
+
     /// <summary>The service's base address as this caller knows it.</summary>
     public static string Origin(this HttpContext call) => $"{call.Request.Scheme}://{call.Request.Host}";
 
     public static string Route(this HttpContext call, string name) => call.Request.RouteValues[name] as string ?? "";
-
-    /// <summary>Beyond this, a sender is cut off rather than heard out.</summary>
-    private const int LongestHearing = 64 * Megabyte;
 
     /// <summary>Reading more of the body than this refuses the request.</summary>
     /// <remarks>
@@ -23,7 +23,7 @@ internal static class Exchange
     public static async Task LimitBody(this HttpContext call, int bytes)
     {
         var limit = call.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>();
-        if (call.Request.ContentLength <= bytes || call.Request.ContentLength is null)
+        if (call.Request.ContentLength is not { } length || length <= bytes)
         {
             limit.MaxRequestBodySize = bytes;
             return;
