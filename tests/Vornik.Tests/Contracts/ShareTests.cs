@@ -32,9 +32,8 @@ public class ShareTests : MissionTest
         Assert.True(Sharer.Owner.Active);
         string body = Encoding.Latin1.GetString(Assert.Single(Host.Network.Sent, q => q.Url.EndsWith(PostEnding)).Body!);
         Assert.Contains("/screen_1280x720_2030-01-01_12-00-00.png", body, StringComparison.Ordinal);
-        string fields = $"name=\"fbUserId\"\r\n\r\nu7\r\n";
-        fields += $"--{body[2..body.IndexOf('\r')]}\r\nContent-Disposition: form-data; name=\"currentLevel\"\r\n\r\n";
-        Assert.Contains(fields + Stage.currentUser.currentMaxLevel + "\r\n", body, StringComparison.Ordinal);
+        string level = Stage.currentUser.currentMaxLevel;
+        Assert.Matches($"name=\"fbUserId\"\r\n\r\nu7\r\n--\\w+\r\n[^\r]+name=\"currentLevel\"\r\n\r\n{level}\r\n--", body);
 
         reply.SetResult(HttpReply.Of(Posted));
         RunUntil(() => !Stage.IsPaused);
