@@ -9,9 +9,6 @@ internal abstract class StationWalkthrough : StageWalkthrough
 
     protected static bool HasAlarmRung => Find.Required<AlarmManager>().alarms.Count > 0;
 
-    protected static IndicatorPoint Point(int order) =>
-        Find.Required(IndicatorPoint.NameOf(order)).Require<IndicatorPoint>();
-
     /// <summary>From the opening dialogue to the first free click.</summary>
     protected void FollowTheAgency()
     {
@@ -87,28 +84,5 @@ internal abstract class StationWalkthrough : StageWalkthrough
         WaitUntil("the win panel shows", () => CanPress("WinMenu/btn_continue"));
         Expect("no alarm has rung", !HasAlarmRung);
         Shot("won");
-    }
-
-    protected void Listen(string topic)
-    {
-        WaitUntil($"the dialogue \"{topic}\" opens", () => IsDialogueOpen);
-        Wait(1);
-        Shot(topic);
-        ReadDialogue();
-    }
-
-    protected void WaitForPointer(int order)
-    {
-        WaitUntil($"point {order} is revealed", () => Point(order).pointActive);
-        WaitForControl();
-        Wait(0.6f);
-    }
-
-    private void Reach(int order, string topic)
-    {
-        WaitForPointer(order);
-        Shot($"point-{order}");
-        Click(Point(order).Position);
-        Listen(topic);
     }
 }
