@@ -29,4 +29,12 @@ public abstract partial class StageWalkthrough
         Click(Point(order).Position);
         Listen(topic);
     }
+
+    /// <summary>Clicks away from the pointer of a tutorial that takes clicks only there.</summary>
+    protected void ExpectRefused(float x, float z)
+    {
+        var start = Player.Position;
+        Click(x, z);
+        Expect("a click off the pointer is refused", !Within(0.5f, () => Player.Position.DistanceTo(start) > 0.1f));
+    }
 }

@@ -14,9 +14,7 @@ internal abstract class StationWalkthrough : StageWalkthrough
     {
         Listen("opening");
         WaitForPointer(0);
-        var start = Player.Position;
-        Click(5, 7);
-        Expect("a click off the pointer is refused", !Within(0.5f, () => Player.Position.DistanceTo(start) > 0.1f));
+        ExpectRefused(5, 7);
         Reach(0, "sentries");
         Reach(1, "cover");
         Reach(2, "instinct");

@@ -10,9 +10,7 @@ internal sealed class TutorialYardWalkthrough : StageWalkthrough
         SkipOpening();
         Listen("opening");
         WaitForPointer(0);
-        var start = Player.Position;
-        Click(3, 7);
-        Expect("a click off the pointer is refused", !Within(0.5f, () => Player.Position.DistanceTo(start) > 0.1f));
+        ExpectRefused(3, 7);
         Reach(0, "first");
         Reach(1, "without-pause");
         Reach(2, "last-guided");
