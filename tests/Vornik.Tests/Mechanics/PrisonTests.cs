@@ -48,7 +48,7 @@ public class PrisonTests : MechanicsTest
 
         prisoner.onDeadAnnounced(VornikAvatarDeathMotive.WEAPON_DEAD);
         Assert.Equal(MapEventStatus.FIRED, mourning.status);
-        Assert.Equal(1, Source.prisonersDeadInAction);
+        Assert.Equal((1, 1), (Source.prisonersDeadInAction, Find.Required<PrisonerDeadCounter>().prisonerDeadCounter));
 
         Find.Required<Prison>().onRestart();
         RunFrames();
