@@ -51,6 +51,7 @@ public sealed class BrokenDataTests : StageTest
             SaveAtGate();
             RunUntil(() => !Stage.IsPaused);
         }
+
         DataBreaker.Break(Host.Files, how);
 
         var menu = new InitialOrchestrator();

@@ -49,6 +49,22 @@ public class ProfileTests : WorldTest
     }
 
     [Fact]
+    public void AFolderThatStaysReadOnlyIsToldOfOnceInEachScene()
+    {
+        Host.Files.IsReadOnly = true;
+        var user = ProfileFile.Load();
+        for (int scene = 0; scene < 2; scene++)
+        {
+            Open();
+            ProfileFile.Save(user);
+            ProfileFile.Save(user);
+
+            Assert.Equal(ProfileTrouble.NotSaved, ProfileFile.TakeTrouble());
+            Assert.Null(ProfileFile.TakeTrouble());
+        }
+    }
+
+    [Fact]
     public void ATeamThatTheGameLacksIsTheDefaultAndTheRestIsKept()
     {
         Host.Data.WriteText(File, """{ "playerTeam": "PURPLE", "funds": 30 }""");

@@ -19,6 +19,9 @@ public sealed class ProfileFile
 
     private readonly Queue<ProfileTrouble> untold = [];
     private string? unsaved;
+
+    // The scene that last told of a failed save: each scene tells once, so that a win that is not kept says so too.
+    private Scene? toldIn;
     private bool mustSetAside;
 
     private static ProfileFile Shared => World.Current.Shared<ProfileFile>();
@@ -72,7 +75,9 @@ public sealed class ProfileFile
         }
         catch (IOException error)
         {
-            if (unsaved is null) Report(ProfileTrouble.NotSaved, $"The profile cannot be saved. {error.Message}");
+            if (unsaved is null || toldIn != World.Current.Scene)
+                Report(ProfileTrouble.NotSaved, $"The profile cannot be saved. {error.Message}");
+            toldIn = World.Current.Scene;
             unsaved = Json.Write(user);
             return false;
         }
