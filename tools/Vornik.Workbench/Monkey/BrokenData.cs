@@ -42,7 +42,8 @@ public static class DataBreaker
         profile.updateProgress(MapInfo.LoadInitial().nodes);
         files.CreateFolder(Checkpoint);
         files.Write($"{Constants.userInformationFileName}{Stored}", DataUtils.toJson(profile));
-        files.Write($"{Checkpoint}/{CheckpointFolder.LevelRecord}{Stored}", DataUtils.toJson(new SaveLevelData { levelNumber = scene }));
+        var level = new SaveLevelData { levelNumber = scene };
+        files.Write($"{Checkpoint}/{CheckpointFolder.LevelRecord}{Stored}", DataUtils.toJson(level));
         Break(files, how);
     }
 
@@ -50,8 +51,8 @@ public static class DataBreaker
     {
         files.IsReadOnly = how == BrokenData.ReadOnly;
         files.IsFull = how == BrokenData.Full;
-        foreach (var (name, text) in files.Files.Where(file => file.Key.EndsWith(Stored, StringComparison.Ordinal)).ToList())
-            Replace(files, name, Damaged(text, how));
+        var stored = files.Files.Where(file => file.Key.EndsWith(Stored, StringComparison.Ordinal)).ToList();
+        foreach (var (name, text) in stored) Replace(files, name, Damaged(text, how));
     }
 
     private static string Damaged(string text, BrokenData how) => how switch
@@ -64,8 +65,21 @@ public static class DataBreaker
         _ => text,
     };
 
+    // A file that is no JSON already is left as broken as it is.
     private static string Changed(string text, Func<JsonNode?, JsonNode?> change) =>
-        (Walk(JsonNode.Parse(text), change) ?? "null").ToJsonString();
+        Parsed(text) is { } json ? (Walk(json, change) ?? "null").ToJsonString() : text;
+
+    private static JsonNode? Parsed(string text)
+    {
+        try
+        {
+            return JsonNode.Parse(text);
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return null;
+        }
+    }
 
     private static JsonNode? Walk(JsonNode? value, Func<JsonNode?, JsonNode?> change)
     {
