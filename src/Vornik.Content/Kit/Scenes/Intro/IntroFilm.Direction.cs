@@ -109,11 +109,11 @@ public static partial class IntroFilm
 
     private static Clip LookingUp() => Clip.Empty
         .Rotation(Hero, (0, Facing(0)), (0.8f, Facing(180), Ease.Smooth)).Acts(0, Hero, "idle")
-        .Films((0, new(8.6f, 7.5f, 2), new(8, 0.4f, 7.3f)), (2.1f, new(8.1f, 1.5f, 5.4f), new(8, 1, 6.9f)));
+        .Films((0, new(8.6f, 7.5f, 2), new(8, 0.4f, 7.3f)), (2.1f, new(8.5f, 1.7f, 4.9f), new(8, 0.75f, 6.9f)));
 
     private static Clip Resolve() => Clip.Empty
         .Acts(0, Hero, "talking")
-        .Films((0, new(8.1f, 1.4f, 5.5f), new(8, 1, 6.9f)), (8, new(8.25f, 1.3f, 5.7f), new(8, 1, 6.9f)));
+        .Films((0, new(8.5f, 1.7f, 4.9f), new(8, 0.75f, 6.9f)), (8, new(8.3f, 1.5f, 5.3f), new(8, 0.8f, 6.9f)));
 
     private static Clip ToTheShip() => Clip.Empty
         .Walks(0, Hero, "running", [Inside, Doorway, new(4.5f, 0, 2.4f), OurPad])
