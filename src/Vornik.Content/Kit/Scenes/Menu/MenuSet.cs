@@ -14,7 +14,7 @@ public static class MenuSet
     private static readonly Vector3[] Beat =
         [new(15.5f, 0, 1.8f), new(15.5f, 0, 6.2f), new(11.8f, 0, 6.6f), new(11.8f, 0, 1.6f), new(15.5f, 0, 1.8f)];
 
-    private static readonly Vector3 From = new(-7, 12, -15), At = new(4.2f, 0.4f, 4.6f);
+    private static readonly Vector3 From = new(-7, 12, -15), At = new(3.2f, 0.4f, 4.6f);
     private static readonly Vector3 Hideout = new(8.2f, 0, 1.9f);
 
     [Template("menu-set")]
