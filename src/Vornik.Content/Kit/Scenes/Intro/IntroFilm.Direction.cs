@@ -88,7 +88,7 @@ public static partial class IntroFilm
 
     private static Clip Orders() => Clip.Empty
         .Acts(0, Officer, "talking").Rotation(Officer, (0, Facing(240)), (1, Facing(200), Ease.Smooth))
-        .Walks(0, Guard, "walking", [GuardPost, new(11.4f, 0, 4.2f)], "idle")
+        .Acts(0, Guard, "idle").Rotation(Guard, (0, Facing(60)))
         .Films((0, new(10.2f, 1.6f, 2.8f), new(12.6f, 1, 5)), (12, new(9.6f, 2, 2.6f), new(12.6f, 0.9f, 5.2f)));
 
     private static Clip Pointing() => Clip.Empty
@@ -96,10 +96,10 @@ public static partial class IntroFilm
         .Films((0, new(14, 2, 1.6f), new(12.4f, 0.9f, 5)), (1, new(14, 2, 1.8f), new(12.4f, 0.9f, 5)));
 
     private static Clip TakeOff() => Clip.Empty
-        .Walks(0, Officer, "walking", [OfficerPost, Ramp]).Walks(0, Guard, "walking", [new(11.4f, 0, 4.2f), Ramp])
-        .Active(Officer, (0, true), (1.3f, false)).Active(Guard, (0, true), (2.2f, false)).Active(Grunt, (0, false))
-        .Active(Ship + "/engines", (0, false), (2, true))
-        .Position(Ship, (2.2f, Pad), (3.4f, Hover, Ease.In), (4.5f, Sky, Ease.In))
+        .Walks(0, Officer, "walking", [OfficerPost, Ramp]).Walks(0, Guard, "walking", [GuardPost, Ramp])
+        .Active(Officer, (0, true), (1.3f, false)).Active(Guard, (0, true), (2.9f, false)).Active(Grunt, (0, false))
+        .Active(Ship + "/engines", (0, false), (2.6f, true))
+        .Position(Ship, (3, Pad), (3.8f, Hover, Ease.In), (4.5f, Sky, Ease.In))
         .Films((0, new(8.5f, 3, -3), new(15, 1.2f, 7)), (4.5f, new(9, 2.2f, -2.6f), new(18, 6, 12)));
 
     private static Clip EmptyVault() => Clip.Empty
