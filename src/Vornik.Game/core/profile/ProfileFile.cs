@@ -32,6 +32,9 @@ public sealed class ProfileFile
     /// <summary>Whether the profile reached the file.</summary>
     public static bool Save(GameUser user) => Shared.Write(user);
 
+    /// <summary>Forgets the stored profile, so that the next load begins a new one.</summary>
+    public static void Delete() => Shared.Forget();
+
     /// <summary>The oldest trouble that the player has not been told of.</summary>
     public static ProfileTrouble? TakeTrouble() => Shared.untold.TryDequeue(out var trouble) ? trouble : null;
 
@@ -53,11 +56,25 @@ public sealed class ProfileFile
         }
     }
 
+    private void Forget()
+    {
+        unsaved = null;
+        mustSetAside = false;
+        try
+        {
+            DataUtils.deleteFile(Name);
+        }
+        catch (IOException error)
+        {
+            Report(ProfileTrouble.NotSaved, $"The profile cannot be deleted. {error.Message}");
+        }
+    }
+
     // A team that the game does not have would stop every stage at its start; nothing else is lost with it.
     private static GameUser Mended(GameUser user)
     {
         if (Enum.IsDefined(typeof(Team), user.playerTeam)) return user;
-        Log.Warning($"The profile names no team that the game has, \"{user.playerTeam}\", so it plays for its own.");
+        Log.Warning($"The profile names no team that the game has, \"{user.playerTeam}\", so it takes the usual one.");
         user.playerTeam = new GameUser().playerTeam;
         return user;
     }
