@@ -1,4 +1,3 @@
-using Vornik.Content.Kit;
 using Vornik.Workbench;
 
 namespace Vornik.Tests.Core;
@@ -54,11 +53,10 @@ public sealed class BrokenDataTests : StageTest
 
         DataBreaker.Break(Host.Files, how);
 
-        var menu = new InitialOrchestrator();
         switch (place)
         {
             case "menu":
-                Open(new SceneObject("menu").With(menu), ToastPanel.Create());
+                World.OpenScene(SceneNames.MainMenu);
                 break;
             case "map":
                 World.OpenScene(SceneNames.Map);
@@ -78,7 +76,7 @@ public sealed class BrokenDataTests : StageTest
 
         if (message is null) Assert.DoesNotContain(Shown(seconds: 4), text => text is NotSaved or Unreadable);
         else Assert.Contains(message, Shown(seconds: 8));
-        PlayOn(place, menu);
+        PlayOn(place);
     }
 
     private static string? Told(string place, bool isDamaged) => (place, isDamaged) switch
@@ -91,12 +89,12 @@ public sealed class BrokenDataTests : StageTest
         _ => isDamaged ? Unreadable : NotSaved,
     };
 
-    private void PlayOn(string place, InitialOrchestrator menu)
+    private void PlayOn(string place)
     {
         switch (place)
         {
             case "menu":
-                Assert.Equal(Host.Device.Id, menu.currentUser.deviceId);
+                Assert.Equal(Host.Device.Id, Find.Required<InitialOrchestrator>().currentUser.deviceId);
                 break;
             case "map":
                 var progress = Find.Required<MainOrchestrator>().currentUser.leves;
