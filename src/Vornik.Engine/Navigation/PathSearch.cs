@@ -85,11 +85,20 @@ internal sealed class PathSearch
     private void Reach(int corner, int previous, float walked)
     {
         ref var visit = ref visits[corner];
-        if (visit.ReachedIn == search && (visit.IsDone || visit.Walked <= walked))
-            return;
-        (visit.ReachedIn, visit.Walked, visit.Previous, visit.IsDone) = (search, walked, previous, false);
-        var straight = Vector2.Distance(corners[corner].Point, goal);
-        open.Enqueue(corner, walked + float.MaxNative(straight, landmarks.LeastWalk(corner, locatedGoal)));
+        if (visit.ReachedIn == search)
+        {
+            if (visit.IsDone || visit.Walked <= walked)
+                return;
+        }
+        else
+        {
+            var straight = Vector2.Distance(corners[corner].Point, goal);
+            visit.ReachedIn = search;
+            visit.LeftToWalk = float.MaxNative(straight, landmarks.LeastWalk(corner, locatedGoal));
+        }
+
+        (visit.Walked, visit.Previous, visit.IsDone) = (walked, previous, false);
+        open.Enqueue(corner, walked + visit.LeftToWalk);
     }
 
     private (int, float)[] LinksOf(Corner from, int[] inSight) =>
@@ -106,6 +115,9 @@ internal sealed class PathSearch
         public int SeesGoalIn;
         public int Previous;
         public float Walked;
+
+        // The estimate of the walk to the goal, worked out once a search, however often the corner is reached.
+        public float LeftToWalk;
         public bool IsDone;
     }
 }

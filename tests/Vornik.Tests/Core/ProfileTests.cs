@@ -62,6 +62,25 @@ public class ProfileTests : WorldTest
         Assert.Equal("damaged", Host.Files.Read(File + ".unreadable"));
     }
 
+    [Fact]
+    public void ASaveThatIsCutShortAnywhereLeavesTheOldProfileOrTheNew()
+    {
+        var before = new GameUser { funds = 10 };
+        var after = new GameUser { funds = 25 };
+
+        bool isSaved = false;
+        for (int operations = 0; !isSaved; operations++)
+        {
+            Assert.True(ProfileFile.Save(before));
+            Host.Files.CutAfter = operations;
+            isSaved = ProfileFile.Save(after);
+            (Host.Files.CutAfter, Host.Files.IsReadOnly) = (null, false);
+
+            Assert.Equal(DataUtils.toJson(isSaved ? after : before), Host.Data.ReadText(File));
+            Assert.Equal(isSaved ? null : ProfileTrouble.NotSaved, ProfileFile.TakeTrouble());
+        }
+    }
+
     [Theory]
     [InlineData(null, "3", "3", "0")]
     [InlineData("2", "0.5", "2.5", "0")]
