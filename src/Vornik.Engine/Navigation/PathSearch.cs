@@ -10,6 +10,10 @@ internal sealed class PathSearch
 {
     private const int None = -1;
 
+    // A hair of weight on the estimate makes the search go on from the corner further along among those that are
+    // nearly level, instead of widening. A path comes out at most a hundred-thousandth longer than the shortest.
+    private const float EstimateWeight = 1 + 1e-5f;
+
     private readonly CornerFinder finder;
     private readonly Corner[] corners;
     private readonly (int Corner, float Length)[][] links;
@@ -98,7 +102,7 @@ internal sealed class PathSearch
         }
 
         (visit.Walked, visit.Previous, visit.IsDone) = (walked, previous, false);
-        open.Enqueue(corner, walked + visit.LeftToWalk);
+        open.Enqueue(corner, walked + visit.LeftToWalk * EstimateWeight);
     }
 
     private (int, float)[] LinksOf(Corner from, int[] inSight) =>
