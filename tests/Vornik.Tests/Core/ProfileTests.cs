@@ -68,17 +68,11 @@ public class ProfileTests : WorldTest
         var before = new GameUser { funds = 10 };
         var after = new GameUser { funds = 25 };
 
-        bool isSaved = false;
-        for (int operations = 0; !isSaved; operations++)
+        CutEachOperation(() => ProfileFile.Save(before), () => ProfileFile.Save(after), isSaved =>
         {
-            Assert.True(ProfileFile.Save(before));
-            Host.Files.CutAfter = operations;
-            isSaved = ProfileFile.Save(after);
-            (Host.Files.CutAfter, Host.Files.IsReadOnly) = (null, false);
-
             Assert.Equal(DataUtils.toJson(isSaved ? after : before), Host.Data.ReadText(File));
             Assert.Equal(isSaved ? null : ProfileTrouble.NotSaved, ProfileFile.TakeTrouble());
-        }
+        });
     }
 
     [Theory]
