@@ -3,8 +3,11 @@ namespace Vornik.Workbench;
 /// <summary>The whole fight: three rounds of terminals, each with its shot, dialogue and overload, to the ending.</summary>
 internal sealed class BossWalkthrough : CoreWalkthrough
 {
+    protected override string FirstScene => "13-final-intro";
+
     protected override void Play()
     {
+        WatchTheIntroduction();
         WatchTheOpening();
         Shot("arena");
         for (int round = 1; round <= 3; round++)

@@ -19,6 +19,29 @@ internal abstract class CoreWalkthrough : StageWalkthrough
     protected override void Furnish(GameUser profile) =>
         profile.leves[0].stages.Single(stage => stage.id == 13).status = NodeStageSegmentStatus.AVAILABLE;
 
+    /// <summary>Reads the machine's presentation through, and arrives in the core.</summary>
+    protected void WatchTheIntroduction()
+    {
+        var film = Find.Required<MobieElementsFinalPresentation>().Require<Animator>();
+        for (int line = 1; ; line++)
+        {
+            WaitUntil("a line is spoken, or the core opens", () => IsDialogueOpen || World.Scene.Name == "13", 30);
+            if (!IsDialogueOpen) break;
+            Expect("the presentation comes to an end", line < 8);
+            Wait(1);
+            Shot($"intro-{line}");
+            ReadDialogue();
+            if (line == 3)
+            {
+                WaitUntil("the machine fires on its guard", () => film.GetBool("phaseV"), 10);
+                Wait(1.2f);
+                Shot("volley");
+            }
+        }
+
+        WaitForScene("13");
+    }
+
     /// <summary>Closes the summary and sits through the film to the first free click.</summary>
     protected void WatchTheOpening()
     {

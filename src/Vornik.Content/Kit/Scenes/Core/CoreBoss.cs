@@ -46,7 +46,7 @@ public static class CoreBoss
     }
 
     /// <summary>The machine's model, for the fight or, without its working parts, for a film.</summary>
-    internal static SceneObject Figure(AnimatorGraph graph, string pose, bool isAgent)
+    internal static SceneObject Figure(AnimatorGraph graph, string? pose, bool isAgent)
     {
         var model = new SceneObject(AgentParts.Model)
         {

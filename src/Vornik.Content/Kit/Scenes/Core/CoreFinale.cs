@@ -18,7 +18,7 @@ public static class CoreFinale
     public static SceneObject Create()
     {
         var dying = AnimatorGraph.Empty.Hold(BossAnimation.Dying, Fall());
-        var model = CoreBoss.Figure(dying, BossAnimation.Dying, isAgent: false);
+        var model = CoreBoss.Figure(dying, null, isAgent: false);
         model.Child(CoreBossMotion.Head + "/final-1-other-parts").Active = false;
         foreach (var (index, at) in BlastPoints.Index())
             model.AddChild(new SceneObject($"blast-{index}") { Active = false, LocalPosition = at }).AddChild(Effects.Blast(1.6f));
