@@ -82,7 +82,9 @@ internal abstract class CoreWalkthrough : StageWalkthrough
         if (round == 1) ReadDialogue();
         WaitUntil("the touch is back", () => Find.Required<TouchEventManager>().eventListenerEnable, 5);
         WalkTo(SafePlace.X, SafePlace.Z);
+        if (round == 1) Shot("overload-warning");
         WaitUntil("the terminals are electrified", () => Terminals.All(terminal => terminal.onOverLoad), 10);
+        Wait(0.4f);
         Shot($"overload-{round}");
         WaitUntil("the machine has lost its health", () => Boss.health < health, 10);
         Expect("the player lives", !Player.IsDoomed);

@@ -101,11 +101,11 @@ public static class CoreBoss
     private static void Damage(SceneObject agent)
     {
         var effects = agent.AddChild("damageEffects");
-        effects.AddChild(new SceneObject("first") { Active = false, LocalPosition = new(1.7f, 3.9f, 0.6f) }).With(
-            new PointLight { Color = Ember, Range = 3 }).AddChild(Effects.Particles(ParticleStyles.Sparks(WhiteHot).Steady(18)));
-        var second = effects.AddChild(new SceneObject("second") { Active = false, LocalPosition = new(-0.5f, 2.6f, 1.1f) });
+        effects.AddChild(new SceneObject("first") { Active = false, LocalPosition = new(2.3f, 4.7f, 0.9f) }).With(
+            new PointLight { Color = Ember, Range = 4 }).AddChild(Effects.Particles(ParticleStyles.Sparks(WhiteHot).Steady(30), 1.6f));
+        var second = effects.AddChild(new SceneObject("second") { Active = false, LocalPosition = new(-0.7f, 3.2f, 1.7f) });
         second.With(new PointLight { Color = Ember, Range = 4 });
-        second.AddChild(Effects.Particles(ParticleStyles.Fire(Ember).Steady(30), 1.6f));
-        second.AddChild(Effects.Particles(ParticleStyles.Smoke.Steady(10), 2));
+        second.AddChild(Effects.Particles(ParticleStyles.Fire(Ember).Steady(45), 2.6f));
+        second.AddChild(Effects.Particles(ParticleStyles.Smoke.Steady(14), 3));
     }
 }

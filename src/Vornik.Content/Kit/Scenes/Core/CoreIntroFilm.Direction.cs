@@ -17,8 +17,8 @@ public static partial class CoreIntroFilm
             .Walks(0, Guard, "walking", [GuardFrom, GuardAt], "talking")
             .Films((0, new(25, 9.5f, -5), new(15, 4.5f, 12)), (6, new(23, 8.5f, -3), new(15, 4.5f, 12))))
         .Phase("phaseII", Clip.Empty.Films(
-            (0, new(23, 8.5f, -3), new(15, 3.5f, 12)), (1.2f, new(18, 7, 18.5f), GuardAt.Raised(1)),
-            (12, new(18.3f, 7.1f, 18.3f), GuardAt.Raised(1))))
+            (0, new(23, 8.5f, -3), new(15, 3.5f, 12)), (1.2f, new(20.5f, 9.8f, 21), GuardAt.Raised(1)),
+            (12, new(20.8f, 9.9f, 21.2f), GuardAt.Raised(1))))
         .Phase("phaseIII", Clip.Empty.Films((0, new(16, 1.6f, 7), BossFace), (8, new(16.3f, 1.5f, 6.6f), BossFace)))
         .Phase("phaseIV", Clip.Empty.Acts(0.8f, Guard, "terrified")
             .Films((0, new(16, 1.6f, 7), BossFace), (1.2f, SideView, SideLook), (8, SideView + new Vector3(0, 0.2f, -0.3f), SideLook)))

@@ -84,7 +84,8 @@ public static class PulseCannon
         var terminal = new SceneObject("terminal").With(point, Spot(0.8f), new AudioSource { Clip = Sounds.OverloadLoop, Loop = true });
         terminal.AddChild(Prop.Make(Kiosk));
         terminal.AddChild(new SceneObject(TriangleCannonPoint.LampName) { LocalPosition = new(0, 1.55f, -0.55f) }.With(
-            new MeshRenderer(MeshBuilder.Build(m => m.Ball(default, 0.16f, Paint.Glowing(Color.White), 10)), Material.Lit),
+            new MeshRenderer(MeshBuilder.Build(m => m.Ball(default, 0.16f, Ink, 10).Cylinder(new(0, -0.2f, 0), 0.2f, 0.06f, Slate, 10))),
+            new PointLight { Color = Theme.Teal, Range = 1.6f },
             new AudioSource { Clip = Sounds.TerminalPowered }));
         terminal.ShowWhile(() => point.isCoding, Effects.Group(
             "hack", Sound(Sounds.Typing, loops: true), Effects.Ring(Theme.Teal, 1.2f, 0.7f, repeats: true)));
