@@ -8,7 +8,6 @@ public class TriangleCannon : VornikAvatar
 {
     private const float SecondsToFire = 0.5f;
     private const float TurnSpeed = 50;
-    private const float WeaponGrowth = 1.5f;
 
     public WeaponTurret wt = null!;
     public TriangleCannonPoint[] points = [];
@@ -51,18 +50,11 @@ public class TriangleCannon : VornikAvatar
         if (weapon is null)
             return;
 
-        var copy = weapon.Owner.Clone().Require<Weapon>();
-        copy.haveInfinityBullets = true;
-        weapons.Add(copy);
-        copy.Owner.Active = true;
-        onSelectWeapon(copy);
         var mount = Owner.GetInTree<HandRight>()?.Owner ?? throw new VornikException(Owner, "the cannon has no mount");
-        copy.Owner.SetParent(mount, keepWorldPose: false);
-        (copy.Owner.LocalPosition, copy.Owner.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        var copy = this.MountCopy(weapon, mount);
         wt = Owner.GetInTree<WeaponTurret>() ?? throw new VornikException(Owner, "the cannon has no turret");
         wt.setWeapon(copy);
         wt.velocityRotation2 = TurnSpeed;
-        copy.Owner.LocalScale *= WeaponGrowth;
         consolidateWeaponsAndAmmo();
     }
 

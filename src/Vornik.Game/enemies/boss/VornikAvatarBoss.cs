@@ -17,7 +17,6 @@ public partial class VornikAvatarBoss : VornikAvatar
     public const string FilmCameraName = "MovieCamera";
 
     private const float ArmTurnSpeed = 30;
-    private const float ArmWeaponGrowth = 1.5f;
     private const float ConeResolution = 0.4f;
 
     public WeaponTurret turret1 = null!;
@@ -59,19 +58,11 @@ public partial class VornikAvatarBoss : VornikAvatar
         if (weapon is null)
             return;
 
-        var copy = weapon.Owner.Clone().Require<Weapon>();
-        copy.haveInfinityBullets = true;
-        weapons.Add(copy);
-        copy.Owner.Active = true;
-        onSelectWeapon(copy);
-        bool isRight = weapons.Count == 1;
-        var mount = isRight ? Mount<HandRight>() : Mount<HandLeft>();
+        bool isRight = weapons.Count == 0;
+        var copy = this.MountCopy(weapon, isRight ? Mount<HandRight>() : Mount<HandLeft>());
         if (isRight) weapon1 = copy;
         else weapon2 = copy;
-        copy.Owner.SetParent(mount, keepWorldPose: false);
-        (copy.Owner.LocalPosition, copy.Owner.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
         (isRight ? turret1 : turret2).setWeapon(copy);
-        copy.Owner.LocalScale *= ArmWeaponGrowth;
         consolidateWeaponsAndAmmo();
     }
 
