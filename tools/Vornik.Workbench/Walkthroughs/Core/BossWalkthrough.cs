@@ -16,7 +16,12 @@ internal sealed class BossWalkthrough : CoreWalkthrough
             SitOutTheOverload(round);
         }
 
+        WaitUntil("the machine falls", () => Boss.HasDied && Stage.lastEvenWasEmmited, 5);
+        Wait(3);
+        Shot("machine-falls");
         WaitForScene("13-final-presentation", 20);
+        Wait(3);
+        Shot("fallen");
         WaitUntil("the final panel offers to go on", () => CanPress("btn_continue"), 20);
         Shot("ending");
         Press("btn_continue");

@@ -68,8 +68,6 @@ public static class PulseCannon
     {
         p.Turned(default, Obsidian, 12, (1.5f, 0), (1.45f, 0.2f), (1.1f, 0.3f), (0.9f, 1.1f));
         p.Ring(new(0, 0.21f, 0), 1.2f, 1.35f, Theme.Teal.Glow(), 24);
-        foreach (var _ in p.Turns(3))
-            p.Beam(new(0, 0.05f, 1.4f), new(0, 0.05f, 4), 0.16f, 0.05f, Theme.Teal.Shaded(0.6f).Glow());
         p.Solid(new(2.4f, 1.4f, 2.4f));
     }
 
