@@ -6,7 +6,7 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
 var workbench = new RootCommand("Checks, plays, photographs and measures the game.")
 {
-    new CheckCommand(), new PlayCommand(), new ShotCommand(), new BenchCommand(),
+    new CheckCommand(), new PlayCommand(), new ShotCommand(), new BenchCommand(), new MonkeyCommand(),
     new ContractPicturesCommand(),
 };
 

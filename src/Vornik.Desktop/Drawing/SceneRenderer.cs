@@ -23,6 +23,9 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Whether the markers that help to make a scene are drawn over it.</summary>
     public bool ShowsMarkers { get; set; }
 
+    /// <summary>How many meshes and pictures of moving things are on the graphics card.</summary>
+    public int CopiesOnDevice => assets.Count;
+
     public void Draw(World world, Camera? camera, int width, int height)
     {
         Rlgl.DrawRenderBatchActive();

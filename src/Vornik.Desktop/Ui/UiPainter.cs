@@ -11,6 +11,9 @@ public sealed class UiPainter : IDisposable
     private readonly ImagePainter images = new();
     private readonly TextPainter texts = new();
 
+    /// <summary>How many pictures are on the graphics card for the interface.</summary>
+    public int TexturesOnDevice => images.Textures.Count;
+
     /// <summary>Paints in the framebuffer's own pixels, however many of them make a point of the screen.</summary>
     public void Draw(World world)
     {

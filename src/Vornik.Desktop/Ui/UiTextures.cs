@@ -11,6 +11,8 @@ internal sealed class UiTextures : IDisposable
     private readonly Dictionary<Texture, (Texture2D Uploaded, long LastUsed)> textures = [];
     private long frame;
 
+    public int Count => textures.Count;
+
     public uint IdOf(Texture texture)
     {
         var uploaded = textures.TryGetValue(texture, out var known) ? known.Uploaded : Upload(texture);

@@ -11,6 +11,9 @@ public sealed class GameWindow : IDisposable
     private const int SmallestWidth = 640;
     private const int SmallestHeight = 360;
 
+    /// <summary>Logged once the first frame is on the screen.</summary>
+    public const string FirstFrameLine = "The first frame is on the screen.";
+
     private readonly SceneRenderer scenes = new();
     private readonly UiPainter panels = new();
 
@@ -26,6 +29,9 @@ public sealed class GameWindow : IDisposable
         get => scenes.ShowsMarkers;
         set => scenes.ShowsMarkers = value;
     }
+
+    /// <summary>How many meshes and pictures the window keeps on the graphics card.</summary>
+    public int CopiesOnDevice => scenes.CopiesOnDevice + panels.TexturesOnDevice;
 
     /// <summary>Opens the process's one window, or gives none when there is no display.</summary>
     /// <param name="alwaysSmooth">Smooths edges even without a graphics card, where that halves the speed.</param>
@@ -69,6 +75,7 @@ public sealed class GameWindow : IDisposable
         var input = new WindowInput(world.Host.Input);
         var pacer = new FramePacer();
         double before = Raylib.GetTime();
+        bool isFirstFrame = true;
         while (!world.HasQuit && !Raylib.WindowShouldClose())
         {
             double now = Raylib.GetTime();
@@ -84,6 +91,12 @@ public sealed class GameWindow : IDisposable
             WindowInput.SetLatches();
             Draw(world);
             input.Collect();
+            if (isFirstFrame)
+            {
+                // The mark by which the time to start is measured.
+                Log.Info(FirstFrameLine);
+                isFirstFrame = false;
+            }
         }
     }
 

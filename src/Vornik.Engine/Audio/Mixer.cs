@@ -14,6 +14,16 @@ public sealed class Mixer
     private readonly List<Voice> voices = [];
     private readonly Limiter limiter = new();
 
+    /// <summary>How many playings are going on, or fading, or over and not yet let go.</summary>
+    public int VoiceCount
+    {
+        get
+        {
+            lock (gate)
+                return voices.Count;
+        }
+    }
+
     /// <summary>Fills <paramref name="output"/> with the next frames.</summary>
     public void Mix(Span<Vector2> output)
     {

@@ -7,14 +7,32 @@ internal static class Exchange
 {
     public const int Megabyte = 1024 * 1024;
 
+    /// <summary>Beyond this, a sender is cut off rather than heard out.</summary>
+    private const int LongestHearing = 64 * Megabyte;
+
     /// <summary>The service's base address as this caller knows it.</summary>
     public static string Origin(this HttpContext call) => $"{call.Request.Scheme}://{call.Request.Host}";
 
     public static string Route(this HttpContext call, string name) => call.Request.RouteValues[name] as string ?? "";
 
     /// <summary>Reading more of the body than this refuses the request.</summary>
-    public static void LimitBody(this HttpContext call, int bytes) =>
-        call.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = bytes;
+    /// <remarks>
+    /// A body that says beforehand that it is larger is read to its end first: a sender that is still sending reads
+    /// no reply, and would see only a broken connection.
+    /// </remarks>
+    public static async Task LimitBody(this HttpContext call, int bytes)
+    {
+        var limit = call.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>();
+        if (call.Request.ContentLength is not { } length || length <= bytes)
+        {
+            limit.MaxRequestBodySize = bytes;
+            return;
+        }
+
+        limit.MaxRequestBodySize = LongestHearing;
+        await call.Request.Body.CopyToAsync(Stream.Null, call.RequestAborted);
+        throw new BadHttpRequestException("The body is too large.", StatusCodes.Status413PayloadTooLarge);
+    }
 
     public static Task SendFile(this HttpContext call, byte[]? file, string contentType)
     {

@@ -37,7 +37,7 @@ internal sealed class PostRoutes(Database database)
 
     private async Task Create(HttpContext call)
     {
-        call.LimitBody(LargestUpload);
+        await call.LimitBody(LargestUpload);
         var file = await ReadFile(call) ?? throw new BadHttpRequestException("The body must be a form with a file.");
         var picture = new byte[file.Length];
         await using (var upload = file.OpenReadStream())

@@ -28,7 +28,7 @@ internal sealed class RankingRoutes(Database database)
 
     private async Task Upsert(HttpContext call)
     {
-        call.LimitBody(LargestProfile);
+        await call.LimitBody(LargestProfile);
         if (await Read(call) is not { IsSound: true } player)
             throw new BadHttpRequestException("The body must be a profile with a deviceId.");
 

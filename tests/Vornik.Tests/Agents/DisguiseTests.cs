@@ -49,18 +49,32 @@ public sealed class DisguiseTests : GuardTest
         Assert.InRange(Worn.suspicion, 0.1f, 2);
     }
 
-    [Fact]
-    public void SuspicionFallsOnceTheWatcherIsKnockedOut()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SuspicionFallsOnceTheWatcherIsDownAndOneThatWakesSeesAfresh(bool isKilled)
     {
         OpenStage(Officer);
         Worn.range = MILITARY_I;
         Put(Player, 14, 18);
         RunSeconds(3);
+        var watcher = Guard().avatar;
 
-        KnockOut(Guard());
+        if (isKilled)
+            watcher.onDead(VornikAvatarDeathMotive.INSTANT_DEAD);
+        else
+            KnockOut(Guard());
 
         Assert.Empty(Worn.viewers);
         RunUntil(() => Worn.suspicion == 0, limit: 8);
+        if (isKilled)
+            return;
+
+        watcher.onHelped(watcher);
+        RunUntil(() => watcher.Enabled, limit: 1);
+        var ahead = watcher.Position + 1.5f * watcher.Forward.Flat().Normalized();
+        Put(Player, ahead.X, ahead.Z);
+        RunUntil(() => Worn.viewers.Count == 1, limit: 3);
     }
 
     [Fact]

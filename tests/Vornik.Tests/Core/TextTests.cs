@@ -26,6 +26,27 @@ public sealed class TextTests : WorldTest
         Assert.Equal(shown, label.Value);
     }
 
+    // The messages that the code itself raises, those of a failed restore and of a lost connection among them.
+    [Theory]
+    [InlineData("en", "Saving data", "Failed to connect to server")]
+    [InlineData("es", "Guardando datos", "Error conectando con el servidor")]
+    public void EveryMessageOfTheCodeReadsAsTextInBothLanguages(string language, string saving, string failed)
+    {
+        var table = DataDictionary.Of(language);
+        string[] named =
+        [
+            "GENERAL.Error_loading", "GENERAL.Internet_connection_error", "WELCOME.First_instruction_5",
+            "GENERAL.Checkpoint_saved_data", "GENERAL.Suspection_alert", "GENERAL.Discoverded_alert",
+            "GENERAL.Forbidden_zone_warning_message", "GENERAL.New_objectives_acquired", "GENERAL.Select_the_weapon",
+            "GENERAL.Continue", "GENERAL.Round",
+        ];
+
+        Assert.DoesNotContain(named, key => table.getValue(key) == key || table.getValue(key).Contains('{'));
+        Assert.Equal(
+            (saving, failed),
+            (table.getValue("GENERAL.Checkpoint_saving_data"), table.getValue("GENERAL.Error_connecting")));
+    }
+
     [Fact]
     public void ToastsShowOneAtATimeAndRepeatsAreHeldBackForFiveSeconds()
     {

@@ -112,8 +112,27 @@ public class TrapTests : MechanicsTest
         var victim = Agent("bystander");
         RunUntil(() => victim.health <= 0);
 
+        Assert.Equal(INSTANT_DEAD, victim.deadMotive);
         Assert.True(victim.Require<RagDollController>().isDead);
+        Assert.False(victim.Require<PathFollower>().Enabled);
         Assert.DoesNotContain(victim, Find.Required<AllianceManager>().avatars);
+    }
+
+    [Fact]
+    public void A_rock_leaves_an_agent_that_is_already_burning_to_die_of_the_fire()
+    {
+        OpenStage(Bystander + "\n- { use: end-rock, name: rock, at: [12, 200, 8] }");
+        var (victim, rock) = (Agent("bystander"), Find.Required("rock"));
+        RunUntil(() => rock.Position.Y < 12);
+        Assert.True(victim.health > 0);
+
+        victim.onDeadAnnounced(FIRE_DEAD);
+        float seconds = RunUntil(() => victim.health <= 0);
+
+        // It lies on the burning agent's head.
+        Assert.InRange(rock.Position.Y, 0, 2.5f);
+        Assert.Equal(FIRE_DEAD, victim.deadMotive);
+        Assert.InRange(seconds, 2, 3);
     }
 
     private void OpenTrap(string options, string others = "") =>

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 using Vornik.Desktop.Window;
 
 namespace Vornik.Workbench;
@@ -16,13 +15,7 @@ internal sealed class PlayCommand : Command
         Arity = ArgumentArity.OneOrMore,
     };
 
-    private readonly Option<int[]> seeds = new("--seed", "--seeds")
-    {
-        Description = "A seed, or a range such as 1-5.",
-        Arity = ArgumentArity.ExactlyOne,
-        DefaultValueFactory = _ => [1],
-        CustomParser = ParseSeeds,
-    };
+    private readonly Option<int[]> seeds = SeedOption.Create([1]);
 
     public PlayCommand()
         : base("play", "Plays the game as a person does.")
@@ -32,16 +25,6 @@ internal sealed class PlayCommand : Command
         Add(shots);
         Add(size);
         SetAction(Run);
-    }
-
-    private static int[] ParseSeeds(ArgumentResult result)
-    {
-        string[] ends = result.Tokens[0].Value.Split('-', 2);
-        if (int.TryParse(ends[0], out int first) && int.TryParse(ends[^1], out int last) && first <= last)
-            return [.. Enumerable.Range(first, last - first + 1)];
-
-        result.AddError("Expected a seed, or a range such as 1-5.");
-        return [];
     }
 
     private int Run(ParseResult line)

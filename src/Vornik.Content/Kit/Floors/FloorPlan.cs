@@ -58,6 +58,9 @@ public static class FloorPlan
 
     private static void AddBarrier(SceneObject root, Area area, char sign, float height)
     {
+        // A body thrown against a railing must not go over it and off the slab, so its collider is as high as a wall.
+        if (sign == Legend.Railing)
+            height = Legend.Heights[Legend.Wall];
         var barrier = AddFixed(root, "Wall", area.Center.AtHeight(height / 2));
         barrier.Add(new BoxCollider { Size = area.Size.AtHeight(height) });
         if (sign is Legend.Wall or Legend.LowWall)

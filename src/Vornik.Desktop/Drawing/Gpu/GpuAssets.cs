@@ -9,6 +9,8 @@ internal sealed class GpuAssets : IDisposable
     private readonly Texture blank = new(1, 1, [255, 255, 255, 255]);
     private int draws;
 
+    public int Count => copies.Count;
+
     public GpuMesh Of(Mesh mesh)
     {
         var copy = CopyOf(mesh, static _ => new GpuMesh());

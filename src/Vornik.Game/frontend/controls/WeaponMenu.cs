@@ -97,10 +97,11 @@ public class WeaponMenu : AnimatedPanel
         enablePointer(index);
     }
 
+    // With nothing in hand, no slot is marked.
     protected override void Step()
     {
-        if (avatar?.currentWeapon is { } held)
-            enablePointer(avatar.weapons.IndexOf(held));
+        if (avatar is not null)
+            enablePointer(avatar.currentWeapon is { } held ? avatar.weapons.IndexOf(held) : -1);
     }
 
     private static Image Picture(string slot) => Find.Required(slot).Require<Image>();

@@ -82,13 +82,6 @@ internal abstract class ClubWalkthrough : StageWalkthrough
         Expect("the sale is copied", Goal("Console").completed);
     }
 
-    protected void ThrowSwitch(string trap)
-    {
-        var lever = Find.Required(trap).GetInTree<Actuator>()!;
-        Click(lever);
-        WaitUntil($"the {trap} is armed", () => lever.reactor.wasExecuted);
-    }
-
     protected void SeeAccident(string name, VornikAvatarDeathMotive motive)
     {
         var colonel = Agent("colonel");
@@ -110,15 +103,6 @@ internal abstract class ClubWalkthrough : StageWalkthrough
     {
         Use(source);
         Expect($"the player is dressed as {role}", Disguise.range == role);
-    }
-
-    /// <summary>Waits until somebody has just settled down at a stop of his route, and so will be busy a while.</summary>
-    protected void WaitForWork(string name, int stop)
-    {
-        var mind = Agent(name).Require<EnemyVornikAvatarStateManager>();
-        bool IsAtWork() => mind.currentState == mind.stateWorking && mind.currentWaypointTarget?.Name == $"stop-{stop}";
-        WaitUntil($"{name} is on the move", () => !IsAtWork());
-        WaitUntil($"{name} is at work", IsAtWork, ColonelsRound);
     }
 
     /// <summary>Waits to be shot, and closes the summary of the defeat.</summary>
