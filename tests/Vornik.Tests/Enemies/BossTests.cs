@@ -98,4 +98,21 @@ public sealed class BossTests : BossTest
                 && set != BossAnimation.Finding ? set : "");
         }
     }
+
+    [Fact]
+    public void HitTwiceItIsBlindAndStrikesToEitherSideInTurnAsItsHeadSweeps()
+    {
+        Boss.damageCount = 2;
+        List<string> strikes = [];
+        RunUntil(() =>
+        {
+            string? now = ((string[])[BossAnimation.StrikeLeft, BossAnimation.StrikeRight]).FirstOrDefault(Boss.animator!.GetBool);
+            if (now is not null && (strikes.Count == 0 || strikes[^1] != now)) strikes.Add(now);
+            return strikes.Count == 3;
+        }, limit: 25);
+
+        Assert.NotEqual(strikes[0], strikes[1]);
+        Assert.Equal(strikes[0], strikes[2]);
+        Assert.False(Boss.fieldOfView!.Enabled);
+    }
 }

@@ -93,7 +93,10 @@ public static class CoreBoss
                 new MeshRenderer(CoreBossBody.Arm),
                 new AudioSource { Clip = Sounds.TurretTick });
         arm.AddChild("mount", new Vector3(0, 0, 2.3f)).Add<THand>();
-        arm.AddChild(Muzzles.Create(new Vector3(0, 0, 3.6f)));
+        var muzzle = arm.AddChild(Muzzles.Create(new Vector3(0, 0, 3.6f)));
+        arm.AddChild(new SceneObject("sight").With(
+            new LineRenderer { Color = Theme.Red, StartWidth = 0.06f, EndWidth = 0.02f, Enabled = false },
+            new ArmSight { turret = arm.Require<WeaponTurret>(), muzzle = muzzle }));
         return arm;
     }
 
