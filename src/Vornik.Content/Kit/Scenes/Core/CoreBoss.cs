@@ -95,7 +95,7 @@ public static class CoreBoss
         arm.AddChild("mount", new Vector3(0, 0, 2.3f)).Add<THand>();
         var muzzle = arm.AddChild(Muzzles.Create(new Vector3(0, 0, 3.6f)));
         arm.AddChild(new SceneObject("sight").With(
-            new LineRenderer { Color = Theme.Red, StartWidth = 0.06f, EndWidth = 0.02f, Enabled = false },
+            new LineRenderer { Color = Theme.Red, StartWidth = 0.14f, EndWidth = 0.05f, Enabled = false },
             new ArmSight { turret = arm.Require<WeaponTurret>(), muzzle = muzzle }));
         return arm;
     }
