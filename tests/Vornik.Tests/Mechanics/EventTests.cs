@@ -55,11 +55,16 @@ public class EventTests : MechanicsTest
     }
 
     [Fact]
-    public void The_forbidden_zone_warning_lets_play_go_on_and_then_keeps_quiet()
+    public void The_forbidden_zone_warning_waits_for_play_lets_it_go_on_and_then_keeps_quiet()
     {
         OpenStage(Victim + "\n- { use: forbidden-zone-warning }");
         var warning = ForbiddenZoneMessage.getInstance()!;
+        Stage.Pause();
         warning.setMessasgerAvatar(Agent("victim"));
+        RunSeconds(1);
+        Assert.Null(Find.One<InstructiveViewer>());
+
+        Stage.Resume();
         ReadDialogue();
         Assert.False(Stage.IsPaused);
 

@@ -48,7 +48,7 @@ public class PrisonTests : MechanicsTest
 
         prisoner.onDeadAnnounced(VornikAvatarDeathMotive.WEAPON_DEAD);
         Assert.Equal(MapEventStatus.FIRED, mourning.status);
-        Assert.Equal(1, Source.prisonersDeadInAction);
+        Assert.Equal((1, 1), (Source.prisonersDeadInAction, Find.Required<PrisonerDeadCounter>().prisonerDeadCounter));
 
         Find.Required<Prison>().onRestart();
         RunFrames();
@@ -67,6 +67,21 @@ public class PrisonTests : MechanicsTest
         mind.onEnemyInAttackRange(Agent("enemy"));
         RunUntil(() => mind.enemyState == VornikHostage.EnemyState.IS_RELOADING);
         Assert.Equal(0, hostage.getCurrentAmount());
+    }
+
+    [Fact]
+    public void A_prisoner_on_the_lift_heeds_nothing_until_it_is_let_go()
+    {
+        OpenStage($"{Cage}\n- {{ use: guard, name: enemy, at: [14, 8], facing: 90 }}");
+        Click(5, 5);
+        RunUntil(() => Find.One<Prisoner>() is not null);
+        var mind = Find.Required<VornikHostage>();
+
+        mind.onEnemyInAttackRange(Agent("enemy"));
+        mind.onListendShot(Agent("enemy").Position);
+        RunSeconds(0.5f);
+        Assert.Equal((VornikHostage.EnemyState.IS_WATCHING, null), (mind.enemyState, mind.currentEnemyAvatar));
+        Assert.False(Find.Required<Prisoner>().isFree);
     }
 
     private VornikAvatar FreeOne(string others = "")

@@ -3,6 +3,9 @@ namespace Vornik.Content.Kit;
 /// <summary>What every cut-scene is built on.</summary>
 public static class Films
 {
+    /// <summary>The canvas of the black bars, which is up while a film camera is on.</summary>
+    public const string Letterbox = "Letterbox";
+
     private const float BarHeight = 9 * Theme.Grid;
     private const int FilmPriority = 2;
 
@@ -26,7 +29,7 @@ public static class Films
     {
         var camera = new SceneObject("Camera") { Active = false }
             .With(new Camera { FieldOfView = fieldOfView, Priority = priority });
-        var bars = Panels.Canvas("Letterbox", PanelLayer.Controls);
+        var bars = Panels.Canvas(Letterbox, PanelLayer.Controls);
         Entrance.For(bars.Box("Top", Theme.Night).Dock(Anchor.Top, BarHeight), PanelMotion.FromTop);
         Entrance.For(bars.Box("Bottom", Theme.Night).Dock(Anchor.Bottom, BarHeight), PanelMotion.FromBottom);
         camera.AddChild(bars.Owner);

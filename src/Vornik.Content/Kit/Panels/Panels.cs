@@ -22,6 +22,7 @@ public static partial class Panels
     {
         var canvas = new SceneObject(name).Add<Canvas>();
         canvas.SortOrder = (int)layer;
+        if (layer == PanelLayer.Controls && name != Films.Letterbox) canvas.Owner.Add<FilmBarsAside>();
         return canvas;
     }
 

@@ -8,6 +8,9 @@ public class ForbiddenZoneMessage : Component
 
     public Orchestrator orchestrator = null!;
 
+    /// <summary>The stage's status when the warning opened, put back when it closes.</summary>
+    public Orchestrator.STATUS_ORCHESTRATOR currentOrchestratorStatus;
+
     /// <summary>The agent who reported the player.</summary>
     public VornikAvatar? messasgerAvatar;
 
@@ -35,8 +38,10 @@ public class ForbiddenZoneMessage : Component
             // Too late for a warning: it would hold the player still under a shell, or cover the lost panel.
             if (messasgerAvatar is { avatarsUnderAttack.Count: > 0 } || orchestrator.lastEvenWasEmmited)
                 messasgerAvatar = null;
-            if (messasgerAvatar is null) continue;
+            // A report made under a menu or a dialogue waits for play, so the warning never opens over another panel.
+            if (messasgerAvatar is null || orchestrator.IsPaused) continue;
             isShowingMessage = true;
+            currentOrchestratorStatus = orchestrator.status;
             yield return Wait.For(showMessage(onFinalShowMessage, "{GENERAL.Forbidden_zone_warning_message}"));
             yield return Wait.Seconds(QuietSeconds);
             (isShowingMessage, messasgerAvatar) = (false, null);
@@ -59,8 +64,12 @@ public class ForbiddenZoneMessage : Component
         finishCurrentMessage = true;
     }
 
-    /// <summary>Leaves the stage as the warning found it: running, unless something else still holds it.</summary>
-    public void onFinalShowMessage() => orchestrator.Resume();
+    /// <summary>Leaves the stage as the warning found it: running, unless something else has taken the pause since.</summary>
+    public void onFinalShowMessage()
+    {
+        if (currentOrchestratorStatus == Orchestrator.STATUS_ORCHESTRATOR.GAME_RUNNING) orchestrator.Resume();
+        else orchestrator.status = currentOrchestratorStatus;
+    }
 
     protected override void Start()
     {

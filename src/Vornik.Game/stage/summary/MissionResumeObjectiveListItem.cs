@@ -7,12 +7,15 @@ public class MissionResumeObjectiveListItem : Component
 {
     public MissionOutcome Outcome { get; private set; }
 
+    public float Reward { get; private set; }
+
     public void loadInformation(MissionObjectivesBehaviour missionObjective)
     {
         string condition = missionObjective.getObjeviteConditionTranslated();
         if (condition != "") condition = $"({condition})";
         Label("TitleImage/Title").Value = $"<b>{missionObjective.getObjeviteNameTranslated()}</b> {condition}";
-        Label("Reward").Value = $"<b>{missionObjective.reward.ToString(CultureInfo.InvariantCulture)}</b>";
+        Reward = missionObjective.reward;
+        Label("Reward").Value = $"<b>{Reward.ToString(CultureInfo.InvariantCulture)}</b>";
 
         var status = Label("StatusObjetive");
         (Outcome, string words, status.Color) = missionObjective switch

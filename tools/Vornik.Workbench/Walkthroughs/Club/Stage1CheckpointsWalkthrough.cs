@@ -1,6 +1,6 @@
 namespace Vornik.Workbench;
 
-/// <summary>The player is shot after each of the club's checkpoints, continues from it, and wins.</summary>
+/// <summary>Twice: the player is shot after one of the club's checkpoints, continues from it, and wins.</summary>
 internal sealed class Stage1CheckpointsWalkthrough : ClubWalkthrough
 {
     protected override void Play()
@@ -9,7 +9,13 @@ internal sealed class Stage1CheckpointsWalkthrough : ClubWalkthrough
         EnterAsStaff();
         BlunderAndContinue("cold-store", ZONE_RANGE.MAINTENANCE);
         Expect("the dummy wears what the player left", Find.Required("overalls").Require<CostumeSource>().range == ZONE_RANGE.COMBAT);
+        DropMirrorBall();
+        ReachConsoleAsOfficer();
+        Expect("the win has cleared the checkpoint", !CheckpointFolder.Exists);
 
+        Restart(FirstScene);
+        SkipOpening();
+        EnterAsStaff();
         DropMirrorBall();
         BlunderAndContinue("baths", ZONE_RANGE.RICH_MAN);
         Expect("the colonel stays dead", Find.Named("colonel") is null && Goal("Colonel").completed);

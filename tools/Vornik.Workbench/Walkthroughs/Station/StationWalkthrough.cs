@@ -9,17 +9,12 @@ internal abstract class StationWalkthrough : StageWalkthrough
 
     protected static bool HasAlarmRung => Find.Required<AlarmManager>().alarms.Count > 0;
 
-    protected static IndicatorPoint Point(int order) =>
-        Find.Required(IndicatorPoint.NameOf(order)).Require<IndicatorPoint>();
-
     /// <summary>From the opening dialogue to the first free click.</summary>
     protected void FollowTheAgency()
     {
         Listen("opening");
         WaitForPointer(0);
-        var start = Player.Position;
-        Click(5, 7);
-        Expect("a click off the pointer is refused", !Within(0.5f, () => Player.Position.DistanceTo(start) > 0.1f));
+        ExpectRefused(5, 7);
         Reach(0, "sentries");
         Reach(1, "cover");
         Reach(2, "instinct");
@@ -87,28 +82,5 @@ internal abstract class StationWalkthrough : StageWalkthrough
         WaitUntil("the win panel shows", () => CanPress("WinMenu/btn_continue"));
         Expect("no alarm has rung", !HasAlarmRung);
         Shot("won");
-    }
-
-    protected void Listen(string topic)
-    {
-        WaitUntil($"the dialogue \"{topic}\" opens", () => IsDialogueOpen);
-        Wait(1);
-        Shot(topic);
-        ReadDialogue();
-    }
-
-    protected void WaitForPointer(int order)
-    {
-        WaitUntil($"point {order} is revealed", () => Point(order).pointActive);
-        WaitForControl();
-        Wait(0.6f);
-    }
-
-    private void Reach(int order, string topic)
-    {
-        WaitForPointer(order);
-        Shot($"point-{order}");
-        Click(Point(order).Position);
-        Listen(topic);
     }
 }

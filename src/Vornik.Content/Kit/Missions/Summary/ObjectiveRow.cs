@@ -27,7 +27,8 @@ internal sealed class ObjectiveRow : Component
 
     protected override void Start()
     {
-        var (icon, color, chip) = Require<MissionResumeObjectiveListItem>().Outcome switch
+        var item = Require<MissionResumeObjectiveListItem>();
+        var (icon, color, chip) = item.Outcome switch
         {
             MissionOutcome.Won => (Icons.Check, Theme.Teal, DeepGreen),
             MissionOutcome.Lost => (Icons.Close, Theme.Red, DeepRed),
@@ -36,6 +37,9 @@ internal sealed class ObjectiveRow : Component
         Part("Mark").Bordered(color, 2).Glowing(color.WithAlpha(0.3f), Theme.Grid);
         (Part("Mark/Icon").Texture, Part("Mark/Icon").Color) = (icon, color);
         Part("InfoPanel/Chip").Color = chip;
+
+        // A stage that is decided by its conditions pays nothing for its marks, and says nothing of coins.
+        Owner.Child("InfoPanel/Coin").Active = Owner.Child("InfoPanel/Reward").Active = item.Reward > 0;
     }
 
     private Image Part(string path) => Owner.Child(path).Require<Image>();
