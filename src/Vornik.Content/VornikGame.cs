@@ -5,9 +5,6 @@ namespace Vornik.Content;
 /// <summary>The whole game, ready to run on a host.</summary>
 public static class VornikGame
 {
-    private const string MainMenu = "main";
-    private const string EngineTour = "engine-tour";
-
     private static readonly Catalogue Content = new(typeof(VornikGame).Assembly);
 
     /// <summary>A world that knows all the game's scenes, templates and resources, with no scene open yet.</summary>
@@ -22,7 +19,7 @@ public static class VornikGame
     public static World Start(IHost host, string? scene = null)
     {
         var world = Create(host);
-        world.OpenScene(scene ?? FirstScene(world));
+        world.OpenScene(scene ?? FirstScene);
         return world;
     }
 
@@ -33,5 +30,6 @@ public static class VornikGame
         world.Ui.ButtonClicked += _ => Sounds.ButtonClick.Play();
     }
 
-    public static string FirstScene(World world) => world.Scenes.Contains(MainMenu) ? MainMenu : EngineTour;
+    /// <summary>The scene that a player first sees.</summary>
+    public const string FirstScene = "main";
 }

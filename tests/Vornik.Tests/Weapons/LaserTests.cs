@@ -37,6 +37,27 @@ public sealed class LaserTests : FiringRangeTest
         Assert.Equal(75, brute.Require<VornikAvatar>().health);
     }
 
+    [Fact]
+    public void TheMiniBossFallsToTheFourthBeam()
+    {
+        var brute = MiniBosses.MiniBoss();
+        brute.Position = Middle + new Vector3(0, 0, 12);
+        Scene.Add(brute);
+        RunFrames();
+        var (avatar, laser) = (brute.Require<VornikAvatar>(), Arm(WeaponKind.LaserGun, ammo: 4));
+
+        List<float> healthAfterEach = [];
+        for (int beam = 0; beam < 4; beam++)
+        {
+            Fire(laser, brute.Position.Raised(0.6f));
+            RunSeconds(3);
+            healthAfterEach.Add(avatar.health);
+        }
+
+        Assert.Equal([75, 50, 25, 0], healthAfterEach);
+        Assert.Equal(VornikAvatarDeathMotive.WEAPON_DEAD, avatar.deadMotive);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -19,14 +19,27 @@ internal sealed class Monkey(int seed, IReadOnlyList<string> scenes, float secon
     /// <summary>Plays, and says where and why it failed if it did.</summary>
     public string? Run()
     {
-        using var world = Sandbox.CreateWithContracts(host);
+        var world = Sandbox.CreateWithContracts(host);
+        try
+        {
+            return Play(ref world);
+        }
+        finally
+        {
+            world.Dispose();
+        }
+    }
+
+    private string? Play(ref World world)
+    {
         var hand = new MonkeyHand(seed, host);
         var watch = new MonkeyWatch(host);
         int framesPerScene = Time.FramesIn(seconds / scenes.Count);
         string trail = "";
         foreach (string start in scenes)
         {
-            string? failure = Errors.Of(() => world.OpenScene(start));
+            var playing = world;
+            string? failure = Errors.Of(() => playing.OpenScene(start));
             trail = start;
             for (long frame = 1; failure is null && frame <= framesPerScene; frame++)
             {
@@ -35,8 +48,14 @@ internal sealed class Monkey(int seed, IReadOnlyList<string> scenes, float secon
                 SecondsPlayed += Time.Delta;
                 if (world.Scene.Name != trail[(trail.LastIndexOf(' ') + 1)..])
                     Remember(trail += $" → {world.Scene.Name}");
-                if (world.HasQuit)
-                    break;
+                if (!world.HasQuit)
+                    continue;
+
+                // The player quit from the menu, and starts the program again on the same data.
+                world.Dispose();
+                world = playing = Sandbox.CreateWithContracts(host);
+                failure = Errors.Of(() => playing.OpenScene(VornikGame.FirstScene));
+                Remember(trail += $" → {VornikGame.FirstScene}");
             }
 
             if (failure is not null)

@@ -1,5 +1,4 @@
 using Vornik.Content.Kit;
-using Vornik.Content.Tour;
 
 namespace Vornik.Workbench;
 

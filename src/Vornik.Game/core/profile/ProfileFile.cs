@@ -29,6 +29,9 @@ public sealed class ProfileFile
     /// <summary>Whether the profile reached the file.</summary>
     public static bool Save(GameUser user) => Shared.Write(user);
 
+    /// <summary>Forgets the stored profile, so that the next load begins a new one.</summary>
+    public static void Delete() => Shared.Forget();
+
     /// <summary>The oldest trouble that the player has not been told of.</summary>
     public static ProfileTrouble? TakeTrouble() => Shared.untold.TryDequeue(out var trouble) ? trouble : null;
 
@@ -47,6 +50,20 @@ public sealed class ProfileFile
             var fresh = new GameUser();
             Write(fresh);
             return fresh;
+        }
+    }
+
+    private void Forget()
+    {
+        unsaved = null;
+        mustSetAside = false;
+        try
+        {
+            DataUtils.deleteFile(Name);
+        }
+        catch (IOException error)
+        {
+            Report(ProfileTrouble.NotSaved, $"The profile cannot be deleted. {error.Message}");
         }
     }
 

@@ -24,7 +24,7 @@ internal sealed class Stage3Walkthrough : CellBlockWalkthrough
         WaitUntil("the win panel shows", () => CanPress("WinMenu/btn_continue"));
         Shot("won");
         Press("WinMenu/btn_continue");
-        WaitUntil("the next stage is asked for", () => Find.Required<VornikAdvertisement>().sceneToLoad == "4");
+        WaitForScene("4");
         Expect("the profile has the engineers", ProfileFile.Load().GlobalAmount(SpaceShip.Counter) >= 4);
     }
 

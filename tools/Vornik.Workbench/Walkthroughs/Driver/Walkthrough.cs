@@ -107,7 +107,7 @@ public abstract partial class Walkthrough
     private void Launch(string? scene)
     {
         Note("start");
-        Sandbox.Open(World, scene ?? VornikGame.FirstScene(World));
+        Sandbox.Open(World, scene ?? VornikGame.FirstScene);
         RunFrame();
     }
 

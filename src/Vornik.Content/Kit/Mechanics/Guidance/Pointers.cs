@@ -49,7 +49,13 @@ public static class Pointers
         var click = new ForceClick { pointer = marker, timeToWait = wait };
         var root = new SceneObject("guided-click").With(click);
         if (lesson is not null)
-            root.AddChild(Lessons.Card(lesson, Icons.Pointer, () => click.pointerCloned is { Active: true }));
+        {
+            // A button has no marker of its own: its card shows from the moment it is pointed at until it is pressed.
+            root.AddChild(Lessons.Card(lesson, Icons.Pointer, () => click.isAButton
+                ? click is { initialized: true, completed: false }
+                : click.pointerCloned is { Active: true }));
+        }
+
         return root;
     }
 

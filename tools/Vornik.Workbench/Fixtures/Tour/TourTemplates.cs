@@ -1,6 +1,7 @@
+using Vornik.Content;
 using Vornik.Content.Kit;
 
-namespace Vornik.Content.Tour;
+namespace Vornik.Workbench;
 
 /// <summary>The parts of the engine tour, a small scene that shows every facility of the engine at work.</summary>
 internal static class TourTemplates

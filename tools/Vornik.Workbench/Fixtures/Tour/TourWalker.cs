@@ -1,4 +1,4 @@
-namespace Vornik.Content.Tour;
+namespace Vornik.Workbench;
 
 /// <summary>The tour's figure: it walks to where the floor is clicked, and falls over any trigger.</summary>
 public sealed class TourWalker : Component

@@ -1,6 +1,6 @@
 namespace Vornik.Workbench;
 
-/// <summary>The campaign's opening at the vault, read through to the first stage.</summary>
+/// <summary>The campaign's opening, read through to the first stage.</summary>
 internal sealed class IntroWalkthrough : StageWalkthrough
 {
     protected override string FirstScene => SceneNames.Intro;

@@ -1,0 +1,59 @@
+namespace Vornik.Workbench;
+
+// Getting through the main menu and the opening film.
+public abstract partial class Walkthrough
+{
+    /// <summary>The longest that the opening film may run, in seconds of play.</summary>
+    private const float LongestIntro = 150;
+
+    protected void WaitForMenu()
+    {
+        WaitForScene(SceneNames.MainMenu);
+        WaitUntil("the menu can be used", () => CanPress("btn_credits"));
+    }
+
+    /// <summary>Presses a language and waits until the menu has opened again in it.</summary>
+    protected void ChooseLanguage(string button) => ReopenMenuBy(button);
+
+    /// <summary>Presses a button whose end is that the menu opens again, and skips the wait.</summary>
+    protected void ReopenMenuBy(string button)
+    {
+        var left = World.Scene;
+        Press(button);
+        Press("GeneralLoadPanel/btn_skip");
+        WaitUntil("the menu opens again", () => World.Scene != left);
+        WaitForMenu();
+    }
+
+    /// <summary>Leaves the menu by a button that leads to the map, and waits until the map is in view.</summary>
+    protected void LeaveMenuBy(string button)
+    {
+        Press(button);
+        Press("GeneralLoadPanel/btn_skip");
+        WaitForMap();
+    }
+
+    /// <summary>
+    /// Watches the opening film to its end, turning the pages of its dialogues, and skips the wait for the first stage.
+    /// </summary>
+    /// <returns>How long the film ran, in seconds of play.</returns>
+    protected float WatchIntro()
+    {
+        WaitForScene(SceneNames.Intro);
+        float start = SecondsPlayed;
+        var film = Find.Required<MovieElementsGamePresentation>().Require<Animator>();
+        var panel = Find.Required<GeneralLoadPanel>();
+        for (int look = 1; !Within(2.5f, () => panel.isShowing); look++)
+        {
+            Expect("the film comes to an end", SecondsPlayed - start < LongestIntro);
+            Shot($"film-{look}");
+            if (CanPress("NextButton")) Press("NextButton");
+        }
+
+        Expect("the film has played every phase", film.GetBool("phaseXX"));
+        float length = SecondsPlayed - start;
+        Press("GeneralLoadPanel/btn_skip");
+        WaitForScene("0");
+        return length;
+    }
+}
