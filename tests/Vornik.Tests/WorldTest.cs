@@ -50,6 +50,23 @@ public abstract class WorldTest : IDisposable
         return Time.Now - start;
     }
 
+    /// <summary>
+    /// Saves the old state whole, then cuts the new save short after one more file operation each time, until one is
+    /// let through. The check is told whether the save reported that it went through.
+    /// </summary>
+    protected void CutEachOperation(Func<bool> saveOld, Func<bool> saveNew, Action<bool> check)
+    {
+        bool isSaved = false;
+        for (int operations = 0; !isSaved; operations++)
+        {
+            Assert.True(saveOld());
+            Host.Files.CutAfter = operations;
+            isSaved = saveNew();
+            (Host.Files.CutAfter, Host.Files.IsReadOnly) = (null, false);
+            check(isSaved);
+        }
+    }
+
     /// <summary>The errors logged so far, which then no longer fail the test.</summary>
     protected List<string> TakeErrors()
     {

@@ -10,6 +10,10 @@ internal sealed class PathSearch
 {
     private const int None = -1;
 
+    // A hair of weight on the estimate makes the search go on from the corner further along among those that are
+    // nearly level, instead of widening. A path comes out at most a hundred-thousandth longer than the shortest.
+    private const float EstimateWeight = 1 + 1e-5f;
+
     private readonly CornerFinder finder;
     private readonly Corner[] corners;
     private readonly (int Corner, float Length)[][] links;
@@ -85,11 +89,20 @@ internal sealed class PathSearch
     private void Reach(int corner, int previous, float walked)
     {
         ref var visit = ref visits[corner];
-        if (visit.ReachedIn == search && (visit.IsDone || visit.Walked <= walked))
-            return;
-        (visit.ReachedIn, visit.Walked, visit.Previous, visit.IsDone) = (search, walked, previous, false);
-        var straight = Vector2.Distance(corners[corner].Point, goal);
-        open.Enqueue(corner, walked + float.MaxNative(straight, landmarks.LeastWalk(corner, locatedGoal)));
+        if (visit.ReachedIn == search)
+        {
+            if (visit.IsDone || visit.Walked <= walked)
+                return;
+        }
+        else
+        {
+            var straight = Vector2.Distance(corners[corner].Point, goal);
+            visit.ReachedIn = search;
+            visit.LeftToWalk = float.MaxNative(straight, landmarks.LeastWalk(corner, locatedGoal));
+        }
+
+        (visit.Walked, visit.Previous, visit.IsDone) = (walked, previous, false);
+        open.Enqueue(corner, walked + visit.LeftToWalk * EstimateWeight);
     }
 
     private (int, float)[] LinksOf(Corner from, int[] inSight) =>
@@ -106,6 +119,9 @@ internal sealed class PathSearch
         public int SeesGoalIn;
         public int Previous;
         public float Walked;
+
+        // The estimate of the walk to the goal, worked out once a search, however often the corner is reached.
+        public float LeftToWalk;
         public bool IsDone;
     }
 }

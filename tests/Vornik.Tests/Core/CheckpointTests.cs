@@ -122,17 +122,11 @@ public sealed class CheckpointTests : StageTest
         Player.health = 60;
         var after = StageSnapshot.Records();
 
-        bool isSaved = false;
-        for (int operations = 0; !isSaved; operations++)
+        CutEachOperation(() => CheckpointFolder.TryReplace(before), () => CheckpointFolder.TryReplace(after), isSaved =>
         {
-            Assert.True(CheckpointFolder.TryReplace(before));
-            Host.Files.CutAfter = operations;
-            isSaved = CheckpointFolder.TryReplace(after);
-            (Host.Files.CutAfter, Host.Files.IsReadOnly) = (null, false);
-
             foreach (var (name, record) in isSaved ? after : before)
                 Assert.Equal(DataUtils.toJson(record), Host.Data.ReadText($"checkpoint/{name}.json"));
-        }
+        });
     }
 
     [Fact]

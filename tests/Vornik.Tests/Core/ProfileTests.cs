@@ -93,6 +93,19 @@ public class ProfileTests : WorldTest
         Assert.Equal("damaged", Host.Files.Read(File + ".unreadable"));
     }
 
+    [Fact]
+    public void ASaveThatIsCutShortAnywhereLeavesTheOldProfileOrTheNew()
+    {
+        var before = new GameUser { funds = 10 };
+        var after = new GameUser { funds = 25 };
+
+        CutEachOperation(() => ProfileFile.Save(before), () => ProfileFile.Save(after), isSaved =>
+        {
+            Assert.Equal(DataUtils.toJson(isSaved ? after : before), Host.Data.ReadText(File));
+            Assert.Equal(isSaved ? null : ProfileTrouble.NotSaved, ProfileFile.TakeTrouble());
+        });
+    }
+
     [Theory]
     [InlineData(null, "3", "3", "0")]
     [InlineData("2", "0.5", "2.5", "0")]

@@ -5,6 +5,11 @@ public class Checkpoint : Component, IHoldsPause
 {
     private const float SavingSeconds = 2;
 
+    // The scene may name its parts; the animation alone shows that the checkpoint was reached.
+    [SceneData] public SceneObject? label;
+    [SceneData] public SceneObject? effects;
+    [SceneData] public SceneObject? preparedPlayerClone;
+
     [SceneData] public Animator animator = null!;
     public bool isTaken;
 
@@ -13,6 +18,9 @@ public class Checkpoint : Component, IHoldsPause
 
     private Orchestrator orchestrator = null!;
 
+    /// <summary>The agents that the last save found.</summary>
+    private List<VornikAvatar> sceneAvatars = [];
+
     public bool HoldsPause { get; private set; }
 
     public IEnumerator<Wait> saveCurrentLevel()
@@ -20,7 +28,8 @@ public class Checkpoint : Component, IHoldsPause
         HoldsPause = true;
         var toasts = FlashMessages.getInstance();
         toasts?.showMessage(FlashMessages.InfoIcon, "{GENERAL.Checkpoint_saving_data}");
-        bool isSaved = CheckpointFolder.TryReplace(StageSnapshot.Records());
+        sceneAvatars = [.. Find.All<VornikAvatar>()];
+        bool isSaved = CheckpointFolder.TryReplace(StageSnapshot.Records(sceneAvatars));
         yield return Wait.Seconds(SavingSeconds);
 
         if (isSaved) toasts?.showMessage(FlashMessages.InfoIcon, "{GENERAL.Checkpoint_saved_data}");
@@ -29,7 +38,11 @@ public class Checkpoint : Component, IHoldsPause
         orchestrator.Resume();
     }
 
-    protected override void Start() => orchestrator = Find.Required<Orchestrator>();
+    protected override void Start()
+    {
+        (isTaken, lastTakenStatus) = (false, false);
+        orchestrator = Find.Required<Orchestrator>();
+    }
 
     protected override void Step()
     {

@@ -3,10 +3,12 @@ namespace Vornik.Game.Core;
 /// <summary>All that a checkpoint keeps of the running stage.</summary>
 public static class StageSnapshot
 {
-    /// <summary>Each record with the name of its file, which is the name of its object.</summary>
-    public static List<(string Name, object Record)> Records() =>
+    public static List<(string Name, object Record)> Records() => Records(Find.All<VornikAvatar>());
+
+    /// <summary>Each record with the name of its file, which is the name of its object. The dead have none.</summary>
+    public static List<(string Name, object Record)> Records(IEnumerable<VornikAvatar> agents) =>
     [
-        .. Each(Find.All<VornikAvatar>().Where(agent => agent.health > 0), RecordOf),
+        .. Each(agents.Where(agent => agent.health > 0), RecordOf),
         .. Each(Find.All<Checkpoint>(), checkpoint => new CheckpointData { isTaken = checkpoint.isTaken }),
         .. Each(Find.All<CostumeSource>(), source => new CostumeSourceData { range = source.range }),
         .. Each(Find.All<ArmamentSource>(), it => new ArmamentSourceData { resourceHasTaken = it.resourceHasTaken }),

@@ -6,6 +6,7 @@ public sealed class Alarm : Component
     private const float NoticeInterval = 1;
 
     private float currentStopTime;
+    private AllianceManager allianceManager = null!;
 
     /// <summary>Never rung, ringing, or rung and stopped.</summary>
     public enum StatusAlarm
@@ -46,7 +47,11 @@ public sealed class Alarm : Component
         Owner.Destroy();
     }
 
-    protected override void Start() => Log.Info("start alarm***");
+    protected override void Start()
+    {
+        Log.Info("start alarm***");
+        allianceManager = Find.Required<AllianceManager>();
+    }
 
     protected override void Step()
     {
@@ -64,7 +69,7 @@ public sealed class Alarm : Component
         {
             yield return Wait.Seconds(delay);
             VornikAvatar requester = requesterAvatar!;
-            foreach (VornikAvatar ally in requester.allianceManager.getAllies(requester))
+            foreach (VornikAvatar ally in allianceManager.getAllies(requester))
                 ally.onReseiveAlarm(this);
             requester.onReseiveAlarm(this);
         }

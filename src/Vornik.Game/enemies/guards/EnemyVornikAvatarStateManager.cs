@@ -11,6 +11,7 @@ public partial class EnemyVornikAvatarStateManager : VornikAvatarStateManager, I
     private const float SmallestStep = 0.001f;
 
     private float timeInTheSamePlace;
+    private bool checkSamePlaceActive;
     private Vector3 lastPosition;
 
     /// <summary>Home: where the guard stood when it started.</summary>
@@ -85,7 +86,9 @@ public partial class EnemyVornikAvatarStateManager : VornikAvatarStateManager, I
     /// <summary>The watchdog: nothing else would fetch a guard without a route whose way home was blocked.</summary>
     private void GoHomeIfStranded()
     {
-        bool hasMoved = Position.DistanceTo(lastPosition) > SmallestStep;
+        // The first frame has no last position to compare with.
+        bool hasMoved = !checkSamePlaceActive || Position.DistanceTo(lastPosition) > SmallestStep;
+        checkSamePlaceActive = true;
         timeInTheSamePlace = hasMoved ? 0 : timeInTheSamePlace + Time.Delta;
         lastPosition = Position;
         if (timeInTheSamePlace < LongestStandAwayFromHome || currentPriority != GuardPriority.None)

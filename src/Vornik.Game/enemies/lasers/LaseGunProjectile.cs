@@ -12,6 +12,10 @@ public sealed class LaseGunProjectile : Projectile
     private bool wasFired;
     private bool used;
 
+    // Where the side rays end, half a unit to each side of the beam's end.
+    private Vector3 leftPosition;
+    private Vector3 rigtPosition;
+
     public override void launch(Vector3 initialPosition, Vector3 finalPosition, VornikAvatar? own, Weapon? weapon)
     {
         ArgumentNullException.ThrowIfNull(weapon);
@@ -43,8 +47,8 @@ public sealed class LaseGunProjectile : Projectile
     public List<RayHit> getHits(Vector3 initialPos, Vector3 finalPosition, Vector3 trajectory, float distance)
     {
         var side = SideSpread * Vector3.Cross(trajectory, Vector3.UnitY);
-        var along = finalPosition - initialPos;
-        return [.. Cast(trajectory), .. Cast(along + side), .. Cast(along - side)];
+        (leftPosition, rigtPosition) = (finalPosition + side, finalPosition - side);
+        return [.. Cast(trajectory), .. Cast(leftPosition - initialPos), .. Cast(rigtPosition - initialPos)];
 
         List<RayHit> Cast(Vector3 direction) => Scene.Physics.RaycastAll(new Ray(initialPos, direction), distance);
     }

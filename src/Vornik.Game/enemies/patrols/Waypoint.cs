@@ -41,6 +41,13 @@ public sealed class Waypoint : Component
     /// <summary>A trap that is in use while a guard works here.</summary>
     [SceneData] public Reactor? reactor { get; set; }
 
+    // Accepted from a scene; the guard's own work decides how long it stays and when the sound ends.
+    [SceneData] public float timeToStopSound { get; set; } = -1;
+
+    [SceneData] public float timeToWait { get; set; } = -1;
+
+    public VornikAvatar? currentAvatar { get; set; }
+
     /// <param name="timeToStop">Seconds; below 0 the sound is left playing.</param>
     public void playSound(float timeToStop)
     {

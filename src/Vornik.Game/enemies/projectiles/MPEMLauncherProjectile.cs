@@ -16,6 +16,9 @@ public sealed class MPEMLauncherProjectile : Projectile
     /// <summary>Every bounce starts another routine, and all of them spend this one budget.</summary>
     private float currentTransittingTime;
 
+    /// <summary>What the last call of the signal reached, once for each collider.</summary>
+    public List<Collider> transmittionColliders { get; private set; } = [];
+
     /// <summary>What is seen and heard of it, switched on while it transmits.</summary>
     [CarriedOver]
     public SceneObject? Signal { get; set; }
@@ -45,8 +48,9 @@ public sealed class MPEMLauncherProjectile : Projectile
             Signal?.Active = true;
             currentTransittingTime += transmitionRate;
             Log.Info($"transmittionRatio --- {transmittionRatio}");
-            foreach (var hearer in this.AgentsWithin(transmittionRatio))
-                hearer.onListendTransmition(Position);
+            transmittionColliders = Scene.Physics.OverlapSphere(Position, transmittionRatio);
+            foreach (var collider in transmittionColliders)
+                collider.Get<VornikAvatar>()?.onListendTransmition(Position);
             yield return Wait.Seconds(transmitionRate);
         }
 

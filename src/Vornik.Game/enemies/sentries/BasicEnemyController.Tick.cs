@@ -34,6 +34,7 @@ public partial class BasicEnemyController
         if (currentTransmittionTime <= avatar.maxDistractionTime)
             return;
 
+        findTransmissionActive = false;
         enemyState = EnemyState.IS_WATCHING;
         currentTransmittionTime = 0;
     }
@@ -90,7 +91,7 @@ public partial class BasicEnemyController
     {
         collitionEnemyIsIgnored = true;
         CharacterCollider body = Require<CharacterCollider>();
-        foreach (VornikAvatar other in avatar.allianceManager.getAllAvatars(avatar))
+        foreach (VornikAvatar other in allianceManager.getAllAvatars(avatar))
         {
             foreach (Collider collider in other.Owner.GetAllInTree<Collider>())
                 body.Ignore(collider);

@@ -42,6 +42,17 @@ public partial class BasicEnemyController : Component, IController
 
     protected Orchestrator orchestrator { get; private set; } = null!;
 
+    public Vector3 initialPosition { get; private set; }
+
+    public Vector3 initialDirection { get; private set; }
+
+    /// <summary>Every weapon and ammunition stand of the stage, should a mind ever go for one.</summary>
+    public ArmamentSource[] armamentSources { get; private set; } = [];
+
+    public ProjectileSource[] projectileSources { get; private set; } = [];
+
+    private AllianceManager allianceManager = null!;
+
     public void onStart()
     {
         Owner.FindChild("VornikPointer")?.Active = false;
@@ -53,9 +64,16 @@ public partial class BasicEnemyController : Component, IController
         Log.Info("Restarting enemy logic");
         StandDown();
         currentEnemyAvatar = null;
+        StopWaiting();
+        (turnBack, nextWaitPoint) = (false, -1);
     }
 
-    public void onFinishReprehend() => StandDown();
+    public void onFinishReprehend()
+    {
+        StandDown();
+        activeReprehensibleAnimation = false;
+        StopWaiting();
+    }
 
     public virtual void onLeavedBy(VornikBase attacker, Vector3 position)
     {
@@ -69,6 +87,10 @@ public partial class BasicEnemyController : Component, IController
     {
         orchestrator = Find.Required<Orchestrator>();
         alarmManager = Find.Required<AlarmManager>();
+        allianceManager = Find.Required<AllianceManager>();
+        armamentSources = [.. Find.All<ArmamentSource>()];
+        projectileSources = [.. Find.All<ProjectileSource>()];
+        (initialPosition, initialDirection) = (Position, Forward);
         TryJoinAgent();
     }
 
@@ -103,6 +125,7 @@ public partial class BasicEnemyController : Component, IController
     {
         alertStatus = AlertStatus.SUSPICIOUS;
         currentTimeToReturToNormal = AlertTime;
+        secondsWaiting = 0;
     }
 
     private void RaiseAlarm()
@@ -116,5 +139,6 @@ public partial class BasicEnemyController : Component, IController
         enemyState = EnemyState.IS_WATCHING;
         alertStatus = AlertStatus.NORMAL;
         currentTimeToReturToNormal = 0;
+        secondsWaiting = 0;
     }
 }

@@ -9,6 +9,9 @@ public abstract class Door : VornikBase
     /// <summary>The object that carries the door's <see cref="Key"/>, for the kinds that have one.</summary>
     [SceneData] public SceneObject? key;
 
+    /// <summary>The piece that blocks the way while the door is shut; a scene may name it for its own sake.</summary>
+    [SceneData] public SceneObject? doorObtacle;
+
     [SceneData] public AudioClip? openSound;
     [SceneData] public AudioClip? closingSound;
     [SceneData] public AudioClip? lockedSound;

@@ -7,8 +7,11 @@ public class Actuator : Workplace
 
     public Reactor reactor = null!;
 
+    public bool isActuatorSelected;
+
     public override void onStart()
     {
+        isActuatorSelected = false;
         reactor = Owner.Parent?.GetInTree<Reactor>()
             ?? throw new VornikException(Owner, "a switch needs a Reactor under its parent");
         reactor.setActuator(this);

@@ -6,11 +6,12 @@ public class LostContractsOptions : DefeatPanel
     [SceneData] public Button btContinue = null!;
 
     private bool isCampaignMap;
+    private bool isDefeat;
 
     public void onShowLostMenu(bool isCampaignMap)
     {
         btContinue.Enabled = CheckpointFolder.BelongsToThisStage;
-        this.isCampaignMap = isCampaignMap;
+        (this.isCampaignMap, isDefeat) = (isCampaignMap, true);
         ShowDefeat();
     }
 

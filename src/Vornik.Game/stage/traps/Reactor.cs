@@ -11,6 +11,9 @@ public partial class Reactor : InteractingObjectCommons
     [SceneData] public float timeToEndActionAfterEnd = 10;
     [SceneData] public REACTOR_ACTIVATE_ACTION reactorActivateAction;
     [SceneData] public float actionForce = 500;
+
+    /// <summary>How far the trap would be heard; guards do not listen for traps.</summary>
+    [SceneData] public float actionRatioSound = 10;
     [SceneData] public bool isRepeteable = true;
 
     public bool isReactorActive;
