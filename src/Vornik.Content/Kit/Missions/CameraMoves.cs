@@ -4,9 +4,13 @@ namespace Vornik.Content.Kit;
 public static class CameraMoves
 {
     /// <summary>The camera eases from each view to the next; two views at the same time make a cut.</summary>
-    public static Clip Films(this Clip film, params (float Time, Vector3 From, Vector3 At)[] views) => film
-        .Position("Camera", [.. views.Select(view => new Keyframe<Vector3>(view.Time, view.From, Ease.Smooth))])
-        .Rotation("Camera", [.. Turns(views)]);
+    public static Clip Films(this Clip film, params (float Time, Vector3 From, Vector3 At)[] views) =>
+        film.Films("Camera", views);
+
+    /// <summary>As <see cref="Films(Clip, ValueTuple{float, Vector3, Vector3}[])"/>, for the camera at that path.</summary>
+    public static Clip Films(this Clip film, string camera, params (float Time, Vector3 From, Vector3 At)[] views) => film
+        .Position(camera, [.. views.Select(view => new Keyframe<Vector3>(view.Time, view.From, Ease.Smooth))])
+        .Rotation(camera, [.. Turns(views)]);
 
     // Pitch and yaw are keyed apart, so that the horizon stays level on the way.
     private static IEnumerable<Keyframe<Vector3>> Turns((float Time, Vector3 From, Vector3 At)[] views)

@@ -25,8 +25,14 @@ public partial class VornikAvatar
                 ReportBodiesInReach();
             foreach (var controller in controllers)
                 controller.IA(TickSeconds);
+            Ticked();
             yield return Wait.Seconds(TickSeconds);
         }
+    }
+
+    /// <summary>For a kind of agent that does its own work at each tick, after its controllers.</summary>
+    protected virtual void Ticked()
+    {
     }
 
     private VornikAvatar? FindNearEnemy()

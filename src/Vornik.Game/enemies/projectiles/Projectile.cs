@@ -40,6 +40,13 @@ public abstract class Projectile : Component
         SceneObject? impactReceiver,
         VornikAvatar avatar)
     {
+        // The boss is hurt only by its damage stages.
+        if (avatar is VornikAvatarBoss boss)
+        {
+            if (own is not null) boss.onReseiveExplosion(explosionForce, exploionOrigin, radius, own, impactReceiver);
+            return;
+        }
+
         if (own is not null && own.team == avatar.team && !avatar.destroyItSelf)
             return;
 

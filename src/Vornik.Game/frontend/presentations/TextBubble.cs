@@ -7,7 +7,7 @@ public static class TextBubble
     public static SceneObject TakeFrom(string speaker)
     {
         var holder = Find.Required(speaker);
-        var bubble = holder.GetInTree<CameraFacingBillboard>()?.Owner
+        var bubble = holder.GetInTree<CameraFacingBillboard>(includeInactive: true)?.Owner
             ?? throw new VornikException(holder, "there is no text bubble under this object");
         bubble.Active = false;
         return bubble;

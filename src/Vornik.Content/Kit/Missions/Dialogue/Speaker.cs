@@ -12,7 +12,8 @@ internal sealed class Speaker(Color color, Func<Texture> paint)
         ["engineer"] = new(Theme.Teal, () => CharacterModel.Portrait(Skin.Alien, PortraitSize)),
         ["enemy"] = new(Theme.Amber, () => CharacterModel.Portrait(Skin.Soldier, PortraitSize)),
         ["enemy2"] = new(Theme.Amber, () => CharacterModel.Portrait(Skin.Officer, PortraitSize)),
-        ["boss"] = new(Theme.Red, () => CharacterModel.Portrait(Skin.Robot, PortraitSize)),
+        ["boss"] = new(Theme.Red, () => CoreBossPortraits.Of(masked: true, PortraitSize)),
+        ["boss-dameged"] = new(Theme.Red, () => CoreBossPortraits.Of(masked: false, PortraitSize)),
     };
 
     private readonly Lazy<Texture> portrait = new(paint);
