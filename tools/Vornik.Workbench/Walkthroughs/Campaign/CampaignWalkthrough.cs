@@ -57,7 +57,7 @@ internal sealed class CampaignWalkthrough : Walkthrough
         PlayAs<Stage1Walkthrough>(stage => stage.LeaveForMap());
         EnterMap();
         OpenSelector();
-        Expect("the selector shows a gear for each coin taken", Gears(0).Count(IsLit) == Stage0SecondRoundWalkthrough.CoinsTaken);
+        Expect("the selector shows a gear for each coin taken", Gears(0).Count(IsLit) == Stage0SecondRoundWalkthrough.CoinsInStage);
         Shot("gears");
     }
 
