@@ -47,9 +47,11 @@ internal abstract class CoreWalkthrough : StageWalkthrough
     {
         CloseSummary();
         WaitUntil("the agent speaks", () => IsDialogueOpen, 10);
+        Wait(1);
         Shot("opening-hero");
         ReadDialogue();
         WaitUntil("the machine speaks", () => IsDialogueOpen, 20);
+        Wait(1);
         Shot("opening-boss");
         ReadDialogue();
         WaitForControl();

@@ -9,7 +9,7 @@ public static partial class CoreFilm
     private static readonly Vector3 Hall = new(18.75f, 2, 14);
     private static readonly Vector3 HighOver = new(18.75f, 17, -9);
     private static readonly Vector3 NearHero = new(11.6f, 2.2f, -0.8f);
-    private static readonly Vector3 Facing = new(18.75f, 5.6f, 15.5f);
+    private static readonly Vector3 Facing = new(18.75f, 6, 12.5f);
 
     /// <summary>Where the rig holds the camera at the start, so that the hand-over does not jump.</summary>
     private static readonly Vector3 RigView = new(14, 17.2f, -9.1f);
