@@ -7,6 +7,13 @@ internal sealed class BossWalkthrough : CoreWalkthrough
 
     protected override void Play()
     {
+        Win();
+        Expect("node 0 is in its second round", ProfileFile.Load().leves[0].round == 2);
+    }
+
+    /// <summary>Plays from the machine's presentation until the final panel has led back to the map.</summary>
+    public void Win()
+    {
         WatchTheIntroduction();
         WatchTheOpening();
         Shot("arena");
@@ -26,6 +33,5 @@ internal sealed class BossWalkthrough : CoreWalkthrough
         Shot("ending");
         Press("btn_continue");
         WaitForScene(SceneNames.Map, 20);
-        Expect("node 0 is in its second round", ProfileFile.Load().leves[0].round == 2);
     }
 }

@@ -62,6 +62,12 @@ internal abstract class DockWalkthrough : StageWalkthrough
         WalkTo(37.1f, 17);
         WaitUntilHallIsEmpty();
         Shot("warehouse");
+        GoBehindOfficer();
+    }
+
+    /// <summary>From the hall, once its patrol is out of the way, round the rack to the store's door.</summary>
+    protected void GoBehindOfficer()
+    {
         WalkTo(43, 19.4f);
         WalkTo(46.8f, 22.2f);
         Shot("behind-the-officer");

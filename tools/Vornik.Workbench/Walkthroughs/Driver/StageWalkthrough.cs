@@ -40,6 +40,15 @@ public abstract partial class StageWalkthrough : Walkthrough
         CloseSummary();
     }
 
+    /// <summary>Skips the opening of the stage that has just loaded, and leaves it for the map by the pause menu.</summary>
+    public void LeaveForMap()
+    {
+        SkipOpening();
+        WaitForControl();
+        Press("btn_menu");
+        Press("GameMenu/btn_exit");
+    }
+
     protected void WaitForSummary(float seconds = 90) =>
         WaitUntil("the summary shows", () => SummaryButton() is not null, seconds);
 

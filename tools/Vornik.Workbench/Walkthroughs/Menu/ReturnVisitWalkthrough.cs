@@ -56,12 +56,7 @@ internal sealed class ReturnVisitWalkthrough : DockWalkthrough
 
     private void FirstVisit()
     {
-        WaitForMenu();
-        ChooseLanguage("btn_en");
-        LeaveMenuBy("btn_new_game");
-        EnterMap();
-        ChooseStage(0);
-        WatchIntro();
+        BeginNewGame();
         PlayAs<Stage0Walkthrough>(stage => stage.Win());
         WaitUntil("the progress is saved", () => ProfileFile.Load().leves[OutpostsNode].stages[1].status == NodeStageSegmentStatus.AVAILABLE);
     }

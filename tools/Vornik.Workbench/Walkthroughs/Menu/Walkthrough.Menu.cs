@@ -33,6 +33,17 @@ public abstract partial class Walkthrough
         WaitForMap();
     }
 
+    /// <summary>Starts a new game in English and goes from the map to the first stage, whose film it watches.</summary>
+    protected void BeginNewGame()
+    {
+        WaitForMenu();
+        ChooseLanguage("btn_en");
+        LeaveMenuBy("btn_new_game");
+        EnterMap();
+        ChooseStage(0);
+        WatchIntro();
+    }
+
     /// <summary>
     /// Watches the opening film to its end, turning the pages of its dialogues, and skips the wait for the first stage.
     /// </summary>

@@ -15,6 +15,18 @@ internal static class Fittings
             return parent.AddChild(prop);
         }
 
+        /// <summary>
+        /// Hangs a prop under it as a part that may hide but never moves, and that paths go round as a fixed solid's do.
+        /// </summary>
+        public SceneObject AddStandingPart(string name, SceneObject prop, Vector3 at = default)
+        {
+            var part = parent.AddPart(name, prop, at);
+            // A part is left out of the mesh, so its boxes are cut from it where the part stands when the mesh is made.
+            foreach (var box in part.GetAll<BoxCollider>())
+                part.Add(new NavigationObstacle { Center = box.Center, Size = box.Size });
+            return part;
+        }
+
         /// <summary>Adds a child that is there only while a condition holds.</summary>
         public SceneObject ShowWhile(Func<bool> condition, SceneObject child)
         {

@@ -16,7 +16,7 @@ public static partial class DockFilm
     {
         var movie = Films.Shell<MovieL0>(Direction());
         var root = movie.Owner;
-        var parked = root.AddPart("parked", VehicleProps.Shuttle()).Placed(Pad, ShuttleYaw).Require<MeshRenderer>();
+        var parked = root.AddStandingPart("parked", VehicleProps.Shuttle()).Placed(Pad, ShuttleYaw).Require<MeshRenderer>();
 
         var set = root.Child("Cast").AddChild(new SceneObject("set") { Active = false });
         set.AddChild(FlyingShuttle(parked.Mesh!));
