@@ -16,6 +16,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly SceneRenderer scenes = new();
     private readonly UiPainter panels = new();
+    private Scene? lastScene;
 
     private GameWindow()
     {
@@ -103,6 +104,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Shows the world as it is now.</summary>
     public void Draw(World world)
     {
+        LetGoOfLastScene(world.Scene);
         Raylib.BeginDrawing();
         Paint(world, Camera.Current, withInterface: true);
         Raylib.EndDrawing();
@@ -124,6 +126,16 @@ public sealed class GameWindow : IDisposable
         scenes.Dispose();
         panels.Dispose();
         Raylib.CloseWindow();
+    }
+
+    // A scene leaves much behind when it goes. Collecting it all at once, before the new scene's first picture, keeps
+    // the program small and spares the frames of play the pauses that it would otherwise cost.
+    private void LetGoOfLastScene(Scene scene)
+    {
+        if (scene == lastScene)
+            return;
+        lastScene = scene;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     private void Paint(World world, Camera? camera, bool withInterface)

@@ -17,6 +17,9 @@ public abstract partial class Walkthrough
 
     public float SecondsPlayed => framesPlayed * Time.Delta;
 
+    /// <summary>Called after every frame of play, as by something that watches it.</summary>
+    public Action<World>? EachFrame { get; set; }
+
     protected HeadlessHost Host { get; private set; } = null!;
 
     protected World World { get; private set; } = null!;
@@ -74,6 +77,7 @@ public abstract partial class Walkthrough
         var script = new T();
         Walkthrough guest = script;
         (guest.Host, guest.World, guest.takePicture, guest.framesPlayed) = (Host, World, takePicture, framesPlayed);
+        guest.EachFrame = EachFrame;
         try
         {
             piece(script);
@@ -115,6 +119,7 @@ public abstract partial class Walkthrough
     {
         World.RunFrame();
         framesPlayed++;
+        EachFrame?.Invoke(World);
         if (Host.Log.Errors is [var error, ..])
             throw new WorkbenchException($"The game logged an error: {error}");
     }
