@@ -8,7 +8,11 @@ namespace Vornik.Workbench;
 /// </summary>
 internal sealed class Monkey(int seed, IReadOnlyList<string> scenes, float seconds, BrokenData data = BrokenData.None)
 {
+    private const int TrailShown = 6;
+
     private readonly HeadlessHost host = new(seed);
+    private readonly List<string> trail = [];
+    private World world = null!;
     private ulong fingerprint = 14695981039346656037;
 
     public float SecondsPlayed { get; private set; }
@@ -19,10 +23,10 @@ internal sealed class Monkey(int seed, IReadOnlyList<string> scenes, float secon
     /// <summary>Plays, and says where and why it failed if it did.</summary>
     public string? Run()
     {
-        var world = Sandbox.CreateWithContracts(host);
+        world = Sandbox.CreateWithContracts(host);
         try
         {
-            return Play(ref world);
+            return Play();
         }
         finally
         {
@@ -30,40 +34,53 @@ internal sealed class Monkey(int seed, IReadOnlyList<string> scenes, float secon
         }
     }
 
-    private string? Play(ref World world)
+    private string? Play()
     {
         var hand = new MonkeyHand(seed, host);
         var watch = new MonkeyWatch(host);
         int framesPerScene = Time.FramesIn(seconds / scenes.Count);
-        string trail = "";
         foreach (string start in Starts())
         {
-            var playing = world;
-            string? failure = Errors.Of(() => playing.OpenScene(start));
-            trail = start;
+            trail.Clear();
+            string? failure = Open(start);
             for (long frame = 1; failure is null && frame <= framesPerScene; frame++)
             {
                 hand.Act();
                 failure = Errors.Of(world.RunFrame) ?? watch.Look(world, frame);
                 SecondsPlayed += Time.Delta;
-                if (world.Scene.Name != trail[(trail.LastIndexOf(' ') + 1)..])
-                    Remember(trail += $" → {world.Scene.Name}");
+                if (world.Scene.Name != trail[^1])
+                    Pass(world.Scene.Name);
                 if (!world.HasQuit)
                     continue;
 
                 // The player quit from the menu, and starts the program again on the same data.
                 world.Dispose();
-                world = playing = Sandbox.CreateWithContracts(host);
-                failure = Errors.Of(() => playing.OpenScene(VornikGame.FirstScene));
-                Remember(trail += $" → {VornikGame.FirstScene}");
+                world = Sandbox.CreateWithContracts(host);
+                failure = Open(VornikGame.FirstScene);
             }
 
             if (failure is not null)
-                return $"Started in \"{start}\", at {SecondsPlayed:0.0} s of play, by way of {Trail(trail)}:\n{failure}";
+            {
+                string way = string.Join(" → ", trail.TakeLast(TrailShown));
+                return $"Started in \"{start}\", at {SecondsPlayed:0.0} s of play, by way of {way}:\n{failure}";
+            }
+
             Remember(string.Join(';', Find.All<VornikAvatar>().Select(agent => $"{agent.Position:0.00}")));
         }
 
         return null;
+    }
+
+    private string? Open(string scene)
+    {
+        Pass(scene);
+        return Errors.Of(() => world.OpenScene(scene));
+    }
+
+    private void Pass(string scene)
+    {
+        trail.Add(scene);
+        Remember(scene);
     }
 
     private IEnumerable<string> Starts()
@@ -74,9 +91,6 @@ internal sealed class Monkey(int seed, IReadOnlyList<string> scenes, float secon
             yield return start;
         }
     }
-
-    /// <summary>The last few scenes that play went through.</summary>
-    private static string Trail(string trail) => string.Join(" → ", trail.Split(" → ").TakeLast(6));
 
     private void Remember(string what)
     {
