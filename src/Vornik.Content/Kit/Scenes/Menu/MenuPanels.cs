@@ -24,7 +24,8 @@ internal static class MenuPanels
 
         panel.Label("GameTitle", "VORNIK", TitleSize).Bolded().Aligned(Anchor.Left).Tinted(Theme.Text).Sized(0, 112);
         panel.Box("Rule", Theme.Teal, 2).Sized(0, 4).Glowing(Theme.Teal.WithAlpha(0.5f), 10);
-        panel.Label("Tagline", "{MENU.Tagline}", Theme.HeadingSize).Tinted(Theme.Muted).Aligned(Anchor.Left);
+        // The dock can drift in behind the end of the line, so it is edged to stay readable there.
+        panel.Label("Tagline", "{MENU.Tagline}", Theme.HeadingSize).Tinted(Theme.Muted).Aligned(Anchor.Left).WithOutline();
         panel.Spacer(Theme.Grid * 2);
 
         var play = panel.PrimaryButton("btn_new_game", "{MENU.New_game}", Icons.Play)
