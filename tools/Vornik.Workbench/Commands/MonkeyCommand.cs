@@ -43,13 +43,18 @@ internal sealed class MonkeyCommand : Command
         {
             var monkey = new Monkey(seed, scenes, seconds, broken);
             string? failure = monkey.Run();
-            if (failure is null && playTwice && new Monkey(seed, scenes, seconds, broken) is var again && again.Run() is null
-                && again.Fingerprint != monkey.Fingerprint)
-                failure = $"The same seed played differently: {monkey.Fingerprint}, then {again.Fingerprint}.";
+            if (failure is null && playTwice)
+                failure = PlayAgain(new Monkey(seed, scenes, seconds, broken), monkey.Fingerprint);
             tally.Report($"seed {seed}, {monkey.SecondsPlayed / 60:0.0} min of play in {scenes.Count} scenes, play {monkey.Fingerprint}", failure);
         });
         return tally.Close();
     }
+
+    /// <summary>What went wrong in a second play of the same seed, which must also be the same play.</summary>
+    private static string? PlayAgain(Monkey again, string firstPlay) =>
+        again.Run() is { } failure ? $"Played again: {failure}"
+        : again.Fingerprint != firstPlay ? $"The same seed played differently: {firstPlay}, then {again.Fingerprint}."
+        : null;
 
     /// <summary>The scenes of the game and its contracts, without the workbench's own fixtures.</summary>
     private static List<string> Scenes()
