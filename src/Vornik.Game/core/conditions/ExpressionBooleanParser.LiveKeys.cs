@@ -44,7 +44,7 @@ public static partial class ExpressionBooleanParser
     private static bool IsTaken(string takePoint)
     {
         Log.Info($"---------------->>>>> {takePoint}");
-        // A scene that lacks the point (a fixture, a package) reads it as not taken rather than failing the test.
+        // A scene that lacks the point, such as a fixture or a package, reads it as not taken instead of failing.
         return Find.Named(takePoint)?.Get<IndicatorPoint>() is { taken: true };
     }
 
