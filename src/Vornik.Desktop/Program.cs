@@ -13,11 +13,11 @@ if (window is null)
 window.FitToScreen();
 PhysicsWarmUp.Begin();
 using var speakers = SoundDevice.TryOpen();
-var service = Settings.ServiceUrl is { } url ? new ServiceAddress(url) : new ServiceAddress(StartOwnService());
+var service = Settings.ServiceUrl is { } url ? new ServiceAddress(url) : new ServiceAddress(StartOwnService);
 using var world = VornikGame.Start(new WindowHost(window, service) { Sound = speakers?.Mixer });
 window.Run(world);
 return 0;
 
-// It runs for as long as the process does.
+// Started by the first request that needs it, it runs for as long as the process does.
 static async Task<string> StartOwnService() =>
     (await WebService.Start(Path.Join(ThisDevice.DataPath, WebService.DatabaseName))).Url;

@@ -40,10 +40,17 @@ public sealed class NetworkTransportTests : IDisposable
     }
 
     [Fact]
-    public async Task ARequestMadeBeforeTheServiceIsUpReachesIt()
+    public async Task TheServiceStartsAtTheFirstRequestAndTheRequestReachesIt()
     {
         var starting = new TaskCompletionSource<string>();
-        var service = new ServiceAddress(starting.Task);
+        int starts = 0;
+        var service = new ServiceAddress(() =>
+        {
+            starts++;
+            return starting.Task;
+        });
+        Assert.Equal(0, starts);
+
         var pending = new NetworkTransport(service).Send(new(service.Url + "/api", ReplyLimit, "application/json"));
 
         starting.SetResult(Url + "/");
@@ -52,7 +59,7 @@ public sealed class NetworkTransportTests : IDisposable
 
         Assert.StartsWith("GET /api ", request);
         Assert.Contains("Content-Type: application/json", request);
-        Assert.Equal((204, Url), ((await pending).Status, service.Url));
+        Assert.Equal((204, Url, 1), ((await pending).Status, service.Url, starts));
     }
 
     private async Task<(TcpClient Client, string Request)> Answer(string answer)
