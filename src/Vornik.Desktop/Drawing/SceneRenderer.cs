@@ -26,6 +26,9 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>How many meshes and pictures of moving things are on the graphics card.</summary>
     public int CopiesOnDevice => assets.Count;
 
+    /// <summary>Keeps on the card, after the next picture, only what that picture needs.</summary>
+    public void SweepSoon() => assets.SweepSoon();
+
     public void Draw(World world, Camera? camera, int width, int height)
     {
         Rlgl.DrawRenderBatchActive();

@@ -14,6 +14,9 @@ public sealed class UiPainter : IDisposable
     /// <summary>How many pictures are on the graphics card for the interface.</summary>
     public int TexturesOnDevice => images.Textures.Count;
 
+    /// <summary>Keeps on the card, after the next frame, only the pictures that frame shows.</summary>
+    public void SweepSoon() => images.Textures.SweepSoon();
+
     /// <summary>Paints in the framebuffer's own pixels, however many of them make a point of the screen.</summary>
     public void Draw(World world)
     {

@@ -10,6 +10,7 @@ internal sealed class UiTextures : IDisposable
 
     private readonly Dictionary<Texture, (Texture2D Uploaded, long LastUsed)> textures = [];
     private long frame;
+    private long keptFrom;
 
     public int Count => textures.Count;
 
@@ -20,7 +21,9 @@ internal sealed class UiTextures : IDisposable
         return uploaded.Id;
     }
 
-    public void EndFrame() => UnloadUnusedSince(++frame - FramesKept);
+    public void SweepSoon() => keptFrom = frame;
+
+    public void EndFrame() => UnloadUnusedSince(Math.Max(++frame - FramesKept, keptFrom));
 
     public void Dispose() => UnloadUnusedSince(long.MaxValue);
 

@@ -40,6 +40,8 @@ public sealed class GameWindow : IDisposable
     {
         if (!DisplayProbe.HasDisplay()) return null;
 
+        NativeHeap.KeepSmall();
+
         // macOS measures in points and needs asking for every pixel; elsewhere a window is measured in real pixels.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
         var smoothing = alwaysSmooth || DisplayProbe.HasGraphicsCard() ? ConfigFlags.Msaa4xHint : 0;
@@ -129,13 +131,17 @@ public sealed class GameWindow : IDisposable
     }
 
     // A scene leaves much behind when it goes. Collecting it all at once, before the new scene's first picture, keeps
-    // the program small and spares the frames of play the pauses that it would otherwise cost.
+    // the program small and spares the frames of play the pauses that it would otherwise cost. What is on the card
+    // goes once the first picture shows what the new scene still needs.
     private void LetGoOfLastScene(Scene scene)
     {
         if (scene == lastScene)
             return;
         lastScene = scene;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBack();
+        scenes.SweepSoon();
+        panels.SweepSoon();
     }
 
     private void Paint(World world, Camera? camera, bool withInterface)

@@ -25,6 +25,14 @@ internal sealed class GpuAssets : IDisposable
     public GpuTexture Of(Texture? texture) =>
         (GpuTexture)CopyOf(texture ?? blank, static source => new GpuTexture(source)).OnDevice;
 
+    /// <summary>Lets the next sweep, at the end of this picture, free all that this picture does not draw.</summary>
+    public void SweepSoon()
+    {
+        foreach (var copy in copies.Values)
+            copy.WasUsed = false;
+        draws = DrawsBetweenSweeps - 1;
+    }
+
     /// <summary>Every few seconds, frees what was not drawn since the last time.</summary>
     public void Sweep()
     {
