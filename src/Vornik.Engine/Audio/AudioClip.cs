@@ -2,13 +2,15 @@ namespace Vornik.Engine.Audio;
 
 /// <summary>
 /// A stereo sound of known length. Its samples are made on a background thread, and only once something is going to
-/// be heard: a game with no sound device never pays for them.
+/// be heard: a game with no sound device never pays for them. A long one may be let go of while nothing plays it.
 /// </summary>
 public sealed class AudioClip
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<Task> synthesis;
+    private readonly Func<int, Vector2[]> synthesise;
+    private readonly Lock gate = new();
+    private Task? synthesis;
     private volatile short[]? samples;
 
     /// <param name="synthesise">Returns <see cref="FrameCount"/> frames: X is left, Y right, both within ±1.</param>
@@ -18,7 +20,7 @@ public sealed class AudioClip
         Name = name;
         Length = length;
         FrameCount = FramesIn(length);
-        synthesis = new(() => Task.Run(() => samples = Pack(synthesise(FrameCount))));
+        this.synthesise = synthesise;
     }
 
     public string Name { get; }
@@ -43,9 +45,31 @@ public sealed class AudioClip
     public static int FramesIn(double seconds) => (int)Math.Round(seconds * SampleRate);
 
     /// <summary>Starts making the samples, unless that has begun already.</summary>
-    public Task Prepare() => synthesis.Value;
+    public Task Prepare()
+    {
+        lock (gate)
+            return synthesis ??= Task.Run(Make);
+    }
+
+    /// <summary>Frees the samples, once they are made; the next <see cref="Prepare"/> makes them again.</summary>
+    internal void Forget()
+    {
+        lock (gate)
+        {
+            if (synthesis is not { IsCompleted: true })
+                return;
+            (synthesis, samples) = (null, null);
+        }
+    }
 
     public override string ToString() => Name;
+
+    private void Make()
+    {
+        var made = Pack(synthesise(FrameCount));
+        lock (gate)
+            samples = made;
+    }
 
     // Sixteen bits halve what a minute of music keeps in memory.
     private short[] Pack(Vector2[] frames)

@@ -10,6 +10,12 @@ public sealed class Mixer
     private const int MostVoicesPerClip = 6;
     private const float GiveWaySeconds = 0.03f;
 
+    /// <summary>
+    /// A clip this long, such as a track of music, costs megabytes and is heard in one scene: once its last playing
+    /// is over it is let go of, and made again if it is played again. Shorter ones are kept.
+    /// </summary>
+    private const float LongClipSeconds = 10;
+
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
     private readonly Limiter limiter = new();
@@ -32,6 +38,7 @@ public sealed class Mixer
         {
             foreach (var voice in voices)
                 voice.AddTo(output);
+            LetGoOfLongClipsNoLongerPlayed();
             voices.RemoveAll(static voice => voice.IsOver);
         }
         limiter.Apply(output);
@@ -39,10 +46,11 @@ public sealed class Mixer
 
     internal Voice Play(AudioClip clip, Vector2 gain, bool loop)
     {
-        clip.Prepare();
         var voice = new Voice(clip, gain, loop);
         lock (gate)
         {
+            // Under the lock, so that the clip is not let go of between being made and being played.
+            clip.Prepare();
             MakeRoomFor(clip);
             voices.Add(voice);
         }
@@ -59,6 +67,25 @@ public sealed class Mixer
     {
         lock (gate)
             voice.FadeOut(seconds);
+    }
+
+    private void LetGoOfLongClipsNoLongerPlayed()
+    {
+        foreach (var voice in voices)
+        {
+            if (voice.IsOver && voice.Clip.Length >= LongClipSeconds && !IsPlaying(voice.Clip))
+                voice.Clip.Forget();
+        }
+    }
+
+    private bool IsPlaying(AudioClip clip)
+    {
+        foreach (var voice in voices)
+        {
+            if (voice.Clip == clip && !voice.IsOver)
+                return true;
+        }
+        return false;
     }
 
     private void MakeRoomFor(AudioClip clip)

@@ -118,6 +118,36 @@ public class AudioSourceTests : WorldTest
         Assert.Equal(clip.FrameCount, Listen(0.2f).Count(frame => frame.X > 0));
     }
 
+    [Fact]
+    public async Task ALongClipIsLetGoOfWhenItsLastPlayingEndsAndMadeAgainWhenPlayedAgain()
+    {
+        int makings = 0;
+        var track = new AudioClip("track", 12, frames =>
+        {
+            Interlocked.Increment(ref makings);
+            return [.. Enumerable.Repeat(new Vector2(Level), frames)];
+        });
+        var first = Place(new AudioSource { Clip = track, Loop = true });
+        var second = Place(new AudioSource { Clip = track, Loop = true });
+        first.Play();
+        second.Play();
+        await track.Prepare();
+        Listen(0.2f);
+
+        first.Stop();
+        Listen(1);
+        Assert.True(track.IsReady, "another playing still needs it");
+
+        second.Stop();
+        Listen(1);
+        Assert.False(track.IsReady);
+
+        first.Play();
+        await track.Prepare();
+        Assert.Equal(2, makings);
+        Assert.Equal(Level, Listen(0.2f)[^1].X, 0.001);
+    }
+
     /// <summary>A constant level, in which any jump is the mixer's doing.</summary>
     private static AudioClip Steady()
     {
