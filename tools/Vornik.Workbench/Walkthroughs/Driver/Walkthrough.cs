@@ -20,6 +20,9 @@ public abstract partial class Walkthrough
     /// <summary>Called after every frame of play, as by something that watches it.</summary>
     public Action<World>? EachFrame { get; set; }
 
+    /// <summary>What the game's sound plays into, as on a machine with speakers. There is none unless given.</summary>
+    public Mixer? Speakers { get; init; }
+
     protected HeadlessHost Host { get; private set; } = null!;
 
     protected World World { get; private set; } = null!;
@@ -103,7 +106,7 @@ public abstract partial class Walkthrough
 
     private void SwitchOn(int seed, Vector2 screenSize)
     {
-        Host = new HeadlessHost(seed) { ScreenSize = screenSize, Files = files };
+        Host = new HeadlessHost(seed) { ScreenSize = screenSize, Files = files, Sound = Speakers };
         Equip(Host);
         World = Sandbox.Create(Host);
     }
