@@ -6,11 +6,3 @@ public enum MouseButton
     Right,
     Middle,
 }
-
-public enum ArrowKey
-{
-    Left,
-    Right,
-    Up,
-    Down,
-}
