@@ -1,4 +1,6 @@
-namespace Vornik.Engine.Net;
+using System.Text;
+
+namespace Vornik.Tests;
 
 /// <summary>
 /// A network of prepared answers, each for the addresses with a given ending. Every other request fails, so without
@@ -11,10 +13,12 @@ public sealed class ScriptedTransport : ITransport
 
     public IReadOnlyList<HttpQuery> Sent => sent;
 
+    public static HttpReply Reply(string text, int status = 200) => new(status, Encoding.UTF8.GetBytes(text));
+
     public void Answer(string urlEnding, HttpReply reply) => Hold(urlEnding).SetResult(reply);
 
     public void Answer(string urlEnding, string text, int status = 200) =>
-        Answer(urlEnding, HttpReply.Of(text, status));
+        Answer(urlEnding, Reply(text, status));
 
     /// <summary>Keeps such requests waiting until the returned source is given their reply.</summary>
     public TaskCompletionSource<HttpReply> Hold(string urlEnding)
