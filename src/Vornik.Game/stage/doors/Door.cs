@@ -24,6 +24,9 @@ public abstract class Door : VornikBase
     public bool openAnimaLauch;
     public bool closeAnimLaunch;
 
+    /// <summary>The agents that it let in and that have not left yet.</summary>
+    private readonly List<VornikAvatar> inside = [];
+
     /// <summary>The agent behind a contact, unless it is dead or being knocked out.</summary>
     public static VornikAvatar? AgentOf(Collider other) =>
         other.Owner.GetInTree<VornikAvatar>() is { health: > 0 } agent && !IsBeingKnockedOut(agent) ? agent : null;
@@ -68,6 +71,7 @@ public abstract class Door : VornikBase
             iconObject?.Destroy();
         }
 
+        if (!inside.Contains(agent)) inside.Add(agent);
         if (openAnimaLauch) return;
         (openAnimaLauch, closeAnimLaunch) = (true, false);
         launchOpenAnim();
@@ -75,7 +79,12 @@ public abstract class Door : VornikBase
 
     protected override void TriggerExit(Collider other)
     {
-        if (!isOpen || closeAnimLaunch || AgentOf(other) is null) return;
+        if (!isOpen || closeAnimLaunch || AgentOf(other) is not { } agent) return;
+
+        // It shuts behind the last of them, not in the face of one who is still in the doorway.
+        inside.Remove(agent);
+        inside.RemoveAll(static left => !left.IsRunning || left.health <= 0);
+        if (inside.Count > 0) return;
         (openAnimaLauch, closeAnimLaunch) = (false, true);
         launchClosedAnim();
     }
