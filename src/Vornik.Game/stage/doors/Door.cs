@@ -24,7 +24,7 @@ public abstract class Door : VornikBase
     public bool openAnimaLauch;
     public bool closeAnimLaunch;
 
-    /// <summary>The agents that it let in and that have not left yet.</summary>
+    /// <summary>The agents in its doorway.</summary>
     private readonly List<VornikAvatar> inside = [];
 
     /// <summary>The agent behind a contact, unless it is dead or being knocked out.</summary>
@@ -64,6 +64,7 @@ public abstract class Door : VornikBase
     protected override void TriggerEnter(Collider other)
     {
         if (AgentOf(other) is not { } agent) return;
+        if (!inside.Contains(agent)) inside.Add(agent);
         if (!isOpen)
         {
             isOpen = onTryOpen(agent);
@@ -71,7 +72,6 @@ public abstract class Door : VornikBase
             iconObject?.Destroy();
         }
 
-        if (!inside.Contains(agent)) inside.Add(agent);
         if (openAnimaLauch) return;
         (openAnimaLauch, closeAnimLaunch) = (true, false);
         launchOpenAnim();
@@ -79,11 +79,11 @@ public abstract class Door : VornikBase
 
     protected override void TriggerExit(Collider other)
     {
-        if (!isOpen || closeAnimLaunch || AgentOf(other) is not { } agent) return;
+        if (other.Owner.GetInTree<VornikAvatar>() is { } leaving) inside.Remove(leaving);
+        if (!isOpen || closeAnimLaunch || AgentOf(other) is null) return;
 
         // It shuts behind the last of them, not in the face of one who is still in the doorway.
-        inside.Remove(agent);
-        inside.RemoveAll(static left => !left.IsRunning || left.health <= 0);
+        inside.RemoveAll(static stays => !stays.IsRunning || stays.health <= 0);
         if (inside.Count > 0) return;
         (openAnimaLauch, closeAnimLaunch) = (false, true);
         launchClosedAnim();
