@@ -21,7 +21,7 @@ internal sealed class ReturnVisitWalkthrough : DockWalkthrough
 
         Restart();
         WaitForMenu();
-        Expect("the menu offers to continue, in English", CanPress("btn_continue") && Shows("Continue"));
+        Expect("the menu offers to continue, in the language chosen", CanPress("btn_continue") && ShowsText("GENERAL.Continue"));
         Shot("welcome-back");
         LeaveMenuBy("btn_continue");
         Expect("no tutorial greets the player again", !Within(1, () => IsDialogueOpen));

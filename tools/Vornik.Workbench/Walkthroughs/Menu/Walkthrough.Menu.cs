@@ -33,11 +33,11 @@ public abstract partial class Walkthrough
         WaitForMap();
     }
 
-    /// <summary>Starts a new game in English and goes from the map to the first stage, whose film it watches.</summary>
+    /// <summary>Starts a new game in the walkthrough's language and goes from the map to the first stage, whose film it watches.</summary>
     protected void BeginNewGame()
     {
         WaitForMenu();
-        ChooseLanguage("btn_en");
+        ChooseLanguage($"btn_{Language}");
         LeaveMenuBy("btn_new_game");
         EnterMap();
         ChooseStage(0);
