@@ -69,7 +69,7 @@ internal sealed class ReturnVisitWalkthrough : DockWalkthrough
         ReopenMenuBy("btn_confirm_reset");
         Expect("the menu is a new player's again", Shows("Nueva partida") && !CanPress("btn_continue"));
 
-        LeaveMenuBy("btn_new_game");
+        LeaveMenuBy("btn_new_game", loadingMoment: "loading");
         Expect("the tutorial greets the player", Within(3, () => IsDialogueOpen));
         EnterMap();
         Expect("the avatar stands on the first node", MapAvatar.currentLevelNode == NodeOnMap(4));

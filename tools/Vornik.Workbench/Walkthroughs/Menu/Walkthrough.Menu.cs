@@ -25,10 +25,19 @@ public abstract partial class Walkthrough
         WaitForMenu();
     }
 
-    /// <summary>Leaves the menu by a button that leads to the map, and waits until the map is in view.</summary>
-    protected void LeaveMenuBy(string button)
+    /// <summary>
+    /// Leaves the menu by a button that leads to the map, and waits until the map is in view; with a moment, the
+    /// loading panel's picture is taken once it offers to skip.
+    /// </summary>
+    protected void LeaveMenuBy(string button, string? loadingMoment = null)
     {
         Press(button);
+        if (loadingMoment is not null)
+        {
+            WaitUntil("the loading panel offers to skip", () => CanPress("GeneralLoadPanel/btn_skip"));
+            Shot(loadingMoment);
+        }
+
         Press("GeneralLoadPanel/btn_skip");
         WaitForMap();
     }
