@@ -32,8 +32,8 @@ internal static class MeshBaker
         EndCapStyle = EndCapStyle.Square,
     };
 
-    /// <summary>Gives the mesh and, for each switchable obstacle, the triangles under it.</summary>
-    public static (TriangleMesh Mesh, List<int>[] Covered) Bake(
+    /// <summary>Gives the floor's triangles and, for each switchable obstacle, those under it.</summary>
+    public static BakedFloor Bake(
         IEnumerable<Vector2[]> grounds, IEnumerable<Vector2[]> solids, IEnumerable<Vector2[]> obstacles)
     {
         var ground = Merge(grounds, Seam).Buffer(-Clearance - Seam, Mitred);
@@ -54,7 +54,7 @@ internal static class MeshBaker
             }
         }
 
-        return (new TriangleMesh([.. vertices]), covered);
+        return new BakedFloor([.. vertices], Array.ConvertAll(covered, under => under.ToArray()));
     }
 
     private static Shape Grow(Vector2[] footprint, float margin)
