@@ -1,3 +1,4 @@
+using NetTopologySuite.Algorithm;
 using NetTopologySuite.Geometries;
 
 namespace Vornik.Engine.Navigation;
@@ -18,31 +19,25 @@ internal static partial class BoxUnion
         double[] xs = [.. boxes.SelectMany(box => new[] { box.MinX, box.MaxX }).Distinct().Order()];
         double[] ys = [.. boxes.SelectMany(box => new[] { box.MinY, box.MaxY }).Distinct().Order()];
         var covered = Cover(boxes, xs, ys);
-        var rings = Outlines(covered).Select(ring => Ring(ring, xs, ys, factory)).ToList();
-        var shells = rings.Where(ring => NetTopologySuite.Algorithm.Orientation.IsCCW(ring.CoordinateSequence)).ToList();
-        var holes = rings.Except(shells).ToList();
+        var rings = Outlines(covered)
+            .Select(ring => Ring(ring, xs, ys, factory))
+            .ToLookup(ring => Orientation.IsCCW(ring.CoordinateSequence));
+        var shells = rings[true].ToList();
 
+        // A hole belongs to the innermost outline round it: the smallest that holds a point of its side.
         var holesOf = shells.ToDictionary(shell => shell, _ => new List<LinearRing>());
-        foreach (var hole in holes)
+        foreach (var hole in rings[false])
         {
-            var inside = hole.Coordinates[0];
+            var (a, b) = (hole.Coordinates[0], hole.Coordinates[1]);
+            var onSide = new Coordinate((a.X + b.X) / 2, (a.Y + b.Y) / 2);
             var owner = shells
                 .Where(shell => shell.EnvelopeInternal.Covers(hole.EnvelopeInternal))
-                .Where(shell => ContainsNear(shell, hole))
+                .Where(shell => PointLocation.IsInRing(onSide, shell.Coordinates))
                 .MinBy(shell => shell.EnvelopeInternal.Area);
-            holesOf[owner ?? throw new InvalidOperationException($"A hole at {inside} lies in no outline.")].Add(hole);
+            holesOf[owner ?? throw new InvalidOperationException($"The hole at {onSide} lies in no outline.")].Add(hole);
         }
 
         return [.. shells.Select(shell => factory.CreatePolygon(shell, [.. holesOf[shell]]))];
-    }
-
-    /// <summary>Whether the shell holds the middle of the hole's first side, where the hole is on its right.</summary>
-    private static bool ContainsNear(LinearRing shell, LinearRing hole)
-    {
-        var (a, b) = (hole.Coordinates[0], hole.Coordinates[1]);
-        var middle = new Coordinate((a.X + b.X) / 2, (a.Y + b.Y) / 2);
-        return NetTopologySuite.Algorithm.PointLocation.IsInRing(middle, shell.Coordinates)
-            && !NetTopologySuite.Algorithm.PointLocation.IsOnLine(middle, shell.Coordinates);
     }
 
     /// <summary>Which cells some box covers, counted with a running sum over the boxes' corners.</summary>
