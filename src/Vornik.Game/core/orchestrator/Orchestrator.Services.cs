@@ -70,6 +70,11 @@ public partial class Orchestrator
         World.Resources.Spawn(PathMark, newPosition.Raised(PathMarkLift)).Rotate(Vector3.UnitZ, angle);
     }
 
+    /// <summary>Does nothing: the stage decides when it is told that something changed, and never polls.</summary>
+    public void logic()
+    {
+    }
+
     private static T? Nearest<T>(IEnumerable<T> candidates, Vector3 point) where T : Component =>
         candidates.MinBy(candidate => candidate.Position.DistanceTo(point));
 

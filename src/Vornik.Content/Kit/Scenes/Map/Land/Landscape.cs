@@ -49,30 +49,3 @@ public sealed class Landscape : Component
         where a is not null && b is not null
         select new Road(a.Position, b.Position);
 }
-
-/// <summary>A round feature of the land: a peak, or a point on the course of a stream.</summary>
-public sealed class Landform
-{
-    [SceneData]
-    public Vector3 At { get; set; }
-
-    [SceneData]
-    public float Radius { get; set; }
-
-    [SceneData]
-    public float Height { get; set; }
-}
-
-/// <summary>Level, bare ground round its object, at its object's height.</summary>
-public sealed class Clearing : Component
-{
-    [SceneData]
-    public float Radius { get; set; } = 2;
-
-    /// <summary>Blended over the land's own colour by its alpha.</summary>
-    [SceneData]
-    public Color Soil { get; set; }
-
-    [Template("clearing")]
-    public static SceneObject Empty(float radius) => new SceneObject("clearing").With(new Clearing { Radius = radius });
-}
