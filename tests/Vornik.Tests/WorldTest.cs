@@ -3,9 +3,16 @@ namespace Vornik.Tests;
 /// <summary>A test with a headless world of its own. An error that is logged and not expected fails it.</summary>
 public abstract class WorldTest : IDisposable
 {
-    protected WorldTest() => World = new World(Host);
+    protected WorldTest()
+    {
+        Host.Transport = Network;
+        World = new World(Host);
+    }
 
     protected HeadlessHost Host { get; } = new();
+
+    /// <summary>The host's network: offline until given answers.</summary>
+    protected ScriptedTransport Network { get; } = new();
 
     protected World World { get; }
 

@@ -24,8 +24,6 @@ public sealed partial class Animator : Component
     [SceneData]
     public string? InitialParameter { get; set; }
 
-    public IReadOnlyList<string> Parameters => Graph.Parameters;
-
     /// <summary>Names that were set although the graph lacks them: harmless in play, telling in a check.</summary>
     public IReadOnlyCollection<string> UnknownParameters => unknownParameters ?? [];
 

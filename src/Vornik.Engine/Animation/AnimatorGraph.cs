@@ -53,10 +53,6 @@ public sealed class AnimatorGraph
     public AnimatorGraph ThenHold(string name, Clip? clip = null) =>
         Hold(name, clip ?? Clip.Empty).Amend(state => state with { IsSequel = true });
 
-    /// <inheritdoc cref="ThenHold"/>
-    public AnimatorGraph ThenLoop(string name, Clip clip) =>
-        Loop(name, clip).Amend(state => state with { IsSequel = true });
-
     /// <summary>The cross-fade into the state just declared; without one it cuts.</summary>
     public AnimatorGraph Fade(float seconds, Ease ease = Ease.Smooth) =>
         Amend(state => state with { Fade = seconds, FadeEase = ease });

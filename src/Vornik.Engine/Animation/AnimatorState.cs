@@ -1,10 +1,5 @@
 namespace Vornik.Engine.Animation;
 
-internal enum Playback { Loop, Hold, Once }
-
-/// <summary>Called when a one-shot state reaches its end; never when it is interrupted.</summary>
-public delegate void StateExitHook(Animator animator, AnimatorStateInfo state);
-
 /// <summary>One state of a graph, with the parameters that choose it as bit masks.</summary>
 internal sealed record AnimatorState(string Name, Clip Clip, Playback Playback)
 {

@@ -1,7 +1,5 @@
 namespace Vornik.Engine.Animation;
 
-internal enum ChannelKind { Position, Rotation, Scale, Active, Property }
-
 /// <summary>One thing that clips can move: a part of an object's pose, or a property of a component.</summary>
 internal sealed record Channel(string Path, ChannelKind Kind, AnimatedProperty? Property = null)
 {

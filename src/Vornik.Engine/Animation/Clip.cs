@@ -59,16 +59,6 @@ public sealed class Clip
     public Clip Plays(float time, string path, params string[] parameters) =>
         At<Animator>(time, path, animator => animator.SetOnly(parameters));
 
-    /// <summary>Poses a tree as at that time, with no animator and no cues.</summary>
-    public void Pose(SceneObject root, float time)
-    {
-        foreach (var track in Tracks)
-        {
-            if (track.Channel.Bind(root) is { } target)
-                track.Channel.Write(target, track.Sample(time));
-        }
-    }
-
     private static Vector4 Pack(Vector3 value) => value.AsVector4();
 
     private static Channel Property<T, TValue>(string path, Action<T, TValue> set, Func<Vector4, TValue> unpack)

@@ -48,10 +48,4 @@ public static class Rotations
 
     public static float AngleTo(this Quaternion from, Quaternion to) =>
         float.RadiansToDegrees(2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(from, to)))));
-
-    public static Quaternion TurnedTowards(this Quaternion from, Quaternion to, float maxDegrees)
-    {
-        float angle = from.AngleTo(to);
-        return angle <= maxDegrees ? to : Quaternion.Slerp(from, to, maxDegrees / angle);
-    }
 }

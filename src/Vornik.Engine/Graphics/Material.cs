@@ -1,20 +1,5 @@
 namespace Vornik.Engine.Graphics;
 
-public enum Shading
-{
-    /// <summary>Solid, lit, and casting a shadow.</summary>
-    Lit,
-
-    /// <summary>Its own colour, blended by its alpha and seen from both sides.</summary>
-    Translucent,
-
-    /// <summary>Light that is added to what lies behind: beams, flashes, holograms.</summary>
-    Additive,
-
-    /// <summary>Lit, with an outline that shows through walls.</summary>
-    Outlined,
-}
-
 /// <summary>How a surface is drawn. It is a value: a renderer's look is changed with <c>with</c>.</summary>
 public readonly record struct Material()
 {

@@ -1,4 +1,3 @@
-using NetTopologySuite.Algorithm;
 using NetTopologySuite.Algorithm.Locate;
 using NetTopologySuite.Geometries;
 using NetTopologySuite.Geometries.Utilities;
@@ -11,7 +10,7 @@ using Shape = NetTopologySuite.Geometries.Geometry;
 namespace Vornik.Engine.Navigation;
 
 /// <summary>Cuts the floor into triangles. Each footprint is given as points, and is their convex hull.</summary>
-internal static class MeshBaker
+internal static partial class MeshBaker
 {
     /// <summary>The mesh's distance from solids and drops: a little over a walker's radius, so none scrapes.</summary>
     public const float Clearance = 0.3f;
@@ -32,8 +31,8 @@ internal static class MeshBaker
         EndCapStyle = EndCapStyle.Square,
     };
 
-    /// <summary>Gives the mesh and, for each switchable obstacle, the triangles under it.</summary>
-    public static (TriangleMesh Mesh, List<int>[] Covered) Bake(
+    /// <summary>Gives the floor's triangles and, for each switchable obstacle, those under it.</summary>
+    public static BakedFloor Bake(
         IEnumerable<Vector2[]> grounds, IEnumerable<Vector2[]> solids, IEnumerable<Vector2[]> obstacles)
     {
         var ground = Merge(grounds, Seam).Buffer(-Clearance - Seam, Mitred);
@@ -54,19 +53,7 @@ internal static class MeshBaker
             }
         }
 
-        return (new TriangleMesh([.. vertices]), covered);
-    }
-
-    private static Shape Grow(Vector2[] footprint, float margin)
-    {
-        var points = footprint.Select(point => new Coordinate(point.X, point.Y));
-        return new ConvexHull(points, Factory).GetConvexHull().Buffer(margin, Mitred);
-    }
-
-    private static Shape Merge(IEnumerable<Vector2[]> footprints, float margin)
-    {
-        var grown = footprints.Select(footprint => Grow(footprint, margin)).ToList();
-        return grown.Count == 0 ? Factory.CreatePolygon() : UnaryUnionNG.Union(grown, Factory, Precision);
+        return new BakedFloor([.. vertices], Array.ConvertAll(covered, under => under.ToArray()));
     }
 
     /// <summary>The floor's pieces, split along the outlines so that each is wholly under an obstacle or not.</summary>

@@ -7,7 +7,7 @@ public sealed class NavigationMesh
 {
     private readonly TriangleMesh triangles;
     private readonly TriangleGrid grid;
-    private readonly List<int>[] covered;
+    private readonly int[][] covered;
     private readonly List<Vector2> waypoints = [];
     private PathSearch search;
 
@@ -15,7 +15,8 @@ public sealed class NavigationMesh
     internal NavigationMesh(
         IEnumerable<Vector2[]> grounds, IEnumerable<Vector2[]> solids, IEnumerable<Vector2[]> obstacles)
     {
-        (triangles, covered) = MeshBaker.Bake(grounds, solids, obstacles);
+        var floor = BakeCache.Shared.Bake(grounds, solids, obstacles);
+        (triangles, covered) = (new TriangleMesh(floor.Corners), floor.Covered);
         grid = new TriangleGrid(triangles);
         CloseOnly(Enumerable.Range(0, covered.Length));
     }

@@ -8,20 +8,3 @@ public sealed record DeviceFacts(string Id, string Region, string Language)
     /// <summary>Known on a touch device only.</summary>
     public DisplayMetrics Display { get; init; }
 }
-
-public enum DeviceKind
-{
-    /// <summary>A mouse, whose left button drags and whose right button rotates.</summary>
-    Desktop,
-
-    Touch,
-}
-
-/// <summary>The size and density of a touch screen.</summary>
-public readonly record struct DisplayMetrics(int WidthPixels, int HeightPixels, int DotsPerInch)
-{
-    private const float PlainDotsPerInch = 160;
-
-    /// <summary>How many pixels stand for one of a plain screen.</summary>
-    public float Density => DotsPerInch / PlainDotsPerInch;
-}

@@ -20,14 +20,8 @@ public sealed class HeadlessHost(int seed = 1) : IHost
 
     public DataFolder Data => field ??= new DataFolder(Files);
 
-    /// <summary>The network, unless another <see cref="Transport"/> is set: offline until given answers.</summary>
-    public ScriptedTransport Network { get; } = new();
-
-    public ITransport Transport
-    {
-        get => field ?? Network;
-        set;
-    }
+    /// <summary>Offline until another network is set.</summary>
+    public ITransport Transport { get; set; } = new OfflineTransport();
 
     public ServiceAddress Service { get; set; } = new();
 
@@ -36,13 +30,6 @@ public sealed class HeadlessHost(int seed = 1) : IHost
     public List<string> SharedTexts { get; } = [];
 
     ILogSink IHost.Log => Log;
-
-    /// <summary>Makes this a touch device with a screen of the present size.</summary>
-    public void UseTouchScreen(int dotsPerInch = 320) => Device = Device with
-    {
-        Kind = DeviceKind.Touch,
-        Display = new DisplayMetrics((int)ScreenSize.X, (int)ScreenSize.Y, dotsPerInch),
-    };
 
     /// <summary>A blank picture, since nothing draws here.</summary>
     public Texture Photograph(Camera camera) => new((int)ScreenSize.X, (int)ScreenSize.Y);

@@ -1,13 +1,5 @@
 namespace Vornik.Engine.Routines;
 
-internal enum WaitKind
-{
-    Frames,
-    FixedStep,
-    EndOfFrame,
-    Nested,
-}
-
 /// <summary>What a routine waits for before its next step.</summary>
 public readonly struct Wait
 {

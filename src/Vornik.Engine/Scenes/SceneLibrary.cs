@@ -1,8 +1,5 @@
 namespace Vornik.Engine.Scenes;
 
-/// <summary>Makes the loose root objects of a scene, and may set its sky and lighting.</summary>
-public delegate IEnumerable<SceneObject> SceneRecipe(Scene scene);
-
 /// <summary>The scenes that a world can load, by name.</summary>
 public sealed class SceneLibrary
 {

@@ -26,7 +26,7 @@ public class ContractsMenuTests : ContractsTest
     [Fact]
     public void AServiceThatStallsLeavesTheListLoadingAndTheWayBackOpen()
     {
-        Host.Network.Hold(ListEnding);
+        Network.Hold(ListEnding);
         OpenContracts(list: null);
         RunSeconds(10);
         Assert.NotNull(Find.Named("LeftPanelContentLoading"));
@@ -83,7 +83,7 @@ public class ContractsMenuTests : ContractsTest
         byte[] body = preview == "huge"
             ? Pictures.EncodePng(new Texture(Pictures.LongestSide + 1, 1))
             : System.Text.Encoding.UTF8.GetBytes(preview);
-        Host.Network.Answer("/job.jpg", new HttpReply(200, body));
+        Network.Answer("/job.jpg", new HttpReply(200, body));
         OpenContracts(List(Record("job")));
 
         Choose("job");
@@ -100,7 +100,7 @@ public class ContractsMenuTests : ContractsTest
         string two = Groups[..^2] + """
             ,{"name":"h","objectives":[],"dictionary":[{"key":"h","translations":[{"language":"en","value":"H"}]}]}]}
             """;
-        Host.Network.Answer("/job.jpg", new HttpReply(200, Pictures.EncodePng(new Texture(4, 2))));
+        Network.Answer("/job.jpg", new HttpReply(200, Pictures.EncodePng(new Texture(4, 2))));
         OpenContracts(List(Record("job", groups: two)));
         Choose("job");
         Assert.Equal("g", MemoryData.load<MissionObjectiveGroup>(ContractsMissionResume.GroupKey)?.name);

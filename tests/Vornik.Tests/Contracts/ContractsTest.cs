@@ -52,8 +52,8 @@ public abstract class ContractsTest : MissionTest
     /// <summary>Opens the contracts scene from the package that the service serves, as the map does.</summary>
     protected void OpenContracts(string? list, int status = 200, string ranking = """{"result":[]}""")
     {
-        if (list is not null) Host.Network.Answer(ListEnding, list, status);
-        Host.Network.Answer(RankingEnding, ranking);
+        if (list is not null) Network.Answer(ListEnding, list, status);
+        Network.Answer(RankingEnding, ranking);
         var menu = ContractFolder.BuiltIn.Single(folder => folder.Id == SceneNames.Contracts);
         ScenePackage.Open(menu.Package).LoadFirstScene();
         RunSeconds(0.5f);

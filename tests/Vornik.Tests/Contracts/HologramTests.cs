@@ -30,8 +30,8 @@ public sealed class HologramTests : MapTest
     [MemberData(nameof(Faults))]
     public void ANodeThatCannotOpenTheContractsSaysWhyAndTriesAgainWhenAsked(string reply, string reason)
     {
-        Host.Network.Answer(RecordEnding, reply);
-        Host.Network.Answer(PackageEnding, new HttpReply(200, Package));
+        Network.Answer(RecordEnding, reply);
+        Network.Answer(PackageEnding, new HttpReply(200, Package));
         OpenMap(at: 6, user => user.fbConnected = true);
 
         WalkTo(Contracts);
@@ -44,14 +44,14 @@ public sealed class HologramTests : MapTest
         Press("btn_close");
         Find.Required<HologramAdvertising>().openContracts();
         RunSeconds(5);
-        Assert.Equal(2, Host.Network.Sent.Count(query => query.Url.EndsWith(RecordEnding, StringComparison.Ordinal)));
+        Assert.Equal(2, Network.Sent.Count(query => query.Url.EndsWith(RecordEnding, StringComparison.Ordinal)));
     }
 
     [Fact]
     public void ANodeThatIsOpeningAsksOnlyOnce()
     {
         Host.Log.IsVerbose = true;
-        Host.Network.Hold(RecordEnding);
+        Network.Hold(RecordEnding);
         OpenMap(at: 6, user => user.fbConnected = true);
         WalkTo(Contracts);
 
@@ -61,15 +61,15 @@ public sealed class HologramTests : MapTest
         node.openContracts();
         RunSeconds(6);
 
-        Assert.Single(Host.Network.Sent, query => query.Url.EndsWith(RecordEnding, StringComparison.Ordinal));
+        Assert.Single(Network.Sent, query => query.Url.EndsWith(RecordEnding, StringComparison.Ordinal));
         Assert.Contains(Host.Log.Lines, line => line.Contains("already opening", StringComparison.Ordinal));
     }
 
     [Fact]
     public void TheContractsSceneIsDownloadedOnceAProcess()
     {
-        Host.Network.Answer(RecordEnding, Record(Crc32.HashToUInt32(Package)));
-        Host.Network.Answer(PackageEnding, new HttpReply(200, Package));
+        Network.Answer(RecordEnding, Record(Crc32.HashToUInt32(Package)));
+        Network.Answer(PackageEnding, new HttpReply(200, Package));
 
         for (int visit = 0; visit < 2; visit++)
         {
@@ -78,6 +78,6 @@ public sealed class HologramTests : MapTest
             RunUntil(() => Scene.Name == SceneNames.Contracts, limit: 10);
         }
 
-        Assert.Single(Host.Network.Sent, query => query.Url.EndsWith(PackageEnding, StringComparison.Ordinal));
+        Assert.Single(Network.Sent, query => query.Url.EndsWith(PackageEnding, StringComparison.Ordinal));
     }
 }

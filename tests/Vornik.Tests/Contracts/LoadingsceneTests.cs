@@ -14,9 +14,9 @@ public sealed class LoadingsceneTests : MissionTest
         Assert.Contains(Host.Log.Warnings, line => line.Contains("There is no connection", StringComparison.Ordinal));
 
         var menu = ContractFolder.BuiltIn.Single(folder => folder.Id == SceneNames.Contracts);
-        Host.Network.Answer("/packages/ContractsMenu.zip", new HttpReply(200, menu.Package));
-        Host.Network.Answer("/api/mission-list?approved=TRUE&maxVersion=1", """{"result":[]}""");
-        Host.Network.Answer("/api/global-user-position-list", """{"result":[]}""");
+        Network.Answer("/packages/ContractsMenu.zip", new HttpReply(200, menu.Package));
+        Network.Answer("/api/mission-list?approved=TRUE&maxVersion=1", """{"result":[]}""");
+        Network.Answer("/api/global-user-position-list", """{"result":[]}""");
         Open(new SceneObject("loader").With(new Loadingscene()));
         RunUntil(() => Scene.Name == SceneNames.Contracts, limit: 2);
     }

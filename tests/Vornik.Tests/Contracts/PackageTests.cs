@@ -29,8 +29,8 @@ public class PackageTests : ContractsTest
             _ => Zip((Job, "{}")),
         };
         uint crc = Crc(package) + (fault == "wrong checksum" ? 1u : 0);
-        if (fault == "missing") Host.Network.Answer("/job.zip", "Not found", 404);
-        else Host.Network.Answer("/job.zip", new HttpReply(200, package));
+        if (fault == "missing") Network.Answer("/job.zip", "Not found", 404);
+        else Network.Answer("/job.zip", new HttpReply(200, package));
         OpenContracts(List(Record("job", crc)));
 
         Choose("job");
@@ -55,7 +55,7 @@ public class PackageTests : ContractsTest
     public void AContractPlayedTwiceIsDownloadedOnce()
     {
         byte[] package = Zip((Job, "{}"));
-        Host.Network.Answer("/job.zip", new HttpReply(200, package));
+        Network.Answer("/job.zip", new HttpReply(200, package));
 
         for (int round = 0; round < 2; round++)
         {
@@ -66,7 +66,7 @@ public class PackageTests : ContractsTest
             RunUntil(() => Scene.Name == "job");
         }
 
-        Assert.Single(Host.Network.Sent, query => query.Url.EndsWith("/job.zip", StringComparison.Ordinal));
+        Assert.Single(Network.Sent, query => query.Url.EndsWith("/job.zip", StringComparison.Ordinal));
         Assert.Equal("job", MemoryData.load<MissionResult>(ContractsMissionResume.MissionKey)?.missionId);
     }
 }

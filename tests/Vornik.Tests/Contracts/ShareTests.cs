@@ -23,19 +23,19 @@ public class ShareTests : MissionTest
     [Fact]
     public void AShareHidesOnlyItsButtonUploadsThePictureAndCountsOnce()
     {
-        var reply = Host.Network.Hold(PostEnding);
+        var reply = Network.Hold(PostEnding);
         Press("btn_share");
         RunSeconds(0.5f);
 
         Assert.True(Stage.IsPaused && Find.Required<GeneralLoadPanel>().isShowing);
         Assert.Null(Offered("btn_share"));
         Assert.True(Sharer.Owner.Active);
-        string body = Encoding.Latin1.GetString(Assert.Single(Host.Network.Sent, q => q.Url.EndsWith(PostEnding)).Body!);
+        string body = Encoding.Latin1.GetString(Assert.Single(Network.Sent, q => q.Url.EndsWith(PostEnding)).Body!);
         Assert.Contains("/screen_1280x720_2030-01-01_12-00-00.png", body, StringComparison.Ordinal);
         string level = Stage.currentUser.currentMaxLevel;
         Assert.Matches($"name=\"fbUserId\"\r\n\r\nu7\r\n--\\w+\r\n[^\r]+name=\"currentLevel\"\r\n\r\n{level}\r\n--", body);
 
-        reply.SetResult(HttpReply.Of(Posted));
+        reply.SetResult(ScriptedTransport.Reply(Posted));
         RunUntil(() => !Stage.IsPaused);
 
         Assert.Equal([$"{Host.Service.Url}/share-post/p1"], Host.SharedTexts);
@@ -47,7 +47,7 @@ public class ShareTests : MissionTest
     [Fact]
     public void AShareBegunDuringAPauseLeavesTheStagePaused()
     {
-        Host.Network.Answer(PostEnding, Posted);
+        Network.Answer(PostEnding, Posted);
         Stage.Pause();
         Sharer.share();
         RunUntil(() => Host.SharedTexts.Count == 1);
@@ -65,7 +65,7 @@ public class ShareTests : MissionTest
     [InlineData("""{"received":false,"error":"The file must be a PNG."}""", 415)]
     public void AShareThatFailsOffersNothingCountsNothingAndGivesTheStageBack(string? reply, int status)
     {
-        if (reply is not null) Host.Network.Answer(PostEnding, reply, status);
+        if (reply is not null) Network.Answer(PostEnding, reply, status);
         Press("btn_share");
         RunUntil(() => !Stage.IsPaused);
 

@@ -43,7 +43,7 @@ public sealed class GestureTests : WorldTest, ITouchEventListener
     [InlineData(78, "drag <100, 100> <178, 100>")]
     public void AFingerIsATapUntilItHasGoneFarEnough(float pixels, string gesture)
     {
-        Host.UseTouchScreen(420);
+        UseTouchScreen(420);
         Listen();
         var end = new Vector2(100 + pixels, 100);
         Fingers(new Touch(0, TouchPhase.Began, new(100, 100)));
@@ -56,7 +56,7 @@ public sealed class GestureTests : WorldTest, ITouchEventListener
     [Fact]
     public void TwoFingersRotateLeftFirstPinchAndCancelTheTap()
     {
-        Host.UseTouchScreen();
+        UseTouchScreen();
         Listen();
         Fingers(new Touch(0, TouchPhase.Began, new(500, 100)));
         Fingers(
@@ -80,6 +80,13 @@ public sealed class GestureTests : WorldTest, ITouchEventListener
     void ITouchEventListener.onZooming(float factor) => zoom = factor;
 
     private static string Text(Vector2 point) => $"<{(int)point.X}, {(int)point.Y}>";
+
+    /// <summary>Makes the host a touch device with a screen of the present size.</summary>
+    private void UseTouchScreen(int dotsPerInch = 320) => Host.Device = Host.Device with
+    {
+        Kind = DeviceKind.Touch,
+        Display = new DisplayMetrics((int)Host.ScreenSize.X, (int)Host.ScreenSize.Y, dotsPerInch),
+    };
 
     private TouchEventManager Listen()
     {

@@ -8,12 +8,12 @@ public class WebClientTests : WorldTest
     private readonly WebClient client = new("https://example.test");
     private string? reply;
 
-    private HttpQuery Sent => Assert.Single(Host.Network.Sent);
+    private HttpQuery Sent => Assert.Single(Network.Sent);
 
     [Fact]
     public void TheCallbackGetsTheBodyWhateverTheStatusAndNothingWhenOffline()
     {
-        Host.Network.Answer("/api/mission-list?approved=TRUE&maxVersion=1", """{"received":false}""", 500);
+        Network.Answer("/api/mission-list?approved=TRUE&maxVersion=1", """{"received":false}""", 500);
 
         Finish(client.getMissions(text => reply = text));
         Assert.Equal(("""{"received":false}""", "application/json"), (reply, Sent.ContentType));
@@ -27,7 +27,7 @@ public class WebClientTests : WorldTest
     {
         string profile = DataUtils.toJson(new GameUser { fbAccessTocken = "se\"cret", name = "Ada" });
         Host.Log.IsVerbose = true;
-        Host.Network.Answer("/api/upser-user", """{"result":{"fbAccessTocken":"secret""");
+        Network.Answer("/api/upser-user", """{"result":{"fbAccessTocken":"secret""");
 
         Finish(client.post(Constants.webServiceUpsertUser, profile));
 

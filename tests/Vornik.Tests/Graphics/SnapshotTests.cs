@@ -17,18 +17,6 @@ public sealed class SnapshotTests : WorldTest
         Assert.Equal((Red, Blue, Color.Clear), (picture[22, 16], picture[42, 16], picture[2, 16]));
     }
 
-    [Fact]
-    public void ACameraSeesAFloorThatRunsOnBehindIt()
-    {
-        var camera = Place(new Camera(), Vector3.UnitY);
-        Scene.Add(Cube(Green, new(0, -50, 0), 100));
-
-        var picture = Snapshot.From(camera, 32, 32);
-
-        Assert.Equal(Green, picture[16, 31]);
-        Assert.Equal(Scene.Sky.Horizon.B, picture[16, 4].B, 0.01f);
-    }
-
     private static SceneObject Cube(Color color, Vector3 position, float size) =>
         new SceneObject { LocalPosition = position }.With(new MeshRenderer(
             MeshBuilder.Build(m => m.Box(Vector3.Zero, new Vector3(size), Paint.Glowing(color)))));

@@ -100,13 +100,13 @@ public sealed class MapRunnerTests : MapTest
         Avatar.onClickOnNodeMap(Node(6));
         RunUntil(() => Avatar.IsAtRest);
         Assert.False(IsInvited);
-        Assert.Empty(Host.Network.Sent);
+        Assert.Empty(Network.Sent);
     }
 
     [Fact]
     public void AConnectedPlayerIsPicturedAndGetsTheMapBackWhenTheServiceIsSilent()
     {
-        Host.Network.Answer("/ContractsMenu", "");
+        Network.Answer("/ContractsMenu", "");
         string picture = Convert.ToBase64String(Pictures.EncodePng(new Texture(3, 2)));
         OpenMap(at: 6, user => (user.fbConnected, user.fbPictureBase64) = (true, picture));
         Assert.Equal(3, Find.Required("PicturePanel").Require<Renderer>().Material.Texture!.Width);
@@ -115,7 +115,7 @@ public sealed class MapRunnerTests : MapTest
         Assert.False(IsInvited);
         Press("btn_close");
 
-        Assert.Single(Host.Network.Sent);
+        Assert.Single(Network.Sent);
         WalkTo(6);
         Assert.Equal(Node(6), Avatar.currentLevelNode);
     }

@@ -55,6 +55,21 @@ public class DoorTests : MechanicsTest
             RunUntil(() => guard.Position.FlatDistanceTo(new(9, 0, z)) < 0.5f, limit: 10);
     }
 
+    [Fact]
+    public void A_door_stays_open_for_the_player_in_its_doorway_when_a_guard_passes_and_leaves()
+    {
+        OpenStage("""
+            - { use: door, at: [6, 5.5] }
+            - { use: guard, name: guard, at: [6.5, 8], with: { sight: 0.1, route: [[6.5, 8], [6.5, 2]] } }
+            """, plan: Rooms);
+        var guard = Agent("guard");
+        Assert.True(Walk(5.6f, 6.2f));
+        RunUntil(() => guard.Position.Z < 2.6f);
+
+        Assert.True(TheDoor.openAnimaLauch);
+        Assert.True(Walk(5.6f, 2));
+    }
+
     [Theory]
     [InlineData("door")]
     [InlineData("smart-door")]

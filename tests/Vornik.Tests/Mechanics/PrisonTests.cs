@@ -70,6 +70,22 @@ public class PrisonTests : MechanicsTest
     }
 
     [Fact]
+    public void A_hostage_holds_its_fire_while_the_stage_is_paused()
+    {
+        var hostage = FreeOne("- { use: guard, name: enemy, at: [14, 8], facing: 90 }");
+        RunUntil(() => hostage.currentWeapon is not null);
+        hostage.currentWeapon!.ammoAmount = 2;
+        Stage.Pause();
+
+        hostage.Require<VornikHostage>().onEnemyInAttackRange(Agent("enemy"));
+        RunSeconds(3);
+        Assert.Equal(2, hostage.getCurrentAmount());
+
+        Stage.Resume();
+        RunUntil(() => hostage.getCurrentAmount() < 2);
+    }
+
+    [Fact]
     public void A_prisoner_on_the_lift_heeds_nothing_until_it_is_let_go()
     {
         OpenStage($"{Cage}\n- {{ use: guard, name: enemy, at: [14, 8], facing: 90 }}");

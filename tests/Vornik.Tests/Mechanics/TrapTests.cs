@@ -69,6 +69,22 @@ public class TrapTests : MechanicsTest
         RunUntil(() => !Trap.isReactorActive, limit: 4);
     }
 
+    [Fact]
+    public void A_timed_trap_stopped_and_started_again_runs_its_whole_time_from_the_new_start()
+    {
+        OpenTrap("kind: freeze, seconds: 4");
+        ThrowSwitch();
+        RunUntil(() => Trap.isReactorActive);
+        RunSeconds(1.5f);
+        Trap.actuator!.finishInteraction();
+        Assert.False(Trap.isReactorActive);
+
+        RunSeconds(1);
+        Trap.actuator.finishInteraction();
+        RunUntil(() => Trap.isReactorActive);
+        Assert.InRange(RunUntil(() => !Trap.isReactorActive, limit: 6), 3.9f, 4.4f);
+    }
+
     [Theory]
     [InlineData("carried in", true)]
     [InlineData("left behind", false)]

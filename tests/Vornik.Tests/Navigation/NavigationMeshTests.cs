@@ -22,7 +22,8 @@ public class NavigationMeshTests
             {
                 Vector2[][] ground = [Box(8, 8, 16, 16)];
                 var mesh = new NavigationMesh(ground, solids, obstacles);
-                var (triangles, covered) = MeshBaker.Bake(ground, solids, obstacles);
+                var (corners, covered) = MeshBaker.Bake(ground, solids, obstacles);
+                var triangles = new TriangleMesh(corners);
                 mesh.CloseOnly(Enumerable.Range(0, obstacles.Length).Skip(1));
                 triangles.CloseOnly([.. covered.Skip(1).SelectMany(under => under)]);
 

@@ -11,13 +11,13 @@ public class HttpTests : WorldTest
     [Fact]
     public void ARoutineWaitsAcrossFramesForTheReply()
     {
-        var answer = Host.Network.Hold("/file");
+        var answer = Network.Hold("/file");
         var call = Http.Get(Url);
         var waiting = Place(new Caller()).After(call.End, () => { });
         RunSeconds(1);
         Assert.True(waiting.IsRunning);
 
-        answer.SetResult(HttpReply.Of("señal", 404));
+        answer.SetResult(ScriptedTransport.Reply("señal", 404));
         RunFrames();
 
         Assert.Equal((false, 404, "señal"), (waiting.IsRunning, call.Status, call.Text));
@@ -32,7 +32,7 @@ public class HttpTests : WorldTest
     public void OnlyWebAddressesAreFetched(string url)
     {
         Assert.NotNull(Finish(Http.Download(url)).Error);
-        Assert.Empty(Host.Network.Sent);
+        Assert.Empty(Network.Sent);
     }
 
     [Theory]
@@ -42,14 +42,14 @@ public class HttpTests : WorldTest
     [InlineData(null, true)]
     public void ADownloadMustMatchItsChecksum(uint? crc, bool isAccepted)
     {
-        Host.Network.Answer("/file", "123456789");
+        Network.Answer("/file", "123456789");
         Assert.Equal(isAccepted, Finish(Http.Download(Url, crc)).Error is null);
     }
 
     [Fact]
     public void APictureArrivesPixelForPixel()
     {
-        Host.Network.Answer("/file", new HttpReply(200, Png));
+        Network.Answer("/file", new HttpReply(200, Png));
 
         Assert.Equal(new Color(1, 0, 0, 0.2f), Finish(Http.GetPicture(Url)).Picture![2, 0]);
         Assert.Equal(3, Pictures.FromBase64(Convert.ToBase64String(Png))!.Width);
@@ -66,7 +66,7 @@ public class HttpTests : WorldTest
 
         foreach (byte[] body in new[] { [], "<html>"u8.ToArray(), Png[..12], Png[..45], cutJpeg, huge, boastful })
         {
-            Host.Network.Answer("/file", new HttpReply(200, body));
+            Network.Answer("/file", new HttpReply(200, body));
             var call = Finish(Http.GetPicture(Url));
             Assert.True(call is { Picture: null, Error: not null });
         }

@@ -80,16 +80,13 @@ public sealed class QueryTests : PhysicsTest
     }
 
     [Fact]
-    public void RaysHitTerrainsAndMeshesEvenOnTheirSeams()
+    public void RaysHitTerrainsEvenOnTheirSeams()
     {
         var heights = new float[,] { { 0, 0, 0 }, { 0, 2, 0 }, { 0, 0, 0 } };
         var terrain = Place(new HeightFieldCollider { Heights = heights, Spacing = 2 });
         terrain.Owner.Clone(new(10, 1, 0), Quaternion.Identity);
-        var mesh = new Mesh();
-        mesh.Add(At(0, 0), At(0, 4), At(4, 0));
-        Place(new MeshCollider { Mesh = mesh }, new(20, 5, 0));
 
-        Vector3[] points = [new(2, 2, 2), new(1, 1, 2), new(13, 2, 2), new(10, 1, 0), new(21, 5, 1)];
+        Vector3[] points = [new(2, 2, 2), new(1, 1, 2), new(13, 2, 2), new(10, 1, 0)];
         foreach (var point in points)
         {
             Assert.True(Scene.Physics.Raycast(new Ray(point.Raised(100), -Vector3.UnitY), 1000, out var hit));
@@ -97,7 +94,5 @@ public sealed class QueryTests : PhysicsTest
         }
 
         Assert.False(Scene.Physics.Raycast(new Ray(new(23, 9, 3), -Vector3.UnitY), 1000, out _));
-
-        static Vertex At(float x, float z) => new(new Vector3(x, 0, z), Vector3.UnitY, default);
     }
 }

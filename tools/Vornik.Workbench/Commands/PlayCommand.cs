@@ -9,6 +9,12 @@ internal sealed class PlayCommand : Command
     private readonly Option<string?> shots = new("--shots") { Description = "Save each named moment in this folder." };
     private readonly Option<Vector2> size = PictureOptions.Size();
 
+    private readonly Option<string> language = new("--language")
+    {
+        Description = "The language of the stored profile that a walkthrough starts from, unless it picks its own.",
+        DefaultValueFactory = _ => "en",
+    };
+
     private readonly Argument<string[]> names = new("names")
     {
         Description = "Walkthroughs, a start of names such as \"stage-*\", or \"all\".",
@@ -24,6 +30,7 @@ internal sealed class PlayCommand : Command
         Add(seeds);
         Add(shots);
         Add(size);
+        Add(language);
         SetAction(Run);
     }
 
@@ -51,6 +58,7 @@ internal sealed class PlayCommand : Command
             string album = allSeeds.Length == 1 ? name : $"{name}-seed-{seed}";
             int taken = 0;
             var walkthrough = Discovery.Make<Walkthrough>(type);
+            walkthrough.Language = line.GetRequiredValue(language);
             string? failure = walkthrough.Run(seed, line.GetValue(size), moment => window?.SavePicture(
                 World.Current, Path.Combine(line.GetValue(shots)!, $"{album}-{++taken:00}-{moment}.png")));
             tally.Report($"{name}, seed {seed}, {walkthrough.SecondsPlayed:0} s of play", failure);

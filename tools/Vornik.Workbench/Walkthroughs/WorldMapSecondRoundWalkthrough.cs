@@ -10,7 +10,7 @@ internal sealed class WorldMapSecondRoundWalkthrough : Walkthrough
     protected override void Prepare()
     {
         var nodes = MapInfo.LoadInitial().nodes;
-        var user = new GameUser { language = "en", currentMainMapLevelLocation = GrapMapNode.NameOf(OutpostsNode) };
+        var user = new GameUser { language = Language, currentMainMapLevelLocation = GrapMapNode.NameOf(OutpostsNode) };
         user.updateProgress(nodes);
         user.leves[OutpostsNode].events.ForEach(tutorial => tutorial.status = MapEventStatus.FIRED);
         foreach (var (index, stage) in nodes[OutpostsNode].stages.Index())
@@ -30,7 +30,7 @@ internal sealed class WorldMapSecondRoundWalkthrough : Walkthrough
         EnterMap();
 
         OpenSelector();
-        Expect("the round shows and the last stage is open", Shows("Round: 2") && CanChooseStage(13));
+        Expect("the round shows and the last stage is open", Shows($"{DataDictionary.Of(Language).getValue("GENERAL.Round")}: 2") && CanChooseStage(13));
         Shot("selector");
         Press(StageSelectorMenu.ButtonName(StageSelectorMenu.StagesPerNode));
         WaitUntil("the special stage's panel is open", () => CanPress("SpecialStage15/btn_continue"));

@@ -23,7 +23,7 @@ internal static class ContractRows
 
     public static Image Objective(UiElement list, SceneObject popup)
     {
-        const float height = 66, pictureWidth = 116;
+        const float height = 96, pictureWidth = 168;
         var row = list.Tile("ObjectiveItem").Sized(0, height);
         Framed(row, Icons.Target, 32, Theme.ControlRadius - 3).Dock(Anchor.Left, pictureWidth, 4);
         var info = row.Group("InfoPanel").Inset(pictureWidth + 20, 4, 2 * Theme.Grid, 4);

@@ -1,8 +1,5 @@
 namespace Vornik.Content.Kit;
 
-/// <summary>The four minds of a sentry.</summary>
-public enum SentryKind { Basic, NoWait, Static, Dead }
-
 /// <summary>First-generation enemies: old security robots that stand on one spot, shoot and ring the alarm.</summary>
 public static class Sentries
 {

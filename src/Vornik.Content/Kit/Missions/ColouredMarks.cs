@@ -7,7 +7,8 @@ internal sealed class ColouredMarks : Component
     [
         ("<b>✓</b>", "<color=#2EE6C5><b>✓ </b></color>"),
         ("<b>-</b>", "<color=#FFB547><b>– </b></color>"),
-        ("<b>x</b>", "<color=#FF4D5E><b>× </b></color>"),
+        // The cross is narrower than the tick: a thin space keeps the words of every line in one column.
+        ("<b>x</b>", "<color=#FF4D5E><b>×\u2009 </b></color>"),
     ];
 
     private string coloured = "";

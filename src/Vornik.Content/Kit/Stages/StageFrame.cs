@@ -1,29 +1,5 @@
 namespace Vornik.Content.Kit;
 
-/// <summary>How a stage is decided, and where it leads.</summary>
-public enum StageKind
-{
-    /// <summary>By its objectives; a win leads to the next stage.</summary>
-    Objectives,
-
-    /// <summary>By the conditions of its entry in the map, through the win and lost panels.</summary>
-    Conditions,
-
-    /// <summary>By its objectives, outside the map; it leads back to the contracts.</summary>
-    Contract,
-}
-
-/// <summary>The tracks of the stages, in the order of the map's music indexes.</summary>
-public enum StageTrack
-{
-    Dock,
-    Club,
-    SignalStation,
-    CellBlock,
-    Foundry,
-    Boss,
-}
-
 /// <summary>All that every stage needs and none lays out: controller, registries, camera and panels.</summary>
 public static class StageFrame
 {

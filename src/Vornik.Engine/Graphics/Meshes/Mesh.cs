@@ -3,11 +3,9 @@ using System.Runtime.InteropServices;
 namespace Vornik.Engine.Graphics;
 
 /// <summary>Triangles, three vertices each. The front of (a, b, c) is the side of (b - a) × (c - a).</summary>
-public sealed class Mesh(string name = "")
+public sealed class Mesh
 {
     private readonly List<Vertex> vertices = [];
-
-    public string Name => name;
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 

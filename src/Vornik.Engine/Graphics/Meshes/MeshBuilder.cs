@@ -107,17 +107,6 @@ public partial class MeshBuilder
             { Uv = new Vector2(u, v) };
     }
 
-    /// <summary>Adds a finished mesh as a part of this one.</summary>
-    public MeshBuilder Add(Mesh part)
-    {
-        var vertices = part.Vertices;
-        for (int i = 0; i < vertices.Length; i += 3)
-            Triangle(Painted(vertices[i]), Painted(vertices[i + 1]), Painted(vertices[i + 2]));
-        return this;
-
-        static (Vector3, Paint) Painted(in Vertex vertex) => (vertex.Position, new Paint(vertex.Color, vertex.Glow));
-    }
-
     private Vector3 Place(Vector3 point) => Vector3.Transform(point, space);
 
     private Vertex Corner(Vector3 position, Vector3 normal, Paint paint) =>

@@ -2,9 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Vornik.Engine.Graphics;
 
-/// <summary>A soft spot in the world. Its age runs from 0 at its birth to 1 at its end.</summary>
-public record struct Particle(Vector3 Position, Vector3 Velocity, float Scale, float AgePerSecond, float Age = 0);
-
 /// <summary>Gives off particles, which stay where the world has them when the emitter moves on.</summary>
 public sealed class ParticleEmitter : Component
 {

@@ -3,8 +3,6 @@ namespace Vornik.Engine.Graphics;
 /// <summary>Draws a mesh whose every vertex is given in the space of one bone and moves rigidly with it.</summary>
 public sealed class SkinnedMeshRenderer : MeshRenderer
 {
-    public const int MaxBones = 32;
-
     /// <summary>How far the mesh may reach from its bones, at a scale of 1.</summary>
     private const float Reach = 0.6f;
 

@@ -26,19 +26,6 @@ public static class Snapshot
         return Draw(surfaces, rasteriser, new Lighting { ToKey = StudioKey }, turn);
     }
 
-    /// <summary>What a camera sees of its scene's meshes.</summary>
-    public static Texture From(Camera camera, int width, int height)
-    {
-        var (scene, toView) = (camera.Scene, Quaternion.Conjugate(camera.Rotation));
-        var zoom = 0.5f / MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
-        var canvas = new SnapshotCanvas(width, height, scene.Sky.Horizon);
-        return Draw(
-            Gather(scene.All<MeshRenderer>(), toView),
-            new Rasteriser(canvas, camera.Position.RotatedBy(toView), zoom, Camera.Near),
-            scene.Lighting with { ToKey = scene.Lighting.ToKey.RotatedBy(toView) },
-            camera.Rotation);
-    }
-
     /// <summary>The meshes along the view's axes, solid ones first.</summary>
     private static List<Surface> Gather(IEnumerable<MeshRenderer> renderers, Quaternion toView) =>
     [

@@ -1,7 +1,5 @@
 namespace Vornik.Engine.Physics;
 
-internal enum ContactKind { TriggerEnter, TriggerStay, TriggerExit, CollisionEnter }
-
 /// <summary>Something that happened between two colliders. The gap is from the second to the first.</summary>
 internal readonly record struct ContactReport(ContactKind Kind, Collider First, Collider Second, Gap Gap = default)
 {

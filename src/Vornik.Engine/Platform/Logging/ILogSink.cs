@@ -1,12 +1,5 @@
 namespace Vornik.Engine.Platform;
 
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-}
-
 /// <summary>Where a host puts log lines.</summary>
 public interface ILogSink
 {

@@ -6,10 +6,8 @@ namespace Vornik.Engine.Scenes;
 public sealed class Placement
 {
     private readonly Options options;
-    private readonly Options sceneOptions;
 
-    internal Placement(Scene scene, Options options, Options sceneOptions) =>
-        (Scene, this.options, this.sceneOptions) = (scene, options, sceneOptions);
+    internal Placement(Scene scene, Options options) => (Scene, this.options) = (scene, options);
 
     /// <summary>The scene being built. It is still empty, but its sky and lighting may be set.</summary>
     public Scene Scene { get; }
@@ -21,12 +19,6 @@ public sealed class Placement
     public Vector3 Position { get; internal init; }
 
     public Quaternion Rotation { get; internal init; } = Quaternion.Identity;
-
-    /// <summary>The value under a key of the placement's <c>with</c>.</summary>
-    public T Option<T>(string key, T fallback) => options.Read(key, fallback);
-
-    /// <summary>The value under a top-level key of the file, such as its theme.</summary>
-    public T SceneOption<T>(string key, T fallback) => sceneOptions.Read(key, fallback);
 
     /// <summary>The error to throw for an option whose value will not do.</summary>
     public SceneFileException Mistake(string key, string expected) => options.Mistake(key, expected);

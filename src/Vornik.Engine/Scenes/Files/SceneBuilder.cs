@@ -32,7 +32,7 @@ internal sealed partial class SceneBuilder
     {
         var list = sceneOptions.Node("place");
         if (sceneOptions.Unread.Count > 0 && Templates.Floor is { } floor)
-            Attempt(file, () => roots.Add(floor(new Placement(scene, sceneOptions, sceneOptions))));
+            Attempt(file, () => roots.Add(floor(new Placement(scene, sceneOptions))));
         PlaceAll(list, parent: null);
 
         // What failed to be placed would only be missed again by everything that names it.
@@ -79,7 +79,7 @@ internal sealed partial class SceneBuilder
 
         string? name = entry.Read<string?>("name", null);
         var options = new Options(entry.Node("with") ?? node.EmptyMap, values);
-        var placement = new Placement(scene, options, sceneOptions)
+        var placement = new Placement(scene, options)
         {
             Name = name,
             Position = position ?? default,

@@ -2,9 +2,6 @@ using System.Reflection;
 
 namespace Vornik.Engine.Scenes;
 
-/// <summary>Makes one loose object for a placement in a scene file.</summary>
-public delegate SceneObject Template(Placement placement);
-
 /// <summary>The templates that scene files may place, by name.</summary>
 public sealed class TemplateLibrary
 {

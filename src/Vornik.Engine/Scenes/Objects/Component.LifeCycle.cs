@@ -1,16 +1,5 @@
 namespace Vornik.Engine.Scenes;
 
-internal enum StepKind
-{
-    Create,
-    Start,
-    Fixed,
-    Frame,
-    Late,
-    Activated,
-    Deactivated,
-}
-
 public abstract partial class Component
 {
     private bool isCreated;

@@ -43,24 +43,3 @@ public sealed class Image : UiElement
     [SceneData]
     public float Angle { get; set; }
 }
-
-/// <summary>
-/// How a texture meets its rectangle. An image that keeps the aspect is empty while it has no texture.
-/// </summary>
-public enum ImageFit
-{
-    Stretch,
-
-    /// <summary>The whole picture, undistorted.</summary>
-    Contain,
-
-    /// <summary>The whole rectangle covered, undistorted, with the picture's edges cut off.</summary>
-    Cover,
-}
-
-/// <summary>The way an image fills up: from the left, or clockwise from the top.</summary>
-public enum FillMode
-{
-    Horizontal,
-    Radial,
-}

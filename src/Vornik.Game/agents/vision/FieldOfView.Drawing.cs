@@ -44,7 +44,7 @@ public partial class FieldOfView
         lineTargetRender = Require<LineRenderer>();
         (lineTargetRender.StartWidth, lineTargetRender.EndWidth) = (LineStartWidth, LineEndWidth);
         SetLine(Vector3.Zero, Vector3.Zero);
-        Require<MeshRenderer>().Mesh = viewMesh = new Mesh("View Mesh");
+        Require<MeshRenderer>().Mesh = viewMesh = new Mesh();
     }
 
     private Vertex Corner(in ViewCastInfo cast, float firstAngle) => new(

@@ -17,16 +17,3 @@ public class MapCondition
     public string objetiveInFo = "USE.KEY_TO_TRANSLATE";
     public string objectiveType = "";
 }
-
-/// <summary>Conditions that must all hold. A list of groups holds when any of them does.</summary>
-public class MapGroupCondition
-{
-    public List<MapCondition> conditions = [];
-}
-
-/// <summary>The texts of <see cref="MapCondition.objectiveType"/>.</summary>
-public static class MapConditionObectiveType
-{
-    public const string COUNTER = "COUNTER";
-    public const string BOOLEAN = "BOOLEAN";
-}

@@ -16,17 +16,3 @@ public class MapEvent
     /// <summary>Guided button presses, as "button>pointer" steps joined by "|".</summary>
     public string? uiSelectButton;
 }
-
-/// <summary>The texts of <see cref="MapEvent.type"/>.</summary>
-public static class MapEventType
-{
-    public const string UNIQUE = "unique";
-    public const string REPEATABLE = "repeatable";
-}
-
-/// <summary>The texts of <see cref="MapEvent.status"/>.</summary>
-public static class MapEventStatus
-{
-    public const string FIRED = "fired";
-    public const string UNFIRED = "unfired";
-}

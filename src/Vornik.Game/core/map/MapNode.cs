@@ -18,12 +18,3 @@ public class MapNode
 
     public bool IsAvailable => status == NodeStageSegmentStatus.AVAILABLE;
 }
-
-/// <summary>The texts of <see cref="MapNode.type"/>.</summary>
-public static class MapNodeType
-{
-    public const string LEVEL = "LEVEL";
-    public const string SPECIAL_LEVEL = "SPECIAL_LEVEL";
-    public const string BIFURCATION = "BIFURCATION";
-    public const string CONTRACTS = "CONTRACTS";
-}

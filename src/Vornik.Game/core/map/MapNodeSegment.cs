@@ -9,19 +9,3 @@ public class MapNodeSegment
     public string type = "";
     public string status = "";
 }
-
-/// <summary>The texts of <see cref="MapNodeSegment.type"/>.</summary>
-public static class MapNodeSegmentType
-{
-    public const string NORMAL = "NORMAL";
-    public const string ICE = "ICE";
-    public const string WATER = "WATER";
-    public const string FIRE = "FIRE";
-    public const string DIRT = "DIRT";
-}
-
-/// <summary>The roads of a map without its nodes.</summary>
-public class MapGraph
-{
-    public List<MapNodeSegment> graph = [];
-}

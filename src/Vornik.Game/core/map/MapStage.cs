@@ -23,9 +23,3 @@ public class MapStage
 
     public int version = 1;
 }
-
-/// <summary>The texts of <see cref="MapStage.type"/>.</summary>
-public static class MapStageType
-{
-    public const string NORMAL = "NORMAL";
-}

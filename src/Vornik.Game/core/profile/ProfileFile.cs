@@ -2,13 +2,6 @@ using System.Text.Json;
 
 namespace Vornik.Game.Core;
 
-/// <summary>What went wrong with the profile's file, to be told to the player.</summary>
-public enum ProfileTrouble
-{
-    Unreadable,
-    NotSaved,
-}
-
 /// <summary>
 /// The one way to the stored profile. It never fails: a missing file is a new profile, an unreadable one is set
 /// aside, and what cannot be written is kept in memory so that play goes on.

@@ -9,9 +9,3 @@ public class CheckpointEmitter : Component
         Owner.Send<IController>(receiver => receiver.onRestart());
     }
 }
-
-/// <summary>A component, other than an agent's controller, that can go back to where it began.</summary>
-public interface IRestartable
-{
-    void onRestart();
-}

@@ -12,9 +12,3 @@ public class CheckpointEmitterClonedDead : Component
         if (other.Get<VornikAvatarBundle>() is { } bundle) listener?.onDead(bundle);
     }
 }
-
-/// <summary>Receives the inventory of a dead agent.</summary>
-public interface ICheckpointEmitterClonedDeadLinstener
-{
-    void onDead(VornikAvatarBundle bundle);
-}

@@ -21,10 +21,3 @@ public class DataDictionary
     /// <summary>The value of the last entry with this key, or the key itself.</summary>
     public string getValue(string key) => Array.FindLast(values, entry => entry.key == key)?.value ?? key;
 }
-
-/// <summary>One entry of a translation table.</summary>
-public class DataDictionaryKeyPart
-{
-    public string key = "";
-    public string value = "";
-}

@@ -1,8 +1,5 @@
 namespace Vornik.Game.Core;
 
-/// <summary>A toast: the name of an icon, and a translated text.</summary>
-public readonly record struct FlashMessage(string icon, string message);
-
 /// <summary>Shows short messages one after another, and drops those that repeat themselves.</summary>
 public class FlashMessages : Component
 {

@@ -1,23 +1,5 @@
 namespace Vornik.Game.Enemies;
 
-/// <summary>Whether a guard walks through a waypoint or stops there to work.</summary>
-public enum WAYPOINT_TYPE
-{
-    NORMAL,
-    ANIMATED,
-}
-
-/// <summary>The work that a guard does at a waypoint.</summary>
-public enum WAYPOINT_ANIMATION
-{
-    CODING,
-    IDLE,
-    DANCING,
-    TALKING,
-    SMOKING,
-    BARTENDING,
-}
-
 /// <summary>A stop on a route: a place, a facing, and the work done there.</summary>
 public sealed class Waypoint : Component
 {

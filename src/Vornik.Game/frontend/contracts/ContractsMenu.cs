@@ -125,6 +125,3 @@ public class ContractsMenu : Component
         generalLoadPanel.showAndLoad(scene);
     }
 }
-
-/// <summary>Marks the root of the contracts scene's panels.</summary>
-public class MissionsRoot : Component;

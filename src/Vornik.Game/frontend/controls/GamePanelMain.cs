@@ -25,6 +25,3 @@ public class GamePanelMain : Component
         animatorBtnShare.SetBool("show", shown);
     }
 }
-
-/// <summary>Marks the panel that holds the corner buttons.</summary>
-public class GamePanel : Component;

@@ -10,17 +10,3 @@ public class Instruction
 
     public string secondaryImage = "";
 }
-
-/// <summary>The kind of a page, as one of the <see cref="InstructionTypeCode"/> texts.</summary>
-public class InstructionType
-{
-    public string code = "";
-}
-
-/// <summary>The texts of <see cref="InstructionType.code"/>.</summary>
-public static class InstructionTypeCode
-{
-    public const string TEXT = "TEXT";
-    public const string IMAGE = "IMAGE";
-    public const string TEXT_IMAGE = "TEXT_IMAGE";
-}

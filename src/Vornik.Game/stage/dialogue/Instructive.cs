@@ -6,9 +6,3 @@ public class Instructive
     public Expositor expositor = new();
     public Instruction[] instructions = [];
 }
-
-/// <summary>The speaker of a dialogue, whose name also selects the portrait.</summary>
-public class Expositor
-{
-    public string name = "";
-}

@@ -24,6 +24,9 @@ public abstract class Door : VornikBase
     public bool openAnimaLauch;
     public bool closeAnimLaunch;
 
+    /// <summary>The agents in its doorway.</summary>
+    private readonly List<VornikAvatar> inside = [];
+
     /// <summary>The agent behind a contact, unless it is dead or being knocked out.</summary>
     public static VornikAvatar? AgentOf(Collider other) =>
         other.Owner.GetInTree<VornikAvatar>() is { health: > 0 } agent && !IsBeingKnockedOut(agent) ? agent : null;
@@ -61,6 +64,7 @@ public abstract class Door : VornikBase
     protected override void TriggerEnter(Collider other)
     {
         if (AgentOf(other) is not { } agent) return;
+        if (!inside.Contains(agent)) inside.Add(agent);
         if (!isOpen)
         {
             isOpen = onTryOpen(agent);
@@ -75,7 +79,12 @@ public abstract class Door : VornikBase
 
     protected override void TriggerExit(Collider other)
     {
+        if (other.Owner.GetInTree<VornikAvatar>() is { } leaving) inside.Remove(leaving);
         if (!isOpen || closeAnimLaunch || AgentOf(other) is null) return;
+
+        // It shuts behind the last of them, not in the face of one who is still in the doorway.
+        inside.RemoveAll(static stays => !stays.IsRunning || stays.health <= 0);
+        if (inside.Count > 0) return;
         (openAnimaLauch, closeAnimLaunch) = (false, true);
         launchClosedAnim();
     }

@@ -80,11 +80,3 @@ public class Prison : VornikBase
 
     protected override void TriggerStay(Collider other) => isUnlocked &= other.Owner == prisonPlatform.prisoner;
 }
-
-public enum PrisonStatus
-{
-    OPENED,
-    OPENING,
-    CLOSED,
-    CLOSING,
-}

@@ -68,12 +68,3 @@ public class PrisonPlatform : Component
         return WAITING_FOR_PRISONER_LEAVE;
     }
 }
-
-public enum PrisonPlatformState
-{
-    WAITING_FOR_PRISONER_IN_SOURCE,
-    WAITING_FOR_UP_PRISONER,
-    CARRYING_THE_PRISONER_TO_EXIT,
-    WAITING_FOR_PRISONER_LEAVE,
-    COMMING_BACK,
-}

@@ -58,9 +58,3 @@ public class PrisonSource : Component
         agent.onCreated(prison);
     }
 }
-
-public enum PrisonSourceStatus
-{
-    READY,
-    STOPPED,
-}

@@ -98,12 +98,3 @@ public class SpaceShip : Component
         return WAITING_FOR_RESCUE;
     }
 }
-
-public enum SpaceShipState
-{
-    WAITING_FOR_CALLING,
-    GOING_TO_RESCUE,
-    COMMING_BACK,
-    WAITING_FOR_RESCUE,
-    RESCUING,
-}

@@ -19,9 +19,3 @@ public class SpaceShipRescuePoint : Component
 
     protected override void TriggerExit(Collider other) => Clear();
 }
-
-public enum SpaceShipRescuePointState
-{
-    WAITING_FOR_PRISONER,
-    CALLING_SPACE_SHIP,
-}

@@ -12,6 +12,8 @@ public class VornikHostage : Component, IController
     public VornikAvatar? currentEnemyAvatar;
     public bool isDead;
 
+    private Orchestrator? orchestrator;
+
     public enum EnemyState
     {
         IS_WATCHING,
@@ -26,7 +28,8 @@ public class VornikHostage : Component, IController
 
     public void logic()
     {
-        if (avatar is null || enemyState != EnemyState.IS_ATTACKING) return;
+        // Like every other mind it holds still during a pause, or the enemies would fall behind a menu.
+        if (avatar is null || enemyState != EnemyState.IS_ATTACKING || orchestrator is { IsPaused: true }) return;
         var enemy = currentEnemyAvatar.IfExists();
         if (enemy is not null && avatar.canFire())
         {
@@ -90,6 +93,7 @@ public class VornikHostage : Component, IController
     {
         avatar = Require<VornikAvatar>();
         avatar.addControllerListener(this);
+        orchestrator = Find.One<Orchestrator>();
     }
 
     private void Hear()

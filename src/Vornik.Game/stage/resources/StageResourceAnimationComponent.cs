@@ -54,12 +54,3 @@ public class StageResourceAnimationComponent : Component
         takeResource(other);
     }
 }
-
-public enum StageResourceAnimationtate
-{
-    REPOSING,
-    TAKEN,
-    HIDDING,
-    SHOWING,
-    HIDE,
-}

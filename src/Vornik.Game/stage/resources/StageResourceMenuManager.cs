@@ -10,9 +10,3 @@ public class StageResourceMenuManager : Component
         foreach (var counter in Owner.GetAllInTree<StageResourceMenu>()) counter.resourceType = type;
     }
 }
-
-public enum StageResourceMenuManagerType
-{
-    STAGE,
-    MAIN_MENU,
-}

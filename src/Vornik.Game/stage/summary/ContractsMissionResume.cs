@@ -76,6 +76,7 @@ public partial class ContractsMissionResume : Component, IHoldsPause
 
     private void StartPlay()
     {
+        Log.Info("The stage begins.");
         orchestrator.showPlayerUI();
         orchestrator.playLevelMusic();
     }

@@ -26,6 +26,9 @@ public partial class Reactor : InteractingObjectCommons
     /// <summary>A guard is working at it.</summary>
     public bool isActivedReactorByInteraction;
 
+    /// <summary>Counts the starts, so that the routines of an earlier start leave a later one alone.</summary>
+    private int starts;
+
     /// <summary>When a started trap becomes active.</summary>
     public enum REACTOR_EVENT_TYPE
     {
@@ -57,6 +60,7 @@ public partial class Reactor : InteractingObjectCommons
     {
         if (wasExecuted && !isRepeteable) return;
         (lasAnimationEnd, wasExecuted) = (false, true);
+        starts++;
         Run(activateReactorCoroutine());
         Run(determineAutomaticStopReactorCoroutine());
     }
@@ -69,13 +73,15 @@ public partial class Reactor : InteractingObjectCommons
 
     public IEnumerator<Wait> activateReactorCoroutine()
     {
+        int start = starts;
         currentAnimationState = ANIMATION_STATE.BEFOR_ACTION;
         if (reactorEventType == REACTOR_EVENT_TYPE.AFTER_TIME) yield return Wait.Seconds(timeToWaitForActivation);
         while (!IsSprung()) yield return Wait.Seconds(PollInterval);
+        if (start != starts) yield break;
 
         isReactorActive = true;
         currentAnimationState = ANIMATION_STATE.ON_ACTION;
-        while (isReactorActive)
+        while (isReactorActive && start == starts)
         {
             ForgetDeparted();
             for (int i = 0; i < targetsOnRange.Count; i++) onAction(targetsOnRange[i]);
@@ -85,6 +91,7 @@ public partial class Reactor : InteractingObjectCommons
 
     public IEnumerator<Wait> determineAutomaticStopReactorCoroutine()
     {
+        int start = starts;
         while (!isReactorActive) yield return Wait.Seconds(PollInterval);
         switch (reactorDurationActivateActionType)
         {
@@ -98,6 +105,8 @@ public partial class Reactor : InteractingObjectCommons
                 yield break;
         }
 
+        // A trap that was stopped and started again in the meantime keeps the time of its new start.
+        if (start != starts) yield break;
         desActivateReactor();
         actuator?.onReactorStop();
     }

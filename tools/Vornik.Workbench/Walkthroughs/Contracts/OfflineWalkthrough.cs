@@ -22,7 +22,7 @@ internal sealed class OfflineWalkthrough : ContractWalkthrough
         EnterMap();
         WalkToNode(ContractsNode);
         WaitUntil("the node says why", () => CanPress("MainHologramPanelConnectionError/btn_close"));
-        Expect("it says that the server is out of reach", Shows("Failed to connect to server"));
+        Expect("it says that the server is out of reach", ShowsText("GENERAL.Error_connecting"));
         Shot("contracts-offline");
         Press("MainHologramPanelConnectionError/btn_close");
         Expect("the map is still the scene", World.Scene.Name == SceneNames.Map);

@@ -18,7 +18,7 @@ public abstract partial class StageWalkthrough : Walkthrough
 
     protected override void Prepare()
     {
-        var profile = new GameUser { language = "en" };
+        var profile = new GameUser { language = Language };
         profile.updateProgress(MapInfo.LoadInitial().nodes);
         Furnish(profile);
         ProfileFile.Save(profile);

@@ -46,6 +46,9 @@ public abstract partial class Walkthrough
         return Find.All<Text>().Any(text => text.Enabled && text.Rect.IsShown && text.Value.Contains(words));
     }
 
+    /// <summary>Whether a text on the screen holds the text of this key, in the language of the stored profile.</summary>
+    protected bool ShowsText(string key) => Shows(DataDictionary.Of(ProfileFile.Load().language).getValue(key));
+
     private static Button? PressableButton(string name)
     {
         string[] path = name.Split('/');

@@ -17,6 +17,9 @@ public abstract partial class Walkthrough
 
     public float SecondsPlayed => framesPlayed * Time.Delta;
 
+    /// <summary>The language of the stored profile that play starts from, where the walkthrough leaves it open.</summary>
+    public string Language { get; set; } = "en";
+
     /// <summary>Called after every frame of play, as by something that watches it.</summary>
     public Action<World>? EachFrame { get; set; }
 
@@ -80,6 +83,7 @@ public abstract partial class Walkthrough
         var script = new T();
         Walkthrough guest = script;
         (guest.Host, guest.World, guest.takePicture, guest.framesPlayed) = (Host, World, takePicture, framesPlayed);
+        guest.Language = Language;
         guest.EachFrame = EachFrame;
         try
         {

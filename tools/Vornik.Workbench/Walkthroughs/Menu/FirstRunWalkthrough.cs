@@ -27,7 +27,7 @@ internal sealed class FirstRunWalkthrough : DockWalkthrough
         ReadCredits();
         TryToConnect();
 
-        LeaveMenuBy("btn_new_game");
+        LeaveMenuBy("btn_new_game", loadingMoment: "loading");
         Shot("tutorial");
         EnterMap();
         Expect("the first level is pointed at", Find.One<MainMapPointer>() is not null);

@@ -21,7 +21,7 @@ internal sealed class ReturnVisitWalkthrough : DockWalkthrough
 
         Restart();
         WaitForMenu();
-        Expect("the menu offers to continue, in English", CanPress("btn_continue") && Shows("Continue"));
+        Expect("the menu offers to continue, in the language chosen", CanPress("btn_continue") && ShowsText("GENERAL.Continue"));
         Shot("welcome-back");
         LeaveMenuBy("btn_continue");
         Expect("no tutorial greets the player again", !Within(1, () => IsDialogueOpen));
@@ -69,7 +69,7 @@ internal sealed class ReturnVisitWalkthrough : DockWalkthrough
         ReopenMenuBy("btn_confirm_reset");
         Expect("the menu is a new player's again", Shows("Nueva partida") && !CanPress("btn_continue"));
 
-        LeaveMenuBy("btn_new_game");
+        LeaveMenuBy("btn_new_game", loadingMoment: "loading");
         Expect("the tutorial greets the player", Within(3, () => IsDialogueOpen));
         EnterMap();
         Expect("the avatar stands on the first node", MapAvatar.currentLevelNode == NodeOnMap(4));

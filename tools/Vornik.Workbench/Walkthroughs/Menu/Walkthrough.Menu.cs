@@ -25,19 +25,28 @@ public abstract partial class Walkthrough
         WaitForMenu();
     }
 
-    /// <summary>Leaves the menu by a button that leads to the map, and waits until the map is in view.</summary>
-    protected void LeaveMenuBy(string button)
+    /// <summary>
+    /// Leaves the menu by a button that leads to the map, and waits until the map is in view; with a moment, the
+    /// loading panel's picture is taken once it offers to skip.
+    /// </summary>
+    protected void LeaveMenuBy(string button, string? loadingMoment = null)
     {
         Press(button);
+        if (loadingMoment is not null)
+        {
+            WaitUntil("the loading panel offers to skip", () => CanPress("GeneralLoadPanel/btn_skip"));
+            Shot(loadingMoment);
+        }
+
         Press("GeneralLoadPanel/btn_skip");
         WaitForMap();
     }
 
-    /// <summary>Starts a new game in English and goes from the map to the first stage, whose film it watches.</summary>
+    /// <summary>Starts a new game in the walkthrough's language and goes from the map to the first stage, whose film it watches.</summary>
     protected void BeginNewGame()
     {
         WaitForMenu();
-        ChooseLanguage("btn_en");
+        ChooseLanguage($"btn_{Language}");
         LeaveMenuBy("btn_new_game");
         EnterMap();
         ChooseStage(0);

@@ -46,10 +46,10 @@ public static class Decors
 
     public static Decor Core { get; } = new()
     {
-        Floor = 0x30333C, Tile = 0x9A9FAC, Carpet = 0x1C1D24, Boards = 0x464A56,
-        Wall = 0x30323C, Cap = 0xC8CCD8, Trim = 0xD8DCE6, Strip = 0xF0F4FF, Lamp = 0xFFFFFF,
-        Lighting = Lit(key: 0xF6F0EA, fill: 0x80869E),
-        Sky = Night(horizon: 0x1C1E28, nebula: 0x50566A),
+        Floor = 0x363A46, Tile = 0x9A9FAC, Carpet = 0x1C1D24, Boards = 0x464A56,
+        Wall = 0x343644, Cap = 0xC8CCD8, Trim = 0xD8DCE6, Strip = 0xFF5C6C, Lamp = 0xFFE4E6,
+        Lighting = Lit(key: 0xF6F0EA, fill: 0x7C84A8),
+        Sky = Night(horizon: 0x24121C, nebula: 0x6A2034),
     };
 
     public static Decor Lab { get; } = new()

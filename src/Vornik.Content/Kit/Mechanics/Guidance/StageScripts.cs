@@ -1,17 +1,5 @@
 namespace Vornik.Content.Kit;
 
-/// <summary>How an event chain leads the player.</summary>
-public enum ChainKind
-{
-    FindExit,
-    None,
-    Generic,
-    FirstTutorial,
-    SecondTutorial,
-    ThirdTutorial,
-    KillFirst,
-}
-
 /// <summary>Event chains, the events that move them on, and the messages that a stage may carry.</summary>
 public static class StageScripts
 {

@@ -3,17 +3,6 @@ using static Vornik.Content.Kit.PropColors;
 
 namespace Vornik.Content.Kit;
 
-/// <summary>What takes a point. The last four watch the agent who starts nearest to it.</summary>
-public enum TakePointKind
-{
-    Reached,
-    ReachedWithoutPause,
-    Dead,
-    KnockedOut,
-    BodyTaken,
-    Dragging,
-}
-
 /// <summary>The points that an event chain reveals.</summary>
 public static class TakePoints
 {

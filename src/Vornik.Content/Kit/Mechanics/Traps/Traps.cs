@@ -4,25 +4,6 @@ using static Vornik.Game.Stage.Reactor;
 
 namespace Vornik.Content.Kit;
 
-/// <summary>When a trap whose switch was thrown goes off.</summary>
-public enum TrapStart
-{
-    AtOnce = REACTOR_EVENT_TYPE.INMEDIATELY,
-    AfterDelay = REACTOR_EVENT_TYPE.AFTER_TIME,
-    OnEntry = REACTOR_EVENT_TYPE.ON_SOMEONE_ENTER,
-    OnWork = REACTOR_EVENT_TYPE.ON_SOMEONE_ACTIVE,
-}
-
-/// <summary>What a trap is.</summary>
-public enum TrapKind
-{
-    Explosion = REACTOR_ACTIVATE_ACTION.EXPLOSION,
-    Crash = REACTOR_ACTIVATE_ACTION.CRASH,
-    Freeze = REACTOR_ACTIVATE_ACTION.FREEZ,
-    Burn = REACTOR_ACTIVATE_ACTION.BURN,
-    Electrocute = REACTOR_ACTIVATE_ACTION.ELECTROCUTE,
-}
-
 /// <summary>A trap and its switch. The deadly square lies round the origin, and the machinery along its back.</summary>
 public static partial class Traps
 {

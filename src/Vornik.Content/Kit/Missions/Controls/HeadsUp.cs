@@ -41,8 +41,8 @@ internal static class HeadsUp
             InstinctBtn = face.AsButton().OnClick<ContractsACtions>(bar => bar.onInstinctsActive()),
         });
         dial.Label("Name", "{PANEL.Instinct}", Theme.SmallSize).Bolded().Centered().WithOutline()
-            .At(Anchor.Bottom, 0, -26).Sized(120, 24).Owner.Add<Translator>();
-        return canvas.Owner;
+            .At(Anchor.Bottom, 0, -26).Sized(120, 24);
+        return canvas.Owner.With(new Translator(), new HiddenTextsTranslator());
     }
 
     public static SceneObject CornerButtons()

@@ -1,12 +1,5 @@
 namespace Vornik.Content.Kit;
 
-/// <summary>What an objective piece looks like.</summary>
-public enum PieceLook
-{
-    WeaponPart,
-    Files,
-}
-
 /// <summary>The things that objectives ask the player to take. They hover and turn over a teal ring.</summary>
 public static class ObjectivePieces
 {

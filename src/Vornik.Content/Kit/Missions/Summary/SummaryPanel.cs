@@ -4,6 +4,7 @@ namespace Vornik.Content.Kit;
 internal static class SummaryPanel
 {
     private const float Width = 560;
+    private const float TitleHeight = 44;
 
     public static SceneObject Create()
     {
@@ -21,7 +22,8 @@ internal static class SummaryPanel
         var content = panel.Owner.Add(new ContractsMissionResumeRigthPanelContent
         {
             translator = translator,
-            missionTitleDetail = card.Label("Title", size: Theme.TitleSize),
+            // One line, shrinking for a long name, so that the objectives keep their room.
+            missionTitleDetail = card.Label("Title", size: Theme.TitleSize).Sized(0, TitleHeight),
             missionDescriptionDetail = card.Label("Description").Tinted(Theme.Muted),
             missionObjectivesPanel = ObjectiveList(card, translator),
         });

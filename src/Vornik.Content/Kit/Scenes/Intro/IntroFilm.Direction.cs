@@ -62,14 +62,14 @@ public static partial class IntroFilm
         .Rotation(Hero, (1.2f, Facing(40)))
         .Position(Ship, (0, Hover), (3.2f, Pad, Ease.Smooth))
         .Active(Ship + "/engines", (0, true), (3.4f, false))
-        .Films((0, new(6, 4, -3), new(12, 1, 4)), (4, new(8.6f, 3.2f, -2.6f), new(14.5f, 0.8f, 6.5f)));
+        .Films((0, new(6, 4, -3), new(12, 1, 4)), (4, new(8.6f, 3.2f, -2.6f), new(13.4f, 0.2f, 5.8f)));
 
     private static Clip Breaking() => Clip.Empty
         .Active(Grunt, (0, true)).Active(Guard, (0.6f, true))
         .Walks(0, Grunt, "walking", [Ramp, new(11, 0, 4.4f), Doorway], "talking")
         .Walks(0.6f, Guard, "walking", [Ramp, new(12, 0, 4), GuardPost], "looking-around")
         .Position(Door, (4.5f, DoorShut), (6.5f, DoorOpen, Ease.Smooth))
-        .Films((0, new(13, 3.4f, -2), new(12, 0.8f, 5)), (5, new(11.4f, 2.6f, 0.6f), new(8.4f, 0.9f, 4.7f)));
+        .Films((0, new(13.6f, 3.8f, -2.6f), new(11.8f, 0.6f, 4.4f)), (5, new(12.2f, 3, -0.4f), new(8.4f, 0.9f, 4.7f)));
 
     private static Clip Theft() => Clip.Empty
         .Walks(0, Grunt, "walking", [Doorway, Inside], "taking-up-object")
@@ -105,7 +105,7 @@ public static partial class IntroFilm
     private static Clip EmptyVault() => Clip.Empty
         .Active(Ship, (0, false))
         .Walks(0, Hero, "stealth-walking", [Hideout, Doorway, Inside], "looking-around")
-        .Films((0, new(11.6f, 2.6f, 0.4f), new(9.4f, 0.8f, 3.4f)), (5, new(8.6f, 7.5f, 2), new(8, 0.4f, 7.3f)));
+        .Films((0, new(13.2f, 3.6f, -1.6f), new(11, 0.5f, 2.6f)), (5, new(8.6f, 7.5f, 2), new(8, 0.4f, 7.3f)));
 
     private static Clip LookingUp() => Clip.Empty
         .Rotation(Hero, (0, Facing(0)), (0.8f, Facing(180), Ease.Smooth)).Acts(0, Hero, "idle")

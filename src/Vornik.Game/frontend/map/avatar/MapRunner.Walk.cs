@@ -2,14 +2,6 @@ using static Vornik.Game.Frontend.MapRunnerMacroState;
 
 namespace Vornik.Game.Frontend;
 
-public enum MapRunnerMacroState
-{
-    IS_REPOSING,
-    IS_MOVING,
-    IS_VALIDATING_NEXT_MOVE,
-    IS_ROLLING,
-}
-
 // Turning and walking from point to point. Each step answers the state that follows it.
 public partial class MapRunner
 {

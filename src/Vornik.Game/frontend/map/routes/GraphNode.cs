@@ -21,10 +21,3 @@ public class GraphNode<T>(T value)
 
     public readonly record struct Neighbour(int Distance, GraphNode<T> GraphNode);
 }
-
-/// <summary>Puts nearer vertices first.</summary>
-public class CompareNeighbour<T> : IComparer<GraphNode<T>>
-{
-    public int Compare(GraphNode<T>? x, GraphNode<T>? y) =>
-        Nullable.Compare(x?.TentativeDistance, y?.TentativeDistance);
-}

@@ -1,16 +1,5 @@
 namespace Vornik.Game.GraphCollection;
 
-/// <summary>Gives back its items smallest first.</summary>
-public interface IPriorityQueue<T> where T : class
-{
-    void Push(T item);
-
-    /// <summary>None when it is empty.</summary>
-    T? Pop();
-
-    bool Contains(T item);
-}
-
 /// <summary>A queue that sorts at every pop, so the priorities of its items may change while they wait.</summary>
 public class PriorityQueue<T>(IComparer<T> comparer) : IPriorityQueue<T> where T : class
 {

@@ -8,7 +8,7 @@ public abstract class SceneFileTest : WorldTest
     protected SceneFileTest()
     {
         World.Templates.Add("post", TemplateLibrary.From(((Delegate)Post).Method));
-        World.Templates.Floor = placement => new SceneObject(placement.Option("theme", ""));
+        World.Templates.Floor = TemplateLibrary.From(((Delegate)Floor).Method);
     }
 
     protected enum Rank
@@ -19,6 +19,8 @@ public abstract class SceneFileTest : WorldTest
 
     protected void Load(string text) =>
         World.OpenScene("yard", SceneFile.Recipe(new ResourceFile("yard.yaml", () => Encoding.UTF8.GetBytes(text))));
+
+    private static SceneObject Floor(string theme = "") => new(theme);
 
     private static SceneObject Post(Placement placement, float height = 1, Vector3[]? lamps = null)
     {

@@ -35,15 +35,11 @@ public sealed class Landscape : Component
     protected override void Create()
     {
         Scene.Lighting = Moonlight;
-        var relief = new Relief(this, Find.All<Clearing>(), [.. DescribedRoads()]);
-        var (solid, light) = (new MeshBuilder(), new MeshBuilder());
-        new Terrain(relief, solid, light).Build();
-        new Wilds(relief, solid).Scatter();
-        foreach (var road in relief.Roads) Roads.Lay(road, relief, solid);
-
-        Owner.AddChild(new SceneObject("land") { IsFixed = true }.With(new MeshRenderer(solid.Mesh)));
-        Owner.AddChild(new SceneObject("falls").With(new MeshRenderer(light.Mesh, Material.Additive)));
-        Owner.AddChild(Footing(relief));
+        var shape = LandShape.Of(new Relief(this, Find.All<Clearing>(), [.. DescribedRoads()]), this);
+        Owner.AddChild(new SceneObject("land") { IsFixed = true }.With(new MeshRenderer(shape.Solid)));
+        Owner.AddChild(new SceneObject("falls").With(new MeshRenderer(shape.Light, Material.Additive)));
+        Owner.AddChild(new SceneObject("terrain") { LocalPosition = (-Size.XZ() / 2).AtHeight(0) }
+            .With(new HeightFieldCollider { Heights = shape.Heights }));
     }
 
     private static IEnumerable<Road> DescribedRoads() =>
@@ -52,44 +48,4 @@ public sealed class Landscape : Component
         let b = Find.Named(GrapMapNode.NameOf(segment.nodeBId))
         where a is not null && b is not null
         select new Road(a.Position, b.Position);
-
-    private SceneObject Footing(Relief relief)
-    {
-        var corner = -Size.XZ() / 2;
-        var heights = new float[(int)Size.X + 1, (int)Size.Z + 1];
-        for (int x = 0; x <= Size.X; x++)
-        {
-            for (int z = 0; z <= Size.Z; z++) heights[x, z] = relief.Footing(corner + new Vector2(x, z));
-        }
-
-        return new SceneObject("terrain") { LocalPosition = corner.AtHeight(0) }
-            .With(new HeightFieldCollider { Heights = heights });
-    }
-}
-
-/// <summary>A round feature of the land: a peak, or a point on the course of a stream.</summary>
-public sealed class Landform
-{
-    [SceneData]
-    public Vector3 At { get; set; }
-
-    [SceneData]
-    public float Radius { get; set; }
-
-    [SceneData]
-    public float Height { get; set; }
-}
-
-/// <summary>Level, bare ground round its object, at its object's height.</summary>
-public sealed class Clearing : Component
-{
-    [SceneData]
-    public float Radius { get; set; } = 2;
-
-    /// <summary>Blended over the land's own colour by its alpha.</summary>
-    [SceneData]
-    public Color Soil { get; set; }
-
-    [Template("clearing")]
-    public static SceneObject Empty(float radius) => new SceneObject("clearing").With(new Clearing { Radius = radius });
 }

@@ -2,20 +2,6 @@ using static Vornik.Content.Kit.PropColors;
 
 namespace Vornik.Content.Kit;
 
-/// <summary>The places that can be seen on the world map.</summary>
-public enum Place
-{
-    Dock,
-    Club,
-    Station,
-    Cells,
-    Foundry,
-    Core,
-    Citadel,
-    Grotto,
-    Hamlet,
-}
-
 /// <summary>Miniatures of the places, which stand on the map and on the stages' buttons. They face -z.</summary>
 public static partial class Landmarks
 {

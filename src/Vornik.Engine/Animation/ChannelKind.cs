@@ -1,0 +1,3 @@
+namespace Vornik.Engine.Animation;
+
+internal enum ChannelKind { Position, Rotation, Scale, Active, Property }

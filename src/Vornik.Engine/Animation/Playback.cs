@@ -1,0 +1,3 @@
+namespace Vornik.Engine.Animation;
+
+internal enum Playback { Loop, Hold, Once }

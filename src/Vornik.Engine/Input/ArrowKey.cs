@@ -1,0 +1,9 @@
+namespace Vornik.Engine.Input;
+
+public enum ArrowKey
+{
+    Left,
+    Right,
+    Up,
+    Down,
+}

@@ -1,0 +1,8 @@
+namespace Vornik.Engine.Input;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+}

@@ -1,0 +1,3 @@
+namespace Vornik.Engine.Physics;
+
+internal enum ContactKind { TriggerEnter, TriggerStay, TriggerExit, CollisionEnter }

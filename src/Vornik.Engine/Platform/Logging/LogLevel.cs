@@ -1,0 +1,8 @@
+namespace Vornik.Engine.Platform;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

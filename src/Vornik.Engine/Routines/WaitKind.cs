@@ -1,0 +1,9 @@
+namespace Vornik.Engine.Routines;
+
+internal enum WaitKind
+{
+    Frames,
+    FixedStep,
+    EndOfFrame,
+    Nested,
+}

@@ -1,0 +1,10 @@
+namespace Vornik.Game.Agents;
+
+/// <summary>Plays a death. The machine never leaves this state.</summary>
+public class VornikAvatarStateDying(VornikAvatar avatar, Orchestrator orchestrator)
+    : VornikAvatarStatePosed(avatar, orchestrator)
+{
+    public string deadAnimation = "dying-electrocution";
+
+    protected override string Animation => deadAnimation;
+}

@@ -1,0 +1,7 @@
+namespace Vornik.Game.Stage;
+
+public enum PrisonSourceStatus
+{
+    READY,
+    STOPPED,
+}

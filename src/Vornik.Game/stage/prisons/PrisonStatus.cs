@@ -1,0 +1,9 @@
+namespace Vornik.Game.Stage;
+
+public enum PrisonStatus
+{
+    OPENED,
+    OPENING,
+    CLOSED,
+    CLOSING,
+}

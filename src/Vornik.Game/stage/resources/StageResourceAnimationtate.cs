@@ -1,0 +1,10 @@
+namespace Vornik.Game.Stage;
+
+public enum StageResourceAnimationtate
+{
+    REPOSING,
+    TAKEN,
+    HIDDING,
+    SHOWING,
+    HIDE,
+}

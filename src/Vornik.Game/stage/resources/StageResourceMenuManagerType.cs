@@ -1,0 +1,7 @@
+namespace Vornik.Game.Stage;
+
+public enum StageResourceMenuManagerType
+{
+    STAGE,
+    MAIN_MENU,
+}
