@@ -10,7 +10,7 @@ public class PlayerCheckpoint : Component
     /// <summary>The player that any spawn point created last.</summary>
     public static SceneObject? avatarObj
     {
-        get => World.Current.Shared<LastPlayer>().Object.IfExists();
+        get => World.Current.Shared<LastPlayer>().Object;
         private set => World.Current.Shared<LastPlayer>().Object = value;
     }
 
@@ -72,8 +72,15 @@ public class PlayerCheckpoint : Component
         return avatar;
     }
 
+    // Weakly held, so that a scene that has gone is not kept in memory by its player.
     private sealed class LastPlayer
     {
-        public SceneObject? Object { get; set; }
+        private readonly WeakReference<SceneObject?> player = new(null);
+
+        public SceneObject? Object
+        {
+            get => player.TryGetTarget(out var found) ? found.IfExists() : null;
+            set => player.SetTarget(value);
+        }
     }
 }

@@ -20,7 +20,7 @@ public class ForbiddenZoneMessage : Component
     public bool finishCurrentMessage;
     public Action? currentCallback;
 
-    public static ForbiddenZoneMessage? getInstance() => World.Current.Shared<Registration>().instance.IfExists();
+    public static ForbiddenZoneMessage? getInstance() => World.Current.Shared<Registration>().Instance;
 
     public static Instructive createInstrunctive(params string[] messages) => Dialogue.Of("enemy", messages);
 
@@ -73,13 +73,20 @@ public class ForbiddenZoneMessage : Component
 
     protected override void Start()
     {
-        World.Shared<Registration>().instance = this;
+        World.Shared<Registration>().Instance = this;
         orchestrator = Find.Required<Orchestrator>();
         Run(logic(WatchInterval));
     }
 
+    // Weakly held, so that a stage that has gone is not kept in memory by its warning.
     private sealed class Registration
     {
-        public ForbiddenZoneMessage? instance;
+        private readonly WeakReference<ForbiddenZoneMessage?> instance = new(null);
+
+        public ForbiddenZoneMessage? Instance
+        {
+            get => instance.TryGetTarget(out var found) ? found.IfExists() : null;
+            set => instance.SetTarget(value);
+        }
     }
 }
