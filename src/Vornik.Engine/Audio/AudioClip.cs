@@ -8,12 +8,17 @@ public sealed class AudioClip
 {
     public const int SampleRate = 44100;
 
+    /// <summary>In seconds: a clip this long, such as a track of music, costs megabytes.</summary>
+    internal const float LongClip = 10;
+
     private readonly Func<int, Vector2[]> synthesise;
     private readonly Lock gate = new();
     private Task? synthesis;
     private volatile short[]? samples;
 
-    /// <param name="synthesise">Returns <see cref="FrameCount"/> frames: X is left, Y right, both within ±1.</param>
+    /// <param name="synthesise">
+    /// Returns <see cref="FrameCount"/> frames, or more, of which the rest is not heard: X is left, Y right, both within ±1.
+    /// </param>
     public AudioClip(string name, float length, Func<int, Vector2[]> synthesise)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(length);

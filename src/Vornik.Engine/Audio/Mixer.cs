@@ -10,11 +10,6 @@ public sealed class Mixer
     private const int MostVoicesPerClip = 6;
     private const float GiveWaySeconds = 0.03f;
 
-    /// <summary>
-    /// A clip this long, such as a track of music, costs megabytes and is heard in one scene: once its last playing
-    /// is over it is let go of, and made again if it is played again. Shorter ones are kept.
-    /// </summary>
-    private const float LongClipSeconds = 10;
 
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
@@ -69,11 +64,13 @@ public sealed class Mixer
             voice.FadeOut(seconds);
     }
 
+    // A long clip is mostly heard in one scene: once its last playing is over it is let go of, and made again if it is
+    // played again. Shorter ones are kept.
     private void LetGoOfLongClipsNoLongerPlayed()
     {
         foreach (var voice in voices)
         {
-            if (voice.IsOver && voice.Clip.Length >= LongClipSeconds && !IsPlaying(voice.Clip))
+            if (voice.IsOver && voice.Clip.Length >= AudioClip.LongClip && !IsPlaying(voice.Clip))
                 voice.Clip.Forget();
         }
     }

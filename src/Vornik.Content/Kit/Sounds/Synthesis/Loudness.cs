@@ -14,7 +14,7 @@ internal static class Loudness
     /// <summary>The wave, scaled so that its loudest moment has the given level.</summary>
     public static Wave AtLevel(this Wave wave, double decibels)
     {
-        float[] weighted = (wave * 1).HighPass(WeightingCutoff).Samples;
+        float[] weighted = wave.Copy().HighPass(WeightingCutoff).Samples;
         int window = AudioClip.FramesIn(Window);
         double energy = 0, most = 0;
         for (int i = 0; i < weighted.Length; i++)

@@ -81,14 +81,15 @@ internal sealed class Tape(int length, double overrun = 0)
     }
 
     // Like real tape, it leans on the highest peaks and leaves the rest alone.
+    // The overrun stays at the end of what it returns, where the clip never reads: a minute of music would otherwise be
+    // copied for nothing.
     private Vector2[] Master()
     {
-        var result = frames[..length];
-        foreach (ref var frame in result.AsSpan())
+        foreach (ref var frame in frames.AsSpan(0, length))
         {
             var squared = frame * frame / (Ceiling * Ceiling);
             frame /= Vector2.SquareRoot(Vector2.SquareRoot(Vector2.One + squared * squared));
         }
-        return result;
+        return frames;
     }
 }

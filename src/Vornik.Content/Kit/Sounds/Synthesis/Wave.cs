@@ -2,7 +2,8 @@ namespace Vornik.Content.Kit;
 
 /// <summary>
 /// A stretch of mono sound being built. Waves add and scale like numbers; filters and envelopes change a wave in
-/// place and return it, so that a recipe reads in the order the sound passes through.
+/// place and return it, so that a recipe reads in the order the sound passes through. Sums and products reuse their
+/// waves too, which a recipe makes for the purpose: a minute of music is made of thousands of them.
 /// </summary>
 internal sealed partial class Wave(int frames)
 {
@@ -11,9 +12,17 @@ internal sealed partial class Wave(int frames)
     public float[] Samples { get; } = new float[frames];
 
     public static Wave operator +(Wave a, Wave b) =>
-        new Wave(Math.Max(a.Samples.Length, b.Samples.Length)).Add(a, 0, 1).Add(b, 0, 1);
+        a.Samples.Length >= b.Samples.Length ? a.Add(b, 0, 1) : b.Add(a, 0, 1);
 
-    public static Wave operator *(Wave wave, double gain) => new Wave(wave.Samples.Length).Add(wave, 0, gain);
+    public static Wave operator *(Wave wave, double gain)
+    {
+        foreach (ref float sample in wave.Samples.AsSpan())
+            sample *= (float)gain;
+        return wave;
+    }
+
+    /// <summary>A wave of its own, for a change that must leave this one as it is.</summary>
+    public Wave Copy() => new Wave(Samples.Length).Add(this, 0, 1);
 
     /// <summary>Plays <paramref name="count"/> waves, one every <paramref name="interval"/> seconds.</summary>
     public static Wave Series(int count, double interval, Func<int, Wave> wave) =>
