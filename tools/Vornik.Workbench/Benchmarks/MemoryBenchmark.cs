@@ -4,8 +4,8 @@ using Vornik.Desktop.Window;
 namespace Vornik.Workbench;
 
 /// <summary>
-/// The most memory that the game takes over the whole campaign, drawn in a window as it is played. Run it alone
-/// (<c>bench memory</c>), since the figure is the peak of this process. It needs a display.
+/// The most memory that the game takes over the whole campaign, drawn in a window and heard as it is played. Run it
+/// alone (<c>bench memory</c>), since the figure is the peak of this process. It needs a display.
 /// </summary>
 internal sealed class MemoryBenchmark : Benchmark
 {
@@ -19,10 +19,16 @@ internal sealed class MemoryBenchmark : Benchmark
             yield break;
 
         long frames = 0;
+
+        // Heard as a sound device hears it, a frame's worth of sound a frame, so that every clip is made and kept.
+        var speakers = new Mixer();
+        var heard = new Vector2[AudioClip.FramesIn(Time.Delta)];
         var campaign = new CampaignWalkthrough
         {
+            Speakers = speakers,
             EachFrame = world =>
             {
+                speakers.Mix(heard);
                 if (++frames % FramesBetweenDraws == 0)
                     window.Draw(world);
             },
