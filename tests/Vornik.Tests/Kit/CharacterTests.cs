@@ -88,15 +88,22 @@ public sealed class CharacterTests : WorldTest
         Open([.. Enumerable.Range(0, 25).Select(_ => Actors.Actor(animation: "walking"))]);
         RunSeconds(1);
 
+        // Once through both states first, so that nothing is measured that happens only the first time.
+        RunAndSwitch();
         var before = GC.GetAllocatedBytesForCurrentThread();
+        RunAndSwitch();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private void RunAndSwitch()
+    {
         for (var frame = 0; frame < 60; frame++)
         {
             foreach (var animator in Scene.All<Animator>())
                 animator.SetOnly(frame < 30 ? "running" : "punching");
             RunFrames();
         }
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
     private static void SetRagdoll(Animator animator, bool isRagdoll)
