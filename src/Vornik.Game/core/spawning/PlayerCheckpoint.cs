@@ -1,3 +1,5 @@
+using Vornik.Game.General;
+
 namespace Vornik.Game.Core;
 
 /// <summary>A spawn point. The main one creates the player at the start; the last one entered is main.</summary>
@@ -10,8 +12,8 @@ public class PlayerCheckpoint : Component
     /// <summary>The player that any spawn point created last.</summary>
     public static SceneObject? avatarObj
     {
-        get => World.Current.Shared<LastPlayer>().Object;
-        private set => World.Current.Shared<LastPlayer>().Object = value;
+        get => World.Current.Shared<LastPlayer>().Held.IfExists();
+        private set => World.Current.Shared<LastPlayer>().Held = value;
     }
 
     public static PlayerCheckpoint? WherePlayBegins =>
@@ -72,15 +74,5 @@ public class PlayerCheckpoint : Component
         return avatar;
     }
 
-    // Weakly held, so that a scene that has gone is not kept in memory by its player.
-    private sealed class LastPlayer
-    {
-        private readonly WeakReference<SceneObject?> player = new(null);
-
-        public SceneObject? Object
-        {
-            get => player.TryGetTarget(out var found) ? found.IfExists() : null;
-            set => player.SetTarget(value);
-        }
-    }
+    private sealed class LastPlayer : WeakSlot<SceneObject>;
 }

@@ -1,3 +1,5 @@
+using Vornik.Game.General;
+
 namespace Vornik.Game.Stage;
 
 /// <summary>Tells the player that they were seen in a restricted area, and then keeps quiet for a while.</summary>
@@ -20,7 +22,7 @@ public class ForbiddenZoneMessage : Component
     public bool finishCurrentMessage;
     public Action? currentCallback;
 
-    public static ForbiddenZoneMessage? getInstance() => World.Current.Shared<Registration>().Instance;
+    public static ForbiddenZoneMessage? getInstance() => World.Current.Shared<Registration>().Held.IfExists();
 
     public static Instructive createInstrunctive(params string[] messages) => Dialogue.Of("enemy", messages);
 
@@ -73,20 +75,10 @@ public class ForbiddenZoneMessage : Component
 
     protected override void Start()
     {
-        World.Shared<Registration>().Instance = this;
+        World.Shared<Registration>().Held = this;
         orchestrator = Find.Required<Orchestrator>();
         Run(logic(WatchInterval));
     }
 
-    // Weakly held, so that a stage that has gone is not kept in memory by its warning.
-    private sealed class Registration
-    {
-        private readonly WeakReference<ForbiddenZoneMessage?> instance = new(null);
-
-        public ForbiddenZoneMessage? Instance
-        {
-            get => instance.TryGetTarget(out var found) ? found.IfExists() : null;
-            set => instance.SetTarget(value);
-        }
-    }
+    private sealed class Registration : WeakSlot<ForbiddenZoneMessage>;
 }
