@@ -13,7 +13,9 @@ internal static unsafe class NativeHeap
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
 
-    /// <summary>Blocks from this size up are mapped on their own, and go back to the system as soon as they are freed.</summary>
+    /// <summary>
+    /// Blocks from this size up are mapped on their own, and go back to the system as soon as they are freed.
+    /// </summary>
     private const int LargeBlock = 128 * 1024;
 
     private static readonly delegate* unmanaged<int, int, int> SetOption;

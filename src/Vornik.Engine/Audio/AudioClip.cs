@@ -17,7 +17,8 @@ public sealed class AudioClip
     private volatile short[]? samples;
 
     /// <param name="synthesise">
-    /// Returns <see cref="FrameCount"/> frames, or more, of which the rest is not heard: X is left, Y right, both within ±1.
+    /// Returns <see cref="FrameCount"/> frames, or more, of which the rest is not heard: X is left, Y right, both
+    /// within ±1.
     /// </param>
     public AudioClip(string name, float length, Func<int, Vector2[]> synthesise)
     {

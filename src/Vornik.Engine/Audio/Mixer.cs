@@ -10,7 +10,6 @@ public sealed class Mixer
     private const int MostVoicesPerClip = 6;
     private const float GiveWaySeconds = 0.03f;
 
-
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
     private readonly Limiter limiter = new();

@@ -8,6 +8,7 @@ internal sealed class GpuAssets : IDisposable
     private readonly Dictionary<object, Copy> copies = [];
     private readonly Texture blank = new(1, 1, [255, 255, 255, 255]);
     private int draws;
+    private bool sweepsNext;
 
     public int Count => copies.Count;
 
@@ -30,14 +31,15 @@ internal sealed class GpuAssets : IDisposable
     {
         foreach (var copy in copies.Values)
             copy.WasUsed = false;
-        draws = DrawsBetweenSweeps - 1;
+        sweepsNext = true;
     }
 
     /// <summary>Every few seconds, frees what was not drawn since the last time.</summary>
     public void Sweep()
     {
-        if (++draws % DrawsBetweenSweeps != 0)
+        if (++draws % DrawsBetweenSweeps != 0 && !sweepsNext)
             return;
+        sweepsNext = false;
 
         foreach (var (source, copy) in copies)
         {
