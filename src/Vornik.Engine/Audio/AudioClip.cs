@@ -11,16 +11,16 @@ public sealed class AudioClip
     /// <summary>In seconds: a clip this long, such as a track of music, costs megabytes.</summary>
     internal const float LongClip = 10;
 
-    private readonly Func<int, Vector2[]> synthesise;
+    private readonly Action<int, FrameWriter> synthesise;
     private readonly Lock gate = new();
     private Task? synthesis;
     private volatile short[]? samples;
 
     /// <param name="synthesise">
-    /// Returns <see cref="FrameCount"/> frames, or more, of which the rest is not heard: X is left, Y right, both
-    /// within ±1.
+    /// Is given <see cref="FrameCount"/> and writes that many frames, in pieces and in any order. What it leaves out is
+    /// silent.
     /// </param>
-    public AudioClip(string name, float length, Func<int, Vector2[]> synthesise)
+    public AudioClip(string name, float length, Action<int, FrameWriter> synthesise)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(length);
         Name = name;
@@ -28,6 +28,12 @@ public sealed class AudioClip
         FrameCount = FramesIn(length);
         this.synthesise = synthesise;
     }
+
+    /// <summary>
+    /// Writes frames into a clip being made, from frame <paramref name="at"/> on: X is left, Y right, both within ±1.
+    /// What lies past the clip's end is not kept.
+    /// </summary>
+    public delegate void FrameWriter(int at, ReadOnlySpan<Vector2> frames);
 
     public string Name { get; }
 
@@ -70,23 +76,21 @@ public sealed class AudioClip
 
     public override string ToString() => Name;
 
+    // Sixteen bits halve what a minute of music keeps in memory.
     private void Make()
     {
-        var made = Pack(synthesise(FrameCount));
-        lock (gate)
-            samples = made;
-    }
-
-    // Sixteen bits halve what a minute of music keeps in memory.
-    private short[] Pack(Vector2[] frames)
-    {
         var packed = new short[2 * FrameCount];
-        for (int i = 0; i < FrameCount; i++)
+        synthesise(FrameCount, (at, frames) =>
         {
-            var frame = Vector2.Round(Vector2.Clamp(frames[i], -Vector2.One, Vector2.One) * short.MaxValue);
-            packed[2 * i] = (short)frame.X;
-            packed[2 * i + 1] = (short)frame.Y;
-        }
-        return packed;
+            int count = Math.Min(frames.Length, FrameCount - at);
+            for (int i = 0; i < count; i++)
+            {
+                var frame = Vector2.Round(Vector2.Clamp(frames[i], -Vector2.One, Vector2.One) * short.MaxValue);
+                packed[2 * (at + i)] = (short)frame.X;
+                packed[2 * (at + i) + 1] = (short)frame.Y;
+            }
+        });
+        lock (gate)
+            samples = packed;
     }
 }

@@ -78,5 +78,5 @@ public static partial class Music
     public static IEnumerable<AudioClip> All => ClipSets.DeclaredBy(typeof(Music));
 
     private static AudioClip Track(Score score, [CallerMemberName] string name = "") =>
-        new(name, score.Seconds, frames => score.Record(frames, Trim).Looped());
+        new(name, score.Seconds, (frames, write) => score.Record(frames, Trim).Looped(write));
 }

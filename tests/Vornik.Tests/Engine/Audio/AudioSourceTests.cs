@@ -15,7 +15,7 @@ public class AudioSourceTests : WorldTest
     public void WithoutADeviceItKeepsTimeAndMakesNoSamples()
     {
         Host.Sound = null;
-        var clip = new AudioClip("beep", 0.5f, frames => new Vector2[frames]);
+        var clip = new AudioClip("beep", 0.5f, (_, _) => { });
         var once = Place(new AudioSource { Clip = clip, PlayOnStart = true, DestroyWhenDone = true });
         var looped = Place(new AudioSource());
         looped.Play(clip);
@@ -105,10 +105,10 @@ public class AudioSourceTests : WorldTest
     public async Task AClipThatIsStillBeingMadeHoldsNothingUpAndLosesNothing()
     {
         using var made = new ManualResetEventSlim();
-        var clip = new AudioClip("slow", 0.1f, frames =>
+        var clip = new AudioClip("slow", 0.1f, (frames, write) =>
         {
             made.Wait();
-            return [.. Enumerable.Repeat(new Vector2(Level), frames)];
+            write(0, [.. Enumerable.Repeat(new Vector2(Level), frames)]);
         });
         clip.Play();
         Assert.All(Listen(0.2f), frame => Assert.Equal(Vector2.Zero, frame));
@@ -122,10 +122,10 @@ public class AudioSourceTests : WorldTest
     public async Task ALongClipIsLetGoOfWhenItsLastPlayingEndsAndMadeAgainWhenPlayedAgain()
     {
         int makings = 0;
-        var track = new AudioClip("track", 12, frames =>
+        var track = new AudioClip("track", 12, (frames, write) =>
         {
             Interlocked.Increment(ref makings);
-            return [.. Enumerable.Repeat(new Vector2(Level), frames)];
+            write(0, [.. Enumerable.Repeat(new Vector2(Level), frames)]);
         });
         var first = Place(new AudioSource { Clip = track, Loop = true });
         var second = Place(new AudioSource { Clip = track, Loop = true });
@@ -151,7 +151,7 @@ public class AudioSourceTests : WorldTest
     /// <summary>A constant level, in which any jump is the mixer's doing.</summary>
     private static AudioClip Steady()
     {
-        var clip = new AudioClip("steady", 0.5f, frames => [.. Enumerable.Repeat(new Vector2(Level), frames)]);
+        var clip = new AudioClip("steady", 0.5f, (frames, write) => write(0, [.. Enumerable.Repeat(new Vector2(Level), frames)]));
         clip.Prepare().Wait();
         return clip;
     }

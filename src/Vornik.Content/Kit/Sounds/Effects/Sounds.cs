@@ -23,18 +23,18 @@ public static partial class Sounds
 
     private static AudioClip Effect(
         double seconds, double level, Func<Wave> recipe, [CallerMemberName] string name = "") =>
-        new(name, (float)seconds, frames =>
-            new Tape(frames).Lay(recipe().AtLevel(level), room: RoomSend).Room(seconds).Once());
+        new(name, (float)seconds, (frames, write) =>
+            new Tape(frames).Lay(recipe().AtLevel(level), room: RoomSend).Room(seconds).Once(write));
 
     /// <param name="recipe">Is given the seconds to fill. Steady tones must fit the loop in whole cycles.</param>
     private static AudioClip Loop(
         double seconds, double level, Func<double, Wave> recipe, [CallerMemberName] string name = "") =>
-        new(name, (float)seconds, frames =>
+        new(name, (float)seconds, (frames, write) =>
         {
             var wave = recipe(seconds + LoopOverlap) + new Wave(frames + AudioClip.FramesIn(LoopOverlap));
-            return new Tape(frames, seconds).Lay(wave.Held(LoopOverlap, LoopOverlap).AtLevel(level)).Looped();
+            new Tape(frames, seconds).Lay(wave.Held(LoopOverlap, LoopOverlap).AtLevel(level)).Looped(write);
         });
 
     private static AudioClip Jingle(Score score, [CallerMemberName] string name = "") =>
-        new(name, score.Seconds, frames => score.Record(frames, JingleTrim).Once());
+        new(name, score.Seconds, (frames, write) => score.Record(frames, JingleTrim).Once(write));
 }

@@ -41,19 +41,16 @@ internal sealed class Score(double tempo, string chords, int beatsPerBar = 4)
         var instrument = line.Instrument;
 
         // A line is mostly the same few notes over and over.
-        Dictionary<(int Pitch, double Length), Wave> played = [];
+        Dictionary<(int Pitch, double Length), Func<Wave>> played = [];
         foreach (var note in line.Read(chordNames.Length))
         {
             int[] pitches = new Chord(chordNames[(int)note.Start]).Resolve(note.Sign, Pitch.Parse(instrument.Lowest));
             float gain = note.Force / MathF.Sqrt(pitches.Length);
             for (int i = 0; i < pitches.Length; i++)
             {
-                var key = (pitches[i], note.Length);
-                if (!played.TryGetValue(key, out var wave))
-                {
-                    wave = instrument.Play(Pitch.Hertz(pitches[i]), note.Length * BarSeconds).AtLevel(line.Level);
-                    played[key] = wave;
-                }
+                var (hertz, seconds) = (Pitch.Hertz(pitches[i]), note.Length * BarSeconds);
+                if (!played.TryGetValue((pitches[i], note.Length), out var wave))
+                    played[(pitches[i], note.Length)] = wave = () => instrument.Play(hertz, seconds).AtLevel(line.Level);
                 float pan = pitches.Length == 1 ? line.Pan : i % 2 == 0 ? -ChordSpread : ChordSpread;
                 tape.Lay(wave, note.Start * BarSeconds, gain, pan, instrument.Room, instrument.Echo);
             }
