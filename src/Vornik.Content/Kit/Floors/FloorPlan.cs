@@ -41,6 +41,8 @@ public static class FloorPlan
                 AddBarrier(root, area, sign, height);
         }
 
+        solid.Mesh.TrimExcess();
+        glass.Mesh.TrimExcess();
         AddFixed(root, "Glass", Vector3.Zero).Add(new MeshRenderer(glass.Mesh, Material.Translucent));
         return root.With(new MeshRenderer(solid.Mesh));
     }

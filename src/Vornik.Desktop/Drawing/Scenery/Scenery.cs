@@ -21,7 +21,7 @@ internal sealed class Scenery : IDisposable
         var renderers = scene.All<MeshRenderer>().Where(Takes).ToList();
         rendererCount = renderers.Count;
 
-        var vertices = InChunks(InWorldSpace(renderers));
+        var vertices = InChunks(renderers);
         Bounds = chunks.Aggregate(Bounds.Around(Vector3.Zero, Vector3.One), (all, chunk) => all.Including(chunk.Bounds));
         mesh = new GpuMesh(vertices);
 
@@ -66,35 +66,29 @@ internal sealed class Scenery : IDisposable
         ground.Dispose();
     }
 
-    private static Span<Vertex> InWorldSpace(List<MeshRenderer> renderers)
+    /// <summary>
+    /// Places the triangles in the world, sorted by chunk, and in a chunk the highest first, as they hide those below.
+    /// They are placed twice, once to sort and once to keep, rather than held twice.
+    /// </summary>
+    private Vertex[] InChunks(List<MeshRenderer> renderers)
     {
-        var placed = new List<Vertex>(renderers.Sum(renderer => renderer.Mesh!.Vertices.Length));
-        foreach (var renderer in renderers)
-        {
-            var (matrix, rotation, tint) = (renderer.Owner.Matrix, renderer.Rotation, renderer.Color);
-            var scale = renderer.Owner.Scale;
-            foreach (var vertex in renderer.Mesh!.Vertices)
-            {
-                var normal = (vertex.Normal / scale).RotatedBy(rotation).Normalized();
-                placed.Add(new Vertex(Vector3.Transform(vertex.Position, matrix), normal, vertex.Color * tint, vertex.Glow));
-            }
-        }
-
-        return CollectionsMarshal.AsSpan(placed);
-    }
-
-    /// <summary>Sorts the triangles by chunk, and in a chunk the highest first, as they hide those below.</summary>
-    private Vertex[] InChunks(Span<Vertex> vertices)
-    {
-        var order = new (int Chunk, float Lowness, int First)[vertices.Length / 3];
+        var places = renderers.Select(renderer => new Place(renderer)).ToArray();
+        int triangles = places.Sum(place => place.Mesh.TriangleCount);
+        var order = new (int Chunk, float Lowness, int Renderer, int First)[triangles];
         int kept = 0;
-        for (int first = 0; first < vertices.Length; first += 3)
+        for (int r = 0; r < places.Length; r++)
         {
-            var middle = (vertices[first].Position + vertices[first + 1].Position + vertices[first + 2].Position) / 3;
-            var cell = Vector3.Round(middle / ChunkSide);
-            bool liesOnFloor = vertices[first].Normal.Y < -0.99f && MathF.Abs(middle.Y) < 0.05f;
-            if (!liesOnFloor)
-                order[kept++] = ((int)cell.Z * 4096 + (int)cell.X, -middle.Y, first);
+            var place = places[r];
+            var vertices = place.Mesh.Vertices;
+            for (int first = 0; first < vertices.Length; first += 3)
+            {
+                var a = place.Of(vertices[first]);
+                var middle = (a.Position + place.At(vertices[first + 1]) + place.At(vertices[first + 2])) / 3;
+                var cell = Vector3.Round(middle / ChunkSide);
+                bool liesOnFloor = a.Normal.Y < -0.99f && MathF.Abs(middle.Y) < 0.05f;
+                if (!liesOnFloor)
+                    order[kept++] = ((int)cell.Z * 4096 + (int)cell.X, -middle.Y, r, first);
+            }
         }
 
         order.AsSpan(0, kept).Sort();
@@ -105,16 +99,33 @@ internal sealed class Scenery : IDisposable
                 chunks.Add(new Chunk(Bounds.Empty, i * 3, 0));
 
             var (bounds, first, count) = chunks[^1];
-            foreach (var vertex in vertices.Slice(order[i].First, 3))
+            var place = places[order[i].Renderer];
+            foreach (var vertex in place.Mesh.Vertices.Slice(order[i].First, 3))
             {
-                sorted[first + count++] = vertex;
-                bounds = bounds.Including(vertex.Position);
+                sorted[first + count] = place.Of(vertex);
+                bounds = bounds.Including(sorted[first + count++].Position);
             }
 
             chunks[^1] = new Chunk(bounds, first, count);
         }
 
         return sorted;
+    }
+
+    /// <summary>Where and how a renderer puts its mesh in the world.</summary>
+    private readonly struct Place(MeshRenderer renderer)
+    {
+        private readonly Matrix4x4 matrix = renderer.Owner.Matrix;
+        private readonly Quaternion rotation = renderer.Rotation;
+        private readonly Vector3 scale = renderer.Owner.Scale;
+        private readonly Color tint = renderer.Color;
+
+        public Mesh Mesh { get; } = renderer.Mesh!;
+
+        public Vector3 At(in Vertex vertex) => Vector3.Transform(vertex.Position, matrix);
+
+        public Vertex Of(in Vertex vertex) =>
+            new(At(vertex), (vertex.Normal / scale).RotatedBy(rotation).Normalized(), vertex.Color * tint, vertex.Glow);
     }
 
     /// <summary>A run of vertices that lie close together.</summary>

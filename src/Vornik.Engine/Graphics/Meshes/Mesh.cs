@@ -25,6 +25,9 @@ public sealed class Mesh
         Version++;
     }
 
+    /// <summary>Lets go of the room kept for more triangles, once a model is finished.</summary>
+    public void TrimExcess() => vertices.TrimExcess();
+
     public void Clear()
     {
         vertices.Clear();

@@ -18,6 +18,7 @@ public partial class MeshBuilder
     {
         var builder = new MeshBuilder();
         model(builder);
+        builder.Mesh.TrimExcess();
         return builder.Mesh;
     }
 

@@ -34,6 +34,8 @@ internal sealed record LandShape(string Source, Mesh Solid, Mesh Light, float[,]
         foreach (var road in relief.Roads)
             Roads.Lay(road, relief, solid);
 
+        solid.Mesh.TrimExcess();
+        light.Mesh.TrimExcess();
         var corner = -land.Size.XZ() / 2;
         var heights = new float[(int)land.Size.X + 1, (int)land.Size.Z + 1];
         for (int x = 0; x <= land.Size.X; x++)
