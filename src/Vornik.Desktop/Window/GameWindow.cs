@@ -17,6 +17,7 @@ public sealed class GameWindow : IDisposable
     private readonly SceneRenderer scenes = new();
     private readonly UiPainter panels = new();
     private Scene? lastScene;
+    private bool secondPictureIsNext;
 
     private GameWindow()
     {
@@ -130,18 +131,30 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    // A scene leaves much behind when it goes. Collecting it all at once, before the new scene's first picture, keeps
-    // the program small and spares the frames of play the pauses that it would otherwise cost. What is on the card
-    // goes once the first picture shows what the new scene still needs.
+    // A scene leaves much behind when it goes, and the first picture of the next, which lays out its scenery, leaves
+    // more. Collecting each at once, before that picture and before the one after it, keeps the program small and
+    // spares the frames of play the pauses that it would otherwise cost. What is on the card goes once the first
+    // picture shows what the new scene still needs.
     private void LetGoOfLastScene(Scene scene)
     {
         if (scene == lastScene)
+        {
+            if (secondPictureIsNext)
+                Collect();
+            secondPictureIsNext = false;
             return;
-        lastScene = scene;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        NativeHeap.GiveBack();
+        }
+
+        (lastScene, secondPictureIsNext) = (scene, true);
+        Collect();
         scenes.SweepSoon();
         panels.SweepSoon();
+    }
+
+    private static void Collect()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBack();
     }
 
     private void Paint(World world, Camera? camera, bool withInterface)
