@@ -9,7 +9,9 @@ namespace Vornik.Desktop.Drawing;
 internal sealed class ShadowPass(GpuAssets assets) : IDisposable
 {
     private const float PixelsPerUnit = 36;
-    private const int LargestSide = 2048;
+
+    /// <summary>A wider scene has its shadows a little coarser, rather than a map of many megabytes.</summary>
+    private const int LargestSide = 1536;
     private const float Margin = 4;
 
     private readonly GpuProgram fixedCaster = new("caster", "FIXED");
@@ -27,8 +29,8 @@ internal sealed class ShadowPass(GpuAssets assets) : IDisposable
     {
         toKey = keyDirection;
         area = scenery.Bounds.Grown(Margin);
-        int width = Math.Min(LargestSide, (int)(area.Size.X * PixelsPerUnit));
-        int height = Math.Min(LargestSide, (int)(area.Size.Z * PixelsPerUnit));
+        float pixelsPerUnit = Math.Min(PixelsPerUnit, LargestSide / Math.Max(area.Size.X, area.Size.Z));
+        var (width, height) = ((int)(area.Size.X * pixelsPerUnit), (int)(area.Size.Z * pixelsPerUnit));
         ReleaseTargets();
         (baked, live) = (new FloatTarget(width, height), new FloatTarget(width, height));
 
