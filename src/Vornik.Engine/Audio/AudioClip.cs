@@ -8,8 +8,8 @@ public sealed class AudioClip
 {
     public const int SampleRate = 44100;
 
-    /// <summary>In seconds: a clip this long, such as a track of music, costs megabytes.</summary>
-    internal const float LongClip = 10;
+    /// <summary>In seconds: a clip this long, such as a jingle or a track of music, costs half a megabyte.</summary>
+    internal const float LongClip = 3;
 
     private readonly Action<int, FrameWriter> synthesise;
     private readonly Lock gate = new();
