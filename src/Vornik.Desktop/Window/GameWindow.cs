@@ -131,10 +131,10 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    // A scene leaves much behind when it goes, and the first picture of the next, which lays out its scenery, leaves
-    // more. Collecting each at once, before that picture and before the one after it, keeps the program small and
-    // spares the frames of play the pauses that it would otherwise cost. What is on the card goes once the first
-    // picture shows what the new scene still needs.
+    // A scene leaves much behind when it goes, sounds among it, and the first picture of the next, which lays out its
+    // scenery, leaves more. Collecting each at once, before that picture and before the one after it, keeps the program
+    // small and spares the frames of play the pauses that it would otherwise cost. What is on the card goes once the
+    // first picture shows what the new scene still needs.
     private void LetGoOfLastScene(Scene scene)
     {
         if (scene == lastScene)
@@ -146,6 +146,7 @@ public sealed class GameWindow : IDisposable
         }
 
         (lastScene, secondPictureIsNext) = (scene, true);
+        scene.World.Host.Sound?.LetGoOfClipsNotPlaying();
         Collect();
         scenes.SweepSoon();
         panels.SweepSoon();

@@ -64,13 +64,15 @@ public sealed class AudioClip
     }
 
     /// <summary>Frees the samples, once they are made; the next <see cref="Prepare"/> makes them again.</summary>
-    internal void Forget()
+    /// <returns>False while they are still being made, and kept.</returns>
+    internal bool Forget()
     {
         lock (gate)
         {
-            if (synthesis is not { IsCompleted: true })
-                return;
+            if (synthesis is { IsCompleted: false })
+                return false;
             (synthesis, samples) = (null, null);
+            return true;
         }
     }
 

@@ -12,6 +12,7 @@ public sealed class Mixer
 
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
+    private readonly HashSet<AudioClip> made = [];
     private readonly Limiter limiter = new();
 
     /// <summary>How many playings are going on, or fading, or over and not yet let go.</summary>
@@ -45,10 +46,20 @@ public sealed class Mixer
         {
             // Under the lock, so that the clip is not let go of between being made and being played.
             clip.Prepare();
+            made.Add(clip);
             MakeRoomFor(clip);
             voices.Add(voice);
         }
         return voice;
+    }
+
+    /// <summary>
+    /// Lets go of every clip that nothing plays, as when a scene has gone: the next scene makes again what it plays.
+    /// </summary>
+    public void LetGoOfClipsNotPlaying()
+    {
+        lock (gate)
+            made.RemoveWhere(clip => !IsPlaying(clip) && clip.Forget());
     }
 
     internal void Steer(Voice voice, Vector2 gain, bool loop)

@@ -6,21 +6,23 @@ namespace Vornik.Desktop.Drawing;
 internal sealed class FloatTarget : GpuTexture
 {
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
-    private readonly int width;
-    private readonly int height;
 
     public FloatTarget(int width, int height)
         : base(width, height, null, PixelFormat.UncompressedR32, repeats: false)
     {
-        (this.width, this.height) = (width, height);
+        (Width, Height) = (width, height);
         Rlgl.FramebufferAttach(
             framebuffer, Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
     }
 
+    public int Width { get; }
+
+    public int Height { get; }
+
     public void Enter()
     {
         Rlgl.EnableFramebuffer(framebuffer);
-        Rlgl.Viewport(0, 0, width, height);
+        Rlgl.Viewport(0, 0, Width, Height);
     }
 
     public override void Dispose()

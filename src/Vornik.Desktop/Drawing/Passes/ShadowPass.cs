@@ -31,8 +31,13 @@ internal sealed class ShadowPass(GpuAssets assets) : IDisposable
         area = scenery.Bounds.Grown(Margin);
         float pixelsPerUnit = Math.Min(PixelsPerUnit, LargestSide / Math.Max(area.Size.X, area.Size.Z));
         var (width, height) = ((int)(area.Size.X * pixelsPerUnit), (int)(area.Size.Z * pixelsPerUnit));
-        ReleaseTargets();
-        (baked, live) = (new FloatTarget(width, height), new FloatTarget(width, height));
+
+        // The same scene, laid out again when a fixed thing goes, keeps its maps.
+        if (baked is null || live is null || (baked.Width, baked.Height) != (width, height))
+        {
+            ReleaseTargets();
+            (baked, live) = (new FloatTarget(width, height), new FloatTarget(width, height));
+        }
 
         live.Enter();
         Rlgl.ClearColor(255, 255, 255, 255);

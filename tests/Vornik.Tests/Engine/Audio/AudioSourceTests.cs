@@ -148,6 +148,23 @@ public class AudioSourceTests : WorldTest
         Assert.Equal(Level, Listen(0.2f)[^1].X, 0.001);
     }
 
+    [Fact]
+    public async Task WhenASceneGoesWhatNothingPlaysIsLetGoOfAndWhatPlaysIsKept()
+    {
+        var (heard, playing) = (Steady(), Steady());
+        Place(new AudioSource { Clip = heard }).Play();
+        Place(new AudioSource { Clip = playing, Loop = true }).Play();
+        Listen(1);
+
+        mixer.LetGoOfClipsNotPlaying();
+        Assert.False(heard.IsReady);
+        Assert.True(playing.IsReady);
+
+        Place(new AudioSource { Clip = heard }).Play();
+        await heard.Prepare();
+        Assert.Contains(Listen(0.2f), frame => frame.X > 1.5f * Level);
+    }
+
     /// <summary>A constant level, in which any jump is the mixer's doing.</summary>
     private static AudioClip Steady()
     {
