@@ -102,8 +102,9 @@ internal sealed class Scenery : IDisposable
             var place = places[order[i].Renderer];
             foreach (var vertex in place.Mesh.Vertices.Slice(order[i].First, 3))
             {
-                sorted[first + count] = place.Of(vertex);
-                bounds = bounds.Including(sorted[first + count++].Position);
+                var placed = place.Of(vertex);
+                sorted[first + count++] = placed;
+                bounds = bounds.Including(placed.Position);
             }
 
             chunks[^1] = new Chunk(bounds, first, count);

@@ -48,9 +48,12 @@ internal sealed class Score(double tempo, string chords, int beatsPerBar = 4)
             float gain = note.Force / MathF.Sqrt(pitches.Length);
             for (int i = 0; i < pitches.Length; i++)
             {
-                var (hertz, seconds) = (Pitch.Hertz(pitches[i]), note.Length * BarSeconds);
-                if (!played.TryGetValue((pitches[i], note.Length), out var wave))
-                    played[(pitches[i], note.Length)] = wave = () => instrument.Play(hertz, seconds).AtLevel(line.Level);
+                var key = (pitches[i], note.Length);
+                if (!played.TryGetValue(key, out var wave))
+                {
+                    var (hertz, seconds) = (Pitch.Hertz(pitches[i]), note.Length * BarSeconds);
+                    played[key] = wave = () => instrument.Play(hertz, seconds).AtLevel(line.Level);
+                }
                 float pan = pitches.Length == 1 ? line.Pan : i % 2 == 0 ? -ChordSpread : ChordSpread;
                 tape.Lay(wave, note.Start * BarSeconds, gain, pan, instrument.Room, instrument.Echo);
             }
