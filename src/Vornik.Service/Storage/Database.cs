@@ -41,7 +41,14 @@ internal sealed class Database(string file, long keptPictureBytes)
         SELECT changes();
         """,
         [player.DeviceId, player.Name, player.Funds, player.FbPictureUrl, SHA256.HashData(Encoding.UTF8.GetBytes(key))],
-        command => command.ExecuteScalar() is 1L);
+        command =>
+        {
+            using var transaction = command.Connection!.BeginTransaction();
+            command.Transaction = transaction;
+            bool isKept = command.ExecuteScalar() is 1L;
+            transaction.Commit();
+            return isKept;
+        });
 
     /// <summary>The first players by funds, each field cut to its longest, whatever the file holds.</summary>
     public List<Player> Ranking() => Execute(
