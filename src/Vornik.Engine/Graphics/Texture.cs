@@ -32,8 +32,8 @@ public sealed class Texture(int width, int height, byte[] pixels)
     }
 
     /// <summary>
-    /// This picture if its longest side is within <paramref name="longestSide"/>, else a copy shrunk to it, each pixel the
-    /// average of those it covers, weighted by their opacity so that clear pixels lend it no colour.
+    /// This picture if its longest side is within <paramref name="longestSide"/>, else a copy shrunk to it, each pixel
+    /// the average of those it covers, weighted by their opacity so that clear pixels lend it no colour.
     /// </summary>
     public Texture ScaledToFit(int longestSide)
     {

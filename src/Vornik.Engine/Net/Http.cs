@@ -14,8 +14,8 @@ public static class Http
     public static HttpCall Get(string url, string? contentType = null) => new(new(url, ReplyLimit, contentType));
 
     public static HttpCall Post(
-        string url, string body, string contentType, IReadOnlyDictionary<string, string>? headers = null) =>
-        new(new(url, ReplyLimit, contentType, Encoding.UTF8.GetBytes(body)) { Headers = headers ?? HttpQuery.NoHeaders });
+        string url, string body, string contentType, IReadOnlyDictionary<string, string>? headers = null) => new(
+        new(url, ReplyLimit, contentType, Encoding.UTF8.GetBytes(body)) { Headers = headers ?? HttpQuery.NoHeaders });
 
     public static HttpCall Post(string url, MultipartForm form)
     {
@@ -28,7 +28,7 @@ public static class Http
         new(url, DownloadLimit),
         file => crc is null || crc == Crc32.HashToUInt32(file) ? null : "The download is damaged (CRC-32 mismatch).");
 
-    /// <summary>Fetches a picture of a few megabytes at most, shrunk to <paramref name="longestSide"/> pixels.</summary>
+    /// <summary>Fetches a picture of a few megabytes at most, shrunk to <paramref name="longestSide"/>.</summary>
     public static PictureCall GetPicture(string url, int longestSide = Pictures.LongestSide) =>
         PictureCall.Start(new(url, PictureLimit), longestSide);
 }

@@ -65,9 +65,10 @@ internal sealed class PostRoutes(Database database, Func<string> origin)
     /// </summary>
     private async Task<string> Keep(HttpContext call)
     {
-        var options = FileOptions.DeleteOnClose | FileOptions.Asynchronous;
+        const FileOptions options = FileOptions.DeleteOnClose | FileOptions.Asynchronous;
         string draft = Path.Join(database.Folder, $".upload-{Guid.NewGuid():N}");
-        await using var picture = new FileStream(draft, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None, CopyBuffer, options);
+        await using var picture =
+            new FileStream(draft, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None, CopyBuffer, options);
         if (!await ReadFile(call, picture))
             throw new BadHttpRequestException("The body must be a form with a file.");
 
@@ -78,7 +79,7 @@ internal sealed class PostRoutes(Database database, Func<string> origin)
         return database.AddPost(picture);
     }
 
-    /// <summary>Copies the first part named "file" and reads past the rest. False for a body that is no such form.</summary>
+    /// <summary>Copies the first file part "file" and reads past the rest; false for a body of no such form.</summary>
     private static async Task<bool> ReadFile(HttpContext call, Stream target)
     {
         if (!MediaTypeHeaderValue.TryParse(call.Request.ContentType, out var type)

@@ -5,7 +5,7 @@ namespace Vornik.Service;
 /// <summary>Takes in profiles, and answers with the ranking.</summary>
 internal sealed class RankingRoutes(Database database)
 {
-    /// <summary>The header that carries the secret of the game that writes; a device's row keeps the first one.</summary>
+    /// <summary>The header with the secret of the game that writes; a device's row keeps the first one.</summary>
     public const string KeyHeader = "X-Device-Key";
 
     // A profile carries its picture and its copy of the map.

@@ -53,8 +53,9 @@ internal sealed class Database(string file, long keptPictureBytes)
     /// <summary>The first players by funds, each field cut to its longest, whatever the file holds.</summary>
     public List<Player> Ranking() => Execute(
         $"""
-        SELECT CAST(substr(device_id, 1, {Player.LongestName}) AS TEXT), CAST(substr(name, 1, {Player.LongestName}) AS TEXT),
-            funds, CAST(substr(picture_url, 1, {Player.LongestAddress}) AS TEXT)
+        SELECT CAST(substr(device_id, 1, {Player.LongestName}) AS TEXT),
+            CAST(substr(name, 1, {Player.LongestName}) AS TEXT), funds,
+            CAST(substr(picture_url, 1, {Player.LongestAddress}) AS TEXT)
         FROM players WHERE funds BETWEEN -3.4e38 AND 3.4e38 ORDER BY funds DESC, device_id LIMIT {RankedPlayers}
         """,
         [], command =>
@@ -88,7 +89,8 @@ internal sealed class Database(string file, long keptPictureBytes)
 
                 command.CommandText = """
                     DELETE FROM posts WHERE rowid IN (SELECT rowid FROM (
-                        SELECT rowid, SUM(length(picture)) OVER (ORDER BY rowid DESC) AS kept FROM posts) WHERE kept > $1)
+                        SELECT rowid, SUM(length(picture)) OVER (ORDER BY rowid DESC) AS kept FROM posts)
+                        WHERE kept > $1)
                     """;
                 command.Parameters["$1"].Value = keptPictureBytes;
                 command.ExecuteNonQuery();

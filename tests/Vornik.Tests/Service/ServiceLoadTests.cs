@@ -25,9 +25,14 @@ public sealed class ServiceLoadTests : IDisposable
 
     public ServiceLoadTests()
     {
-        string program = Path.Join(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Vornik.Service.exe" : "Vornik.Service");
-        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var argument in new[] { "--url", "http://127.0.0.1:0", "--database", Path.Join(folder.FullName, "ranking.db") })
+        string program = OperatingSystem.IsWindows() ? "Vornik.Service.exe" : "Vornik.Service";
+        var start = new ProcessStartInfo(Path.Join(AppContext.BaseDirectory, program))
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        string database = Path.Join(folder.FullName, "ranking.db");
+        foreach (var argument in new[] { "--url", "http://127.0.0.1:0", "--database", database })
             start.ArgumentList.Add(argument);
         service = Process.Start(start)!;
 
@@ -56,8 +61,8 @@ public sealed class ServiceLoadTests : IDisposable
         // Many players at once, each as fat as a profile may be, and a forger among them.
         var flood = Enumerable.Range(0, 1200).Select(index => index % 10 == 0
             ? () => Write("mine", "Mallory", 3e9f, Key($"forger-{index}"))
-            : (Func<Task<HttpStatusCode>>)(() =>
-                Write($"flood-{index}-{new string('d', 110)}", new string('\u0001', 128), index, Key($"flood-{index}"))));
+            : (Func<Task<HttpStatusCode>>)(() => Write(
+                $"flood-{index}-{new string('d', 110)}", new string('\u0001', 128), index, Key($"flood-{index}"))));
         var answers = await Throttled(flood, 32);
 
         Assert.Equal(120, answers.Count(status => status == HttpStatusCode.Forbidden));

@@ -37,11 +37,12 @@ public sealed class ServiceTests : IDisposable
     [MemberData(nameof(Refusals))]
     public void ABadBodyIsRefusedInTheUsualEnvelope(string path, string contentType, string body, int status)
     {
+        bool isAboutKey = contentType.EndsWith(" key", StringComparison.Ordinal);
         var (type, bytes) = contentType == "file"
             ? Form(body == "huge" ? new byte[25 << 20] : Encoding.ASCII.GetBytes(body), "shot.png")
-            : (contentType.EndsWith(" key", StringComparison.Ordinal) ? Json : contentType, Encoding.UTF8.GetBytes(body));
+            : (isAboutKey ? Json : contentType, Encoding.UTF8.GetBytes(body));
         string? key = contentType switch { "no key" => null, "short key" => "abc", _ => TemporaryService.KeyOf("a") };
-        var headers = key is null ? null : new Dictionary<string, string> { [Constants.webServiceDeviceKeyHeader] = key };
+        var headers = key is null ? null : KeyHeader(key);
 
         AssertRefused(service.Post(path, type, bytes, headers), status);
     }
@@ -51,12 +52,15 @@ public sealed class ServiceTests : IDisposable
     {
         Post(new GameUser { deviceId = "a", name = "Ada", funds = 10 });
 
-        AssertRefused(service.Post(new GameUser { deviceId = "a", name = "Mallory", funds = 1e9f }, key: new('f', 64)), 403);
+        var forged = new GameUser { deviceId = "a", name = "Mallory", funds = 1e9f };
+        AssertRefused(service.Post(forged, key: new('f', 64)), 403);
         Post(new GameUser { deviceId = "a", name = "Ada", funds = 40 });
 
         var ranking = Result(service.Get(service.Url + Constants.webServiceGetdGobalPositionUserList));
-        Assert.Equal("Ada:40", string.Join(',', ranking.EnumerateArray().Select(p => $"{Text(p, "name")}:{p.GetProperty("funds")}")));
-        Assert.DoesNotContain(TemporaryService.KeyOf("a"), Encoding.Latin1.GetString(File.ReadAllBytes(service.DatabaseFile)));
+        var rows = ranking.EnumerateArray().Select(p => $"{Text(p, "name")}:{p.GetProperty("funds")}");
+        Assert.Equal(["Ada:40"], rows);
+        var stored = Encoding.Latin1.GetString(File.ReadAllBytes(service.DatabaseFile));
+        Assert.DoesNotContain(TemporaryService.KeyOf("a"), stored, StringComparison.Ordinal);
     }
 
     public static TheoryData<string, string, int> BrowserWrites => new()
@@ -113,19 +117,22 @@ public sealed class ServiceTests : IDisposable
         var ranking = Result(reply).EnumerateArray().ToList();
         Assert.Equal(100, ranking.Count);
         Assert.Equal("real", Text(ranking[0], "deviceId"));
-        Assert.Equal(ranking.Select(p => p.GetProperty("funds").GetSingle()).OrderDescending(), ranking.Select(p => p.GetProperty("funds").GetSingle()));
-        Assert.All(ranking, player => Assert.True(
-            Text(player, "name").Length <= 128 && Text(player, "deviceId").Length <= 128 && Text(player, "fbPictureUrl").Length <= 2048));
+        var funds = ranking.Select(p => p.GetProperty("funds").GetSingle()).ToList();
+        Assert.Equal(funds.OrderDescending(), funds);
+        Assert.All(ranking, player => Assert.True(Text(player, "name").Length <= 128
+            && Text(player, "deviceId").Length <= 128 && Text(player, "fbPictureUrl").Length <= 2048));
     }
 
     [Fact]
     public void ThePostsKeepTheNewestWithinWhatTheyMayKeepInAll()
     {
         using var small = new TemporaryService(keptPictureBytes: (5 << 20) / 2);
-        byte[] picture = [.. Pictures.EncodePng(new Texture(1, 1))[..33], .. new byte[1 << 20], .. Pictures.EncodePng(new Texture(1, 1))[^12..]];
+        byte[] png = Pictures.EncodePng(new Texture(1, 1));
+        byte[] picture = [.. png[..33], .. new byte[1 << 20], .. png[^12..]];
         var (type, body) = Form(picture, "shot.png");
 
-        var links = Enumerable.Range(0, 4).Select(_ => Text(Result(small.Post(Constants.webServiceUploadImageUser, type, body)), "url")).ToList();
+        var links = Enumerable.Range(0, 4)
+            .Select(_ => Text(Result(small.Post(Constants.webServiceUploadImageUser, type, body)), "url")).ToList();
 
         Assert.Equal([404, 404, 200, 200], links.Select(link => small.Get(link).Status));
         Assert.Equal(picture, small.Get(links[^1]).Body);
@@ -204,6 +211,9 @@ public sealed class ServiceTests : IDisposable
         command.Parameters.AddWithValue("$fat", new string('\u0001', 5000));
         command.ExecuteNonQuery();
     }
+
+    private static Dictionary<string, string> KeyHeader(string key) =>
+        new() { [Constants.webServiceDeviceKeyHeader] = key };
 
     private static (string ContentType, byte[] Body) Form(byte[] file, string fileName)
     {

@@ -33,7 +33,7 @@ public sealed class TemporaryService : IDisposable
         Transport.Send(new(Url + path, int.MaxValue, contentType, body) { Headers = headers ?? HttpQuery.NoHeaders })
             .Result;
 
-    /// <summary>Posts a profile, as another player's game would: with a key of its own, unless it is given one.</summary>
+    /// <summary>Posts a profile, as another player's game would: with its own key, unless it is given one.</summary>
     public HttpReply Post(GameUser profile, string? key = null) => Post(
         Constants.webServiceUpsertUser,
         "application/json",
@@ -41,8 +41,8 @@ public sealed class TemporaryService : IDisposable
         new Dictionary<string, string> { [Constants.webServiceDeviceKeyHeader] = key ?? KeyOf(profile.deviceId) });
 
     /// <summary>The key that the game of a device would keep, always the same for the same device.</summary>
-    public static string KeyOf(string device) =>
-        Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(device)));
+    public static string KeyOf(string device) => Convert.ToHexStringLower(
+        System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(device)));
 
     /// <summary>From now on, its address refuses every connection.</summary>
     public void Dispose()

@@ -24,7 +24,7 @@ public sealed class Text : UiElement
     [SceneData]
     public Vector2 Alignment { get; set; } = Anchor.Left;
 
-    /// <summary>Shows tags and line breaks as the characters they are, for words that anyone may have written.</summary>
+    /// <summary>Shows tags as the characters they are and line breaks as spaces, for words anyone may write.</summary>
     [SceneData]
     public bool Plain { get; set; }
 

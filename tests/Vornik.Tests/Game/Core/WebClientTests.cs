@@ -48,10 +48,10 @@ public class WebClientTests : WorldTest
         string key = Assert.Single(keys);
         Assert.Equal(key, Host.Files.Files[DeviceKey.FileName]);
         Assert.Equal(64, key.Length);
-        Assert.All(Network.Sent, query => Assert.Equal("", Json.Read<GameUser>(Encoding.UTF8.GetString(query.Body!)).fbAccessTocken));
-        Assert.Contains("\"fbAccessTocken\": \"\"", Encoding.UTF8.GetString(Network.Sent[0].Body!), StringComparison.Ordinal);
+        var bodies = Network.Sent.Select(query => Encoding.UTF8.GetString(query.Body!)).ToList();
+        Assert.All(bodies, body => Assert.Contains("\"fbAccessTocken\": \"\"", body, StringComparison.Ordinal));
         Assert.Equal("tok-3141", user.fbAccessTocken);
-        Assert.DoesNotContain(Host.Log.Lines, line => line.Contains(key, StringComparison.Ordinal) || line.Contains("3141"));
+        Assert.DoesNotContain(Host.Log.Lines, line => line.Contains(key) || line.Contains("3141"));
     }
 
     [Theory]

@@ -50,14 +50,16 @@ public class RankingTests : ContractsTest
         var glyphs = name.Glyphs.ToArray();
         // The line break becomes a space, which is placed as no glyph.
         Assert.Equal("<b>Ex", string.Concat(glyphs.Select(glyph => glyph.Character)));
-        Assert.All(glyphs, glyph => Assert.True(glyph.Color is null && glyph.Face == Typeface.Bold && glyph.Pen.Y == glyphs[0].Pen.Y));
+        Assert.All(glyphs, glyph =>
+            Assert.True(glyph.Color is null && glyph.Face == Typeface.Bold && glyph.Pen.Y == glyphs[0].Pen.Y));
     }
 
     [Fact]
     public void TheRankingsPicturesComeAFewAtATimeAndAreKeptAtTheSizeOfTheirCards()
     {
-        var rows = Enumerable.Range(0, 12).Select(index =>
-            $$"""{"deviceId":"d{{index}}","name":"P{{index}}","funds":{{index}},"fbPictureUrl":"https://media.test/{{index}}.png"}""");
+        var rows = Enumerable.Range(0, 12).Select(index => $$"""
+            {"deviceId":"d{{index}}","name":"P{{index}}","funds":{{index}},"fbPictureUrl":"https://m.test/{{index}}.png"}
+            """);
         var answers = Enumerable.Range(0, 12).Select(index => Network.Hold($"/{index}.png")).ToList();
         OpenContracts(List(), ranking: $$"""{"result":[{{string.Join(',', rows)}}]}""");
         Press("RankingButton");
@@ -74,7 +76,8 @@ public class RankingTests : ContractsTest
 
         RunSeconds(0.5f);
         Assert.Equal(12, Asked());
-        Assert.All(Rows, row => Assert.True(row.Owner.Child("ImagePanel/Image").Require<Image>().Texture is { Width: 160, Height: 80 }));
+        var pictures = Rows.Select(row => row.Owner.Child("ImagePanel/Image").Require<Image>().Texture);
+        Assert.All(pictures, picture => Assert.True(picture is { Width: 160, Height: 80 }));
     }
 
     [Theory]
