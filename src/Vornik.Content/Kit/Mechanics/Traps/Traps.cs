@@ -74,10 +74,9 @@ public static partial class Traps
     private static bool HasGoneOff(Reactor reactor) => reactor.currentAnimationState == ANIMATION_STATE.ON_ACTION;
 
     /// <summary>Gives a trap its sounds while it is armed, when it catches someone, and when it has stopped.</summary>
-    private static void AddVoice(
-        SceneObject machine, Reactor reactor, AudioClip armed, (string Name, AudioClip Clip) caught, AudioClip after)
+    private static void AddVoice(SceneObject machine, Reactor reactor, AudioClip armed, AudioClip caught, AudioClip after)
     {
-        machine.AddSounds(0.5f, caught);
+        machine.AddSounds(0.5f, (EffectOf(reactor.reactorActivateAction).Sound, caught));
         machine.ShowWhile(() => IsArmed(reactor), Sound(armed, loops: true));
         machine.ShowWhile(
             () => reactor is { wasExecuted: true, isReactorActive: false } && !IsArmed(reactor), Sound(after));
