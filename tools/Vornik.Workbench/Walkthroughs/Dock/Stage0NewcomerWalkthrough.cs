@@ -6,6 +6,9 @@ namespace Vornik.Workbench;
 /// </summary>
 internal sealed class Stage0NewcomerWalkthrough : DockWalkthrough
 {
+    /// <summary>How long a newcomer takes to see that the patrol has gone by, and to act on it.</summary>
+    private const float ReactionSeconds = 1.5f;
+
     protected override void Play()
     {
         SkipOpening();
@@ -21,6 +24,7 @@ internal sealed class Stage0NewcomerWalkthrough : DockWalkthrough
         // "Wait behind the container until the patrol has walked past, then click him from behind."
         var patrol = Agent("yard-patrol");
         WaitUntil("the patrol has walked past", () => patrol.Owner.Forward.X < -0.9f && patrol.Position.X < 19.5f);
+        Wait(ReactionSeconds);
         Click("yard-patrol");
         WaitUntil("the patrol is in the player's hands", () => Commands.IsCarrying);
         WaitUntil("the card on the yellow bar shows", () => ShowsText("LESSON.cover_title"));
