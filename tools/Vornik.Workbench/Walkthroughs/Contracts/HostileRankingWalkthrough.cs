@@ -49,8 +49,8 @@ internal sealed class HostileRankingWalkthrough : ContractWalkthrough
         Shot("ranking");
 
         Expect("the ranking holds the strangers, the rivals and the player", rows.Count == Strangers + 7);
-        Expect("every picture is at its card's size", rows.TrueForAll(row => Picture(row) is null or
-            { Width: <= 160, Height: <= 160 }));
+        Expect("every picture is at its card's size", rows.TrueForAll(row =>
+            Picture(row) is null or { Width: <= 160, Height: <= 160 }));
         Expect("only the pictures that may be shown are", rows.TrueForAll(row =>
             Picture(row) is null == (row.user.fbPictureUrl != largestLink)));
         Expect("names show as they are written", rows.TrueForAll(row =>
