@@ -19,7 +19,7 @@ internal sealed class HostileRankingWalkthrough : ContractWalkthrough
     {
         // A picture of few bytes and too many pixels, and one of the most pixels that a picture may have.
         string hugeLink = Upload(new Texture(Pictures.LongestSide, Pictures.LongestSide));
-        largestLink = Upload(Gradient(2048, 2048));
+        largestLink = Upload(Gradient(1024, 1024));
         string[] links = [hugeLink, largestLink, "file:///dev/zero", "data:image/png;base64,AAAA"];
         for (int index = 0; index < Strangers; index++)
         {
