@@ -57,6 +57,11 @@ internal sealed class HostileRankingWalkthrough : ContractWalkthrough
             row.Owner.Child("InfoPanel/TitleImage/UserName").Require<Text>() is { Plain: true }));
         Expect("the player's own row is marked", rows.FindAll(row => row.selectImage.Active) is
             [{ user.name: PlayerName }]);
+
+        // Up the list to the strangers' pictures.
+        Drag(new(1040, 600), new(1040, 150));
+        Wait(0.5f);
+        Shot("pictures");
     }
 
     private static Texture? Picture(UserInfoItem row) => row.Owner.Child("ImagePanel/Image").Require<Image>().Texture;
