@@ -1,4 +1,4 @@
-namespace Vornik.Tests.Engine.Scenes;
+namespace Vornik.Tests.Engine.Scenes.Files;
 
 public sealed class SceneLoadingTests : SceneFileTest
 {
