@@ -17,6 +17,25 @@ public class PlayerCommandTests : PlayerTest
         RunUntil(() => Mind.costume.discoverers.Count > 0, limit: 0.4f);
     }
 
+    [Theory]
+    [InlineData(0.9f, true)]
+    [InlineData(1.1f, false)]
+    public void ABodyIsOfferedOnlyWithinAUnitOfThePlayer(float distance, bool isOffered)
+    {
+        OpenStage(Victim);
+        var body = Agent("victim");
+        body.onAmbushed(Player);
+        RunSeconds(3);
+        Assert.Null(Mind.bodyToTake);
+
+        var lying = body.Require<RagDollController>().Position;
+        Put(Player, lying.X - distance, lying.Z);
+        RunSeconds(0.3f);
+
+        Assert.Equal(isOffered, Mind.bodyToTake == body);
+        Assert.Equal(isOffered, Find.All<Button>().Any(button => button.Name == RagDollOptions.TakeButton && button.IsPressable));
+    }
+
     [Fact]
     public void AnAmbushHoldsTapsFromThePunchUntilTheBodyIsInHand()
     {
