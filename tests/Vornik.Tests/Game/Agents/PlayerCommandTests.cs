@@ -17,6 +17,20 @@ public class PlayerCommandTests : PlayerTest
         RunUntil(() => Mind.costume.discoverers.Count > 0, limit: 0.4f);
     }
 
+    // Each stands within three units of the way, with its back to the player.
+    [Theory]
+    [InlineData("", "running")]
+    [InlineData("- { use: guard, at: [4.5, 2], facing: 90 }", "stealth-walking")]
+    [InlineData("- { use: mini-boss, at: [4.5, 2], facing: 90 }", "running")]
+    public void TheRunToATappedPointSneaksWhileAnEnemyOtherThanAMiniBossIsNear(string place, string pace)
+    {
+        OpenStage(place);
+        Click(2, 12);
+        RunUntilIn(Mind.stateGoingToLocationRunningSmart);
+        RunSeconds(0.3f);
+        Assert.True(Player.animator!.CurrentState.IsName(pace));
+    }
+
     [Theory]
     [InlineData(0.9f, true)]
     [InlineData(1.1f, false)]
