@@ -69,6 +69,7 @@ public sealed class TextTests : WorldTest
     public void TheGameStartsWithAStampedProfileAndSaysSoIfItCannotBeSaved()
     {
         Host.Files.IsReadOnly = true;
+        Host.Device = Host.Device with { Region = "Spain", Language = "Spanish" };
         Open(new SceneObject().With(new InitialOrchestrator()), ToastPanel.Create());
         RunFrames();
 

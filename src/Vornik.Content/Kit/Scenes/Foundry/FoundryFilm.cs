@@ -1,5 +1,3 @@
-using static Vornik.Content.Kit.Fittings;
-
 namespace Vornik.Content.Kit;
 
 /// <summary>
@@ -40,7 +38,7 @@ internal static class FoundryFilm
         .Rotation(Hero, (0, new Vector3(0, 30, 0))).Acts(0, Hero, "idle");
 
     [Template("foundry-film")]
-    private static SceneObject Create()
+    public static SceneObject Create()
     {
         var movie = Films.Shell<MovieL4>(AnimatorGraph.Empty
             .Hold("Arrival", Arrival).Phase("phaseI", Pit).Phase("phaseII", CloseUp)

@@ -4,7 +4,7 @@ namespace Vornik.Content.Kit;
 // left without a move of its own.
 public static partial class IntroFilm
 {
-    private const string Camera = "Camera", Hero = "Cast/hero", Door = "Cast/door", Weapon = "Cast/weapon";
+    private const string Hero = "Cast/hero", Door = "Cast/door", Weapon = "Cast/weapon";
     private const string Ship = "Cast/ship", Ours = "Cast/ours";
     private const string Grunt = "Cast/grunt", Guard = "Cast/guard", Officer = "Cast/officer";
     private const float ShipYaw = 235, OurYaw = 20;
