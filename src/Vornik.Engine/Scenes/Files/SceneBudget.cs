@@ -7,6 +7,9 @@ namespace Vornik.Engine.Scenes;
 /// </summary>
 internal sealed class SceneBudget
 {
+    /// <summary>Values of the file, keys included: at most some twenty a placement.</summary>
+    public const int MostValues = 10_000;
+
     public const int MostFloorCells = 48 * 48;
     public const int MostPlacements = 500;
     public const int MostAgents = 48;

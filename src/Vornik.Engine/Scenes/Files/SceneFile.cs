@@ -14,7 +14,7 @@ public static class SceneFile
     /// <summary>The recipe of a downloaded file, which is read at once and refused if it asks for too much.</summary>
     internal static SceneRecipe Packaged(ResourceFile file, Func<string, object?> findOwnResource)
     {
-        var root = Parse(file);
+        var root = new SceneNodeParser(file.Path, file.ReadText(), SceneBudget.MostValues).Parse();
         SceneBudget.Check(root);
         return scene => Build(scene, root, findOwnResource, new SceneBudget());
     }

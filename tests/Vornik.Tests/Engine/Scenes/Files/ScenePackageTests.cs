@@ -48,6 +48,7 @@ public sealed class ScenePackageTests : SceneFileTest
     {
         { $"plan: |\n{string.Concat(Enumerable.Repeat($"  {new string('.', 49)}\n", 49))}", 0, "2304 squares" },
         { $"place: [{{ use: agent, at: [{Spots(501)}] }}]", 0, "500 placed" },
+        { $"place: [{{ use: agent, with: {{ notes: [{Spots(4000)}] }} }}]", 0, "10000 values" },
         { $"place: [{{ at: [[0, 0], [1, 0]], children: [{{ use: agent, at: [{Spots(251)}] }}] }}]", 0, "500 placed" },
         { $"place: [{string.Join(", ", Enumerable.Repeat("{ use: agent }", 49))}]", 49, "48 agents" },
         { $"place: [{string.Join(", ", Enumerable.Repeat("{ use: lamp }", 321))}]", 0, "320 lights" },
