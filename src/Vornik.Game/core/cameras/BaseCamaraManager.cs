@@ -119,6 +119,9 @@ public abstract partial class BaseCamaraManager : Component, ITouchEventListener
 
     private void Glide()
     {
+        // A click on its way lands where the player aimed it: the view holds still from the press to the release.
+        if (World.Input.IsHeld(MouseButton.Left) && !World.Ui.PressBeganOnPanel) return;
+
         // Towards the nearest point within the limits: a glide to one beyond them would never end.
         var offset = (limitPosition(automaticTargetPoint) - Position).Flat();
         if (offset.Length() > GlideArrival)

@@ -19,7 +19,10 @@ public sealed class BrokenDataTests : StageTest
         """;
 
     private static readonly BrokenData[] FileDamage =
-        [BrokenData.Cut, BrokenData.Empty, BrokenData.OtherShape, BrokenData.WrongTypes, BrokenData.NullLists];
+    [
+        BrokenData.Cut, BrokenData.Empty, BrokenData.OtherShape, BrokenData.WrongTypes, BrokenData.NullLists,
+        BrokenData.Folder, BrokenData.Huge,
+    ];
 
     public BrokenDataTests()
     {
