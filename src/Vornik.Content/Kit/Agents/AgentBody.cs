@@ -56,10 +56,10 @@ public static class AgentBody
     {
         StateExitHook? own = animation switch
         {
-            "coding" or "dancing" or "smoking" or "bartending" => EventWorkTrigerAnimatorEnds.OnStateExit,
+            AgentAnimation.Coding or "dancing" or "smoking" or "bartending" => EventWorkTrigerAnimatorEnds.OnStateExit,
             "point-to" => EventYellingEnds.OnStateExit,
-            "put-on-clothes" => EventChangeCostumeTrigerAnimatorEnds.OnStateExit,
-            "dying-fire" or "dying-electrocution" => EventDeadTrigerAnimatorEnds.OnStateExit,
+            AgentAnimation.PutOnClothes => EventChangeCostumeTrigerAnimatorEnds.OnStateExit,
+            AgentAnimation.DyingFire or AgentAnimation.DyingElectrocution => EventDeadTrigerAnimatorEnds.OnStateExit,
             _ => null,
         };
         return own + AnimatorStateMachineListener.OnStateExit;

@@ -36,7 +36,7 @@ internal static class ContractRows
 
     public static Image Player(UiElement parent, SceneObject popup, bool isRanked)
     {
-        const float pictureSize = 40, placeWidth = 40;
+        const float pictureSize = 40, placeWidth = 48;
         var row = parent.Tile("UserItem").Sized(0, Theme.ButtonHeight);
         var mark = Highlight(row);
         float left = isRanked ? placeWidth : Theme.Grid;

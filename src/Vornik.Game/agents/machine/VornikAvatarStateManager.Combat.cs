@@ -9,8 +9,8 @@ public abstract partial class VornikAvatarStateManager
 
     public virtual void onDeadAnnouncedBase(VornikAvatarDeathMotive deadMotive) => Die(deadMotive, deadMotive switch
     {
-        VornikAvatarDeathMotive.FIRE_DEAD => "dying-fire",
-        VornikAvatarDeathMotive.ELECTROCUTION_DEAD => "dying-electrocution",
+        VornikAvatarDeathMotive.FIRE_DEAD => AgentAnimation.DyingFire,
+        VornikAvatarDeathMotive.ELECTROCUTION_DEAD => AgentAnimation.DyingElectrocution,
         _ => null,
     });
 

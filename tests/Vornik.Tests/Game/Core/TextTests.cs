@@ -26,6 +26,25 @@ public sealed class TextTests : WorldTest
         Assert.Equal(shown, label.Value);
     }
 
+    // A panel translated at its start kept that language when it was shown again after a switch.
+    [Fact]
+    public void ASecondTranslationTakesTheNewLanguageAndKeepsAValueGivenSince()
+    {
+        ProfileFile.Save(new GameUser { language = "en" });
+        var canvas = Panels.Canvas("panel", PanelLayer.Menu);
+        var label = canvas.Label("label", "{GENERAL.Round}");
+        var given = canvas.Label("given", "{GENERAL.Round}");
+        Open(canvas.Owner.With(new Translator()));
+        RunFrames();
+        Assert.Equal("Round", label.Value);
+
+        given.Value = "12 x";
+        ProfileFile.Save(new GameUser { language = "es" });
+        canvas.Require<Translator>().refreshTranslations();
+        RunFrames(3);
+        Assert.Equal(("Ronda", "12 x"), (label.Value, given.Value));
+    }
+
     // The messages that the code itself raises, those of a failed restore and of a lost connection among them.
     [Theory]
     [InlineData("en", "Saving data", "Failed to connect to server")]

@@ -124,6 +124,7 @@ public sealed class GuardReactionTests : GuardTest
         Guard().avatar.onListendSuspectedAllyInAttackRange(Player);
 
         ExpectPlays(Guard(), "point-to");
+        Assert.Equal("They've seen you in a restricted area", FlashMessages.getInstance()!.message.Value);
         Assert.Equal(3, Guard().Position.DistanceTo(Player.Position), 0.6f);
         ExpectPlays(Guard(), "walking-rifle");
         Assert.Equal(Guard().initialPosition, Guard().stateGoingToLocationWalking.targetDestination);

@@ -128,6 +128,7 @@ internal abstract class DockWalkthrough : StageWalkthrough
         {
             WaitForMarker(topic);
             Wait(0.5f);
+            Expect("the pause button is offered during the lesson", CanPress("btn_menu"));
             Shot($"lesson-{topic}");
         }
 

@@ -84,6 +84,7 @@ internal sealed class Stage0LostWalkthrough : DockWalkthrough
 
         Press("btn_menu");
         Press("GameMenu/btn_exit");
+        Press("ExitQuestion/btn_confirm_exit");
         WaitForScene(SceneNames.Map);
     }
 }

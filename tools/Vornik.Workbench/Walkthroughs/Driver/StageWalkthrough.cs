@@ -47,6 +47,7 @@ public abstract partial class StageWalkthrough : Walkthrough
         WaitForControl();
         Press("btn_menu");
         Press("GameMenu/btn_exit");
+        Press("ExitQuestion/btn_confirm_exit");
     }
 
     protected static bool IsSummaryOpen => SummaryButton() is not null;

@@ -44,9 +44,32 @@ public static class Lessons
         card.Label("Title", $"{{LESSON.{topic}_title}}").Bolded().Tinted(Theme.Teal).Inset(TextInset, 10, 16, 90);
         card.Label("Body", $"{{LESSON.{topic}_body}}", 18).Inset(TextInset, 38, 16, 10);
 
-        var animator = card.Require<Animator>();
-        return canvas.Owner.With(new Watcher(
-            () => Find.One<Orchestrator>() is { IsPaused: false, lastEvenWasEmmited: false } && isDue(),
-            shows => animator.SetBool("show", shows)));
+        return canvas.Owner.With(new LessonCard(card.Require<Animator>(), isDue));
+    }
+
+    /// <summary>
+    /// Shows its card while it is due and the stage runs. The cards share a corner: one that comes due waits until
+    /// any other has gone, so that two never show or fade over each other.
+    /// </summary>
+    private sealed class LessonCard(Animator animator, Func<bool> isDue) : Component
+    {
+        private bool InCorner => animator.GetBool("show") || !animator.CurrentState.IsName("Hide");
+
+        protected override void LateStep()
+        {
+            bool due = Find.One<Orchestrator>() is { IsPaused: false, lastEvenWasEmmited: false } && isDue();
+            if (!due) animator.SetBool("show", false);
+            else if (!animator.GetBool("show") && IsCornerFree()) animator.SetBool("show", true);
+        }
+
+        private bool IsCornerFree()
+        {
+            foreach (var other in Find.All<LessonCard>())
+            {
+                if (other != this && other.InCorner) return false;
+            }
+
+            return true;
+        }
     }
 }

@@ -43,7 +43,6 @@ public static partial class Traps
 
     private static void FitFuelTanks(SceneObject machine, Reactor reactor, float size)
     {
-        reactor.isRepeteable = false;
         var back = new Vector3(0, 0, 0.35f - size / 2);
         machine.AddChild(Prop.Make(p =>
         {
@@ -61,7 +60,6 @@ public static partial class Traps
             Effects.Particles(Fume.Smoke, 0.6f).Placed(back.Raised(0.4f)),
             Effects.Particles(Fume.Embers).Placed(back.Raised(0.3f))));
         machine.ShowWhile(() => HasGoneOff(reactor), Prop.Make(BurstTanks).Placed(back));
-        AddVoice(machine, reactor, Sounds.ExplosionIdleLoop, ("explosion", Sounds.Explosion), Sounds.ExplosionAfter);
     }
 
     private static void FuelTanks(Prop p)
@@ -101,7 +99,6 @@ public static partial class Traps
         machine.ShowWhile(() => HasGoneOff(reactor), Effects.Group(
             "impact", Effects.Particles(dust), Effects.Sparks(Warm), Effects.Ring(Warm, size, 0.5f),
             Sound(Sounds.Crash)));
-        AddVoice(machine, reactor, Sounds.CrashIdleLoop, ("crash", Sounds.Crash), Sounds.CrashAfter);
     }
 
     private static void Gantry(Prop p, float reach)

@@ -38,6 +38,9 @@ public static class LoadingPanel
             .At(Anchor.BottomRight, Side, FooterHeight).Sized(240, Theme.ButtonHeight)
             .OnClick<GeneralLoadPanel>(panel => panel.onSkipTutorial());
 
+        // While the button counts down, the page waits for the player and is not busy.
+        page.Owner.Add(new Watcher(() => skip.Owner.Active, counting => busy.Owner.Active = !counting));
+
         return canvas.Owner.With(new VornikAdvertisement(), new GeneralLoadPanel
         {
             translator = canvas.Require<Translator>(),
