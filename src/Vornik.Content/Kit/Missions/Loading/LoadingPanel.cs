@@ -73,7 +73,7 @@ public static class LoadingPanel
 
     private static void AddControl(UiRect words, Texture button, string use)
     {
-        var row = words.Tile("Control").Sized(0, 64).AsRow(12, 12);
+        var row = words.Tile("Control").Sized(0, 80).AsRow(12, 12);
         var mouse = row.Group("Mouse").Sized(40, 40);
         mouse.Icon("Button", button, 40, Theme.Teal);
         mouse.Icon("Shell", MouseShell, 40);
