@@ -11,6 +11,9 @@ public abstract partial class VornikAvatarStateManager
     {
         VornikAvatarDeathMotive.FIRE_DEAD => "dying-fire",
         VornikAvatarDeathMotive.ELECTROCUTION_DEAD => "dying-electrocution",
+        VornikAvatarDeathMotive.EXPLOTION_DEAD => "dying-blast",
+        VornikAvatarDeathMotive.SHOCK_DEAD => "dying-crushed",
+        VornikAvatarDeathMotive.FREEZ_DEAD => "dying-frozen",
         _ => null,
     });
 
