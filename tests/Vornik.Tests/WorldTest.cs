@@ -1,3 +1,5 @@
+using Vornik.Tests.Engine.Net;
+
 namespace Vornik.Tests;
 
 /// <summary>A test with a headless world of its own. An error that is logged and not expected fails it.</summary>

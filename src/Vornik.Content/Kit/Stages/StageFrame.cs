@@ -25,6 +25,7 @@ public static class StageFrame
             CameraRigs.MainCamera(),
             CameraRigs.GroundBeyondTheEdge(),
             ClickRipples.Pool(),
+            new SceneObject(nameof(SeenBeat)).With(new SeenBeat()),
             Alarms.Manager(),
             Armoury.Create(),
             ToastPanel.Create(),

@@ -14,7 +14,15 @@ public sealed class DiskFileStore(string root) : IFileStore
     public string Read(string name)
     {
         var text = "";
-        Run(() => text = File.ReadAllText(PathOf(name)));
+        Run(() =>
+        {
+            // A pipe or a device shows no length, and opening one may wait for ever; an empty file reads the same.
+            var file = new FileInfo(PathOf(name));
+            if (file.Length > IFileStore.MostBytes)
+                throw new IOException($"\"{name}\" holds more than {IFileStore.MostBytes} bytes.");
+            if (file.Length > 0)
+                text = File.ReadAllText(file.FullName);
+        });
         return text;
     }
 

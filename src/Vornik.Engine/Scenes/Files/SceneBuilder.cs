@@ -102,6 +102,10 @@ internal sealed partial class SceneBuilder
             roots.Add(made);
         else
             parent.AddChild(made);
+
+        // Each step may be in reach while the sum of them is not.
+        if (!WorldReach.Holds(made.Position))
+            throw (entry.Node("at") ?? node).Expected(ValueReader.WithinReach);
         PlaceAll(entry.Node("children"), made);
         entry.Unread.ForEach(block => blocks.Enqueue((made, block.Key, block.Value)));
         return made;

@@ -49,6 +49,8 @@ public abstract partial class StageWalkthrough : Walkthrough
         Press("GameMenu/btn_exit");
     }
 
+    protected static bool IsSummaryOpen => SummaryButton() is not null;
+
     protected void WaitForSummary(float seconds = 90) =>
         WaitUntil("the summary shows", () => SummaryButton() is not null, seconds);
 

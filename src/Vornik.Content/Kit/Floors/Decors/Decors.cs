@@ -81,7 +81,7 @@ public static class Decors
 
     /// <summary>The skies that the world map and its stages name: 1 is the map's own, and 6 a stage's by default.</summary>
     [Resource("Skybox")]
-    private static Sky? Skybox(string number) => number switch
+    public static Sky? Skybox(string number) => number switch
     {
         "1" => Vault.Sky,
         "2" => Club.Sky,

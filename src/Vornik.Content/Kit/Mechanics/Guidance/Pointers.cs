@@ -47,7 +47,7 @@ public static class Pointers
     {
         var marker = Marker("click-marker", Icons.Hand, Theme.Teal, lift: 2.8f);
         var click = new ForceClick { pointer = marker, timeToWait = wait };
-        var root = new SceneObject("guided-click").With(click);
+        var root = new SceneObject("guided-click").With(new LearntOnce(), click);
         if (lesson is not null)
         {
             // A button has no marker of its own: its card shows from the moment it is pointed at until it is pressed.

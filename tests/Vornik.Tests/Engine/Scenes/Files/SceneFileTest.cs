@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Vornik.Tests.Engine.Scenes;
+namespace Vornik.Tests.Engine.Scenes.Files;
 
 /// <summary>A world with one small template, "post", whose component has scene data of every kind.</summary>
 public abstract class SceneFileTest : WorldTest

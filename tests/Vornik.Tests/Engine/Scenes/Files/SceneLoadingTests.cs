@@ -1,4 +1,4 @@
-namespace Vornik.Tests.Engine.Scenes;
+namespace Vornik.Tests.Engine.Scenes.Files;
 
 public sealed class SceneLoadingTests : SceneFileTest
 {
@@ -72,6 +72,10 @@ public sealed class SceneLoadingTests : SceneFileTest
     [InlineData("{ use: pots }", "expected a template (post), found 'pots'")]
     [InlineData("{ use: post, at: [1] }", "expected [x, z] or [x, y, z], found a list of 1")]
     [InlineData("{ use: post, at: [1, NaN] }", "expected a number, found 'NaN'")]
+    [InlineData("{ use: post, at: [4.3e9, 0] }", "expected a point at most 10000 from the world's middle, found a list")]
+    [InlineData("{ use: post, at: [[0, 0], [0, 0, -2e4]] }", "expected a point at most 10000 from the world's middle")]
+    [InlineData("{ use: post, Sentry: { aim: [0, 1e30, 0] } }", "expected a point at most 10000 from the world's")]
+    [InlineData("{ at: [9e3, 0], children: [{ at: [9e3, 0] }] }", "expected a point at most 10000 from the world's")]
     [InlineData("{ use: post, with: { heigth: 2 } }", "expected an option of 'post' (height, lamps), found 'heigth'")]
     [InlineData("{ use: post, with: { height: 0 } }", "expected a height above 0, found '0'")]
     [InlineData("{ use: post, facnig: 3 }", "expected a placement's key or a component of 'post' (facing, ")]

@@ -1,7 +1,7 @@
 using System.IO.Compression;
 using System.Text;
 
-namespace Vornik.Tests.Engine.Scenes;
+namespace Vornik.Tests.Engine.Scenes.Files;
 
 public sealed class ScenePackageTests : SceneFileTest
 {

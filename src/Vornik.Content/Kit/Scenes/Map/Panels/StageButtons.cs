@@ -40,10 +40,10 @@ internal static class StageButtons
     }
 
     [Resource(GearStageDirective.LitIcon)]
-    private static Texture Found() => Coin(Color.Hex(0xFFD35C), Color.Hex(0xB9801F));
+    public static Texture Found() => Coin(Color.Hex(0xFFD35C), Color.Hex(0xB9801F));
 
     [Resource(GearStageDirective.UnlitIcon)]
-    private static Texture Missing() => Coin(Color.Hex(0x5A6A88), Theme.Ink);
+    public static Texture Missing() => Coin(Color.Hex(0x5A6A88), Theme.Ink);
 
     private static Texture Coin(Color face, Color relief) => new Sketch(64, 64, 24)
         .Fill(Circle(12, 12, 11), face)

@@ -1,0 +1,96 @@
+using static Vornik.Game.Enemies.BasicEnemyController;
+
+namespace Vornik.Tests.Game.Enemies;
+
+public sealed class SentryTests : GuardTest
+{
+    private const string TwoSentries = """
+        - { use: sentry, at: [12, 18], facing: 90, VornikAvatar: { maxDistractionTime: 3 } }
+        - { use: sentry, name: far, at: [22, 8], with: { kind: static } }
+        """;
+
+    private static List<Alarm> Alarms => Find.Required<AlarmManager>().alarms;
+
+    [Fact]
+    public void ASentryWhoSeesThePlayerRingsTheAlarmAndFires()
+    {
+        OpenArmed(TwoSentries);
+
+        Put(Player, 15, 18);
+
+        RunUntil(() => Sentry().enemyState == EnemyState.IS_ATTACKING);
+        Assert.True(Assert.Single(Alarms).IsRinging);
+        RunUntil(() => Player.health <= 0, limit: 3);
+    }
+
+    [Fact]
+    public void OneAlarmAlertsTheTeamUntilTenSecondsAfterItsLastLaunch()
+    {
+        OpenArmed(TwoSentries);
+
+        Sentry().avatar.onListendShot(default);
+        RunSeconds(3);
+        Assert.True(Sentry("far") is { enemyState: EnemyState.IS_WATCHING, alertStatus: AlertStatus.SUSPICIOUS });
+        Sentry("far").avatar.onListendExplosion(default);
+
+        Assert.Equal(10, RunUntil(() => !Assert.Single(Alarms).IsRinging), 0.1f);
+        Assert.InRange(RunUntil(() => Sentry().alertStatus == AlertStatus.NORMAL), 9.9f, 11.1f);
+        Assert.Equal(EnemyState.IS_WATCHING, Sentry().enemyState);
+    }
+
+    [Fact]
+    public void ARemovedAlarmIsReplacedAtTheNextLaunch()
+    {
+        OpenArmed(TwoSentries);
+        Sentry().avatar.onListendShot(default);
+
+        Alarms[0].onRestart();
+        RunFrames();
+        Sentry().avatar.onListendShot(default);
+
+        Assert.True(Assert.Single(Alarms) is { Exists: true, IsRinging: true });
+    }
+
+    [Fact]
+    public void ATransmissionDistractsASentryForItsDistractionTime()
+    {
+        OpenArmed(TwoSentries);
+
+        Sentry().avatar.onListendTransmition(default);
+
+        Assert.Equal(3, RunUntil(() => Sentry().enemyState == EnemyState.IS_WATCHING), 0.25f);
+    }
+
+    [Fact]
+    public void ADeadSentryRingsNoAlarm()
+    {
+        OpenStage("- { use: sentry, at: [12, 18], with: { kind: dead } }");
+        RunUntil(() => Sentry().avatar.health == 0, limit: 3);
+
+        Sentry().avatar.onListendShot(default);
+
+        Assert.Empty(Alarms);
+    }
+
+    [Theory]
+    [InlineData(0.4f, true)]
+    [InlineData(0.6f, false)]
+    public void ASentryWakesOnlyAComradeAtItsFeet(float distance, bool wakes)
+    {
+        OpenArmed($$"""
+            {{TwoSentries}}
+            - { use: guard, at: [5, 12] }
+            """);
+        KnockOut(Guard());
+        RunSeconds(4);
+
+        Sentry().Position = Guard().Position.Flat() + Vector3.UnitX * distance;
+        Sentry().onAlliedAvatarInAttackRange(Guard().avatar);
+        RunSeconds(0.2f);
+
+        Assert.Equal(wakes, Guard().avatar.Enabled);
+    }
+
+    private static BasicEnemyController Sentry(string name = "sentry") =>
+        Find.Required(name).Require<BasicEnemyController>();
+}

@@ -1,0 +1,98 @@
+using static Vornik.Game.Agents.VornikAvatarDeathMotive;
+using static Vornik.Game.Stage.ConditionToCompleteObjetive;
+
+namespace Vornik.Tests.Game.Stage;
+
+public class ObjectiveTests : MissionTest
+{
+    [Theory]
+    [InlineData(ON_KILL_OBJECTIVE_ANY, WEAPON_DEAD, "Objective completed: Remove the guard")]
+    [InlineData(ON_KILL_OBJECTIVE_WITH_AN_AXIDENT, FREEZ_DEAD, "Objective completed: Remove the guard, make it look")]
+    [InlineData(ON_KILL_OBJECTIVE_WITH_AN_AXIDENT, WEAPON_DEAD, "Objective failed: Remove the guard, make it look")]
+    [InlineData(ON_KILL_OBJECTIVE_WITH_FIRE, EXPLOTION_DEAD, "Objective failed: Remove the guard, by fire")]
+    public void AKillIsJudgedByItsMotive(
+        ConditionToCompleteObjetive kind, VornikAvatarDeathMotive motive, string verdict)
+    {
+        OpenMission(Assassination(kind));
+        Target.onDeadAnnounced(motive);
+
+        RunSeconds(0.5f);
+        Assert.Same(Objective("kill").cameraObjetive, Camera.Current);
+        AwaitText(verdict);
+        Press("NextButton");
+        AwaitText(Objective("kill").failed ? "<b>Mission failed</b>" : "<b>Mission completed</b>");
+        Assert.True(Stage.IsPaused);
+    }
+
+    [Fact]
+    public void AnObjectiveThatIsNoKillIgnoresADeath()
+    {
+        OpenMission(Assassination(ON_TAKE_OBJECT));
+        Target.onDeadAnnounced(WEAPON_DEAD);
+        RunSeconds(0.5f);
+
+        Assert.False(Objective("kill").IsDecided);
+        Assert.Same(Camera.Main, Camera.Current);
+    }
+
+    [Fact]
+    public void APieceTakenEarlyCountsOnceItsPredecessorIsDone()
+    {
+        OpenMission();
+        Click("part");
+        RunUntil(() => Objective("second").objectiveObject!.taken);
+        RunSeconds(1);
+        Assert.False(Objective("second").completed);
+
+        Click("files");
+        RunUntil(() => Objective("second").completed);
+    }
+
+    [Fact]
+    public void WorkDoneTooEarlyMustBeDoneAgain()
+    {
+        OpenMission("""
+            - { use: work-console, name: console, at: [5, 5], facing: 180 }
+            - { use: key, name: key, at: [2, 5], facing: 180 }
+            - use: objective-group
+              children:
+                - { use: objective, name: take, at: [2, 5], with: { kind: ON_TAKE_OBJECT } }
+                - use: objective
+                  name: work
+                  at: [5, 5]
+                  with: { kind: ON_INTERACTING_OBJECT }
+                  MissionObjectivesBehaviour: { predecessors: [take] }
+            """);
+        Click("console");
+        RunUntil(() => Camera.Current != Camera.Main);
+        RunUntil(() => Camera.Current == Camera.Main);
+
+        Click("key");
+        Press("NextButton");
+        RunUntil(() => !Stage.IsPaused);
+        Assert.Equal((true, false), (Objective("take").completed, Objective("work").completed));
+
+        Click("console");
+        RunUntil(() => Objective("work").completed);
+    }
+
+    [Fact]
+    public void ARestoredTargetHasOnePointerAndOneCamera()
+    {
+        OpenMission(Assassination(ON_KILL_OBJECTIVE_ANY) + "\n- { use: checkpoint, at: [5, 2] }");
+        Click(5, 2);
+        RunUntil(() => CheckpointFolder.BelongsToThisStage);
+        Reload();
+        RunUntil(() => !Stage.IsPaused);
+        RunSeconds(0.5f);
+
+        var restored = Objective("kill").avatarObjetive!;
+        Assert.True(Assert.Single(Find.All<WaypointIndicator>()).Owner.IsWithin(restored.Owner));
+        var camera = Assert.Single(restored.Owner.GetAllInTree<Camera>(includeInactive: true));
+        Assert.Same(Objective("kill").cameraObjetive, camera);
+
+        restored.onDeadAnnounced(WEAPON_DEAD);
+        AwaitText("Objective completed");
+        Assert.Empty(Find.All<WaypointIndicator>());
+    }
+}

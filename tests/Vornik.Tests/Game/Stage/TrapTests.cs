@@ -1,0 +1,162 @@
+using static Vornik.Game.Agents.VornikAvatarDeathMotive;
+
+namespace Vornik.Tests.Game.Stage;
+
+public class TrapTests : MechanicsTest
+{
+    private const string Bystander = "- { use: guard, name: bystander, at: [12, 8] }";
+
+    private static Reactor Trap => Find.Required<Reactor>();
+
+    [Theory]
+    [InlineData("explosion", EXPLOTION_DEAD)]
+    [InlineData("crash", SHOCK_DEAD)]
+    [InlineData("freeze", FREEZ_DEAD)]
+    [InlineData("burn", FIRE_DEAD)]
+    [InlineData("electrocute", ELECTROCUTION_DEAD)]
+    public void ATrapKillsThoseOnItsSquareInItsOwnWayAndStops(string kind, VornikAvatarDeathMotive motive)
+    {
+        OpenTrap($"kind: {kind}", Bystander + "\n- { use: guard, name: outside, at: [13.6, 8.5] }");
+        var (inside, outside) = (Agent("bystander"), Agent("outside"));
+
+        ThrowSwitch();
+        RunUntil(() => inside.health <= 0);
+        Assert.False(outside.IsDoomed);
+        RunUntil(() => !Trap.isReactorActive);
+
+        Assert.Equal(motive, inside.deadMotive);
+        Assert.Equal(InteractingObjectCommons.ANIMATION_STATE.AFTER_ACTION, Trap.actuator!.currentAnimationState);
+    }
+
+    [Theory]
+    [InlineData("after-delay")]
+    [InlineData("on-entry")]
+    [InlineData("on-work")]
+    public void AnArmedTrapWaitsForItsCue(string start)
+    {
+        OpenTrap($"kind: freeze, start: {start}, delay: 3");
+        ThrowSwitch();
+        RunSeconds(2.5f);
+        Assert.False(Trap.isReactorActive);
+
+        if (start == "on-entry") Click(12, 8);
+        if (start == "on-work") Trap.activeReactorByInteraction();
+        RunUntil(() => Trap.isReactorActive, limit: 5);
+    }
+
+    [Theory]
+    [InlineData("crash", true)]
+    [InlineData("explosion", false)]
+    public void OnlyARepeatableTrapStrikesAgain(string kind, bool repeats)
+    {
+        OpenTrap($"kind: {kind}");
+        ThrowSwitch();
+        RunUntil(() => !Trap.isReactorActive);
+
+        Trap.actuator!.finishInteraction();
+        Assert.Equal(repeats, Trap.isReactorActive);
+    }
+
+    [Fact]
+    public void AnEndlessTrapRunsUntilItsSwitchIsWorkedAgain()
+    {
+        OpenTrap("kind: burn, seconds: 0");
+        ThrowSwitch();
+        RunSeconds(15);
+        Assert.True(Trap.isReactorActive);
+
+        Click("switch");
+        RunUntil(() => !Trap.isReactorActive, limit: 4);
+    }
+
+    [Fact]
+    public void ATimedTrapStoppedAndStartedAgainRunsItsWholeTimeFromTheNewStart()
+    {
+        OpenTrap("kind: freeze, seconds: 4");
+        ThrowSwitch();
+        RunUntil(() => Trap.isReactorActive);
+        RunSeconds(1.5f);
+        Trap.actuator!.finishInteraction();
+        Assert.False(Trap.isReactorActive);
+
+        RunSeconds(1);
+        Trap.actuator.finishInteraction();
+        RunUntil(() => Trap.isReactorActive);
+        Assert.InRange(RunUntil(() => !Trap.isReactorActive, limit: 6), 3.9f, 4.4f);
+    }
+
+    [Theory]
+    [InlineData("carried in", true)]
+    [InlineData("left behind", false)]
+    [InlineData("carried through", false)]
+    public void ABodyIsCaughtOnlyWhileItIsInTheTrap(string body, bool dies)
+    {
+        OpenTrap("kind: freeze", Victim);
+        var victim = TakeVictim();
+        if (body == "left behind")
+        {
+            Commands.leaveBody(false);
+            Commands.bodyToTake = victim;
+        }
+
+        Assert.True(Walk(12, 8));
+        if (body == "carried through") Assert.True(Walk(17, 9));
+        Trap.activateReactor();
+
+        Assert.Equal(dies, victim.health <= 0);
+    }
+
+    [Fact]
+    public void ASwitchWithoutATrapIsAMistakeInTheScene()
+    {
+        OpenStage("- { use: switch, at: [4, 4] }");
+        Assert.Contains(TakeErrors(), error => error.Contains(nameof(VornikException), StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void WorkAtAConsoleTakesItsTime()
+    {
+        OpenStage("- { use: work-console, at: [5, 5], facing: 180, with: { seconds: 3 } }");
+        Click("work-console");
+        Assert.InRange(RunUntil(() => Find.Required<InteractingObject>().wasInteracted), 3, 6);
+    }
+
+    [Fact]
+    public void AFallingRockCompletesTheDeathOfTheAgentItHits()
+    {
+        OpenStage(Bystander + "\n- { use: end-rock, name: rock, at: [12, 30, 8] }");
+        var victim = Agent("bystander");
+        RunUntil(() => victim.health <= 0);
+
+        Assert.Equal(INSTANT_DEAD, victim.deadMotive);
+        Assert.True(victim.Require<RagDollController>().isDead);
+        Assert.False(victim.Require<PathFollower>().Enabled);
+        Assert.DoesNotContain(victim, Find.Required<AllianceManager>().avatars);
+    }
+
+    [Fact]
+    public void ARockLeavesAnAgentThatIsAlreadyBurningToDieOfTheFire()
+    {
+        OpenStage(Bystander + "\n- { use: end-rock, name: rock, at: [12, 200, 8] }");
+        var (victim, rock) = (Agent("bystander"), Find.Required("rock"));
+        RunUntil(() => rock.Position.Y < 12);
+        Assert.True(victim.health > 0);
+
+        victim.onDeadAnnounced(FIRE_DEAD);
+        float seconds = RunUntil(() => victim.health <= 0);
+
+        // It lies on the burning agent's head.
+        Assert.InRange(rock.Position.Y, 0, 2.5f);
+        Assert.Equal(FIRE_DEAD, victim.deadMotive);
+        Assert.InRange(seconds, 2, 3);
+    }
+
+    private void OpenTrap(string options, string others = "") =>
+        OpenStage($"- {{ use: trap, at: [12, 8], facing: 180, with: {{ switchAt: [3, 5], {options} }} }}\n{others}");
+
+    private void ThrowSwitch()
+    {
+        Click("switch");
+        RunUntil(() => Trap.wasExecuted);
+    }
+}
