@@ -8,8 +8,8 @@ public static class CoreWinFilm
     private const string Lens = "baseCamera";
 
     private static readonly Vector3 Boss = new(18.75f, 0, 22);
-    private static readonly Vector3 Face = Boss + new Vector3(0, 5.35f, -1.3f);
-    private static readonly Vector3 Chest = Boss + new Vector3(0, 3, -1.2f);
+    private static readonly Vector3 Face = Boss + new Vector3(0, 5.6f, -1.35f);
+    private static readonly Vector3 Chest = Boss + new Vector3(0, 3.2f, -1.25f);
 
     private static readonly Vector3[] Blasts =
         [new(-2.1f, 3.9f, -0.3f), new(0.9f, 2.5f, -1.3f), new(2.1f, 3.7f, -0.2f), new(0, 5.5f, -1.4f), new(-0.7f, 1.6f, -1.4f)];
