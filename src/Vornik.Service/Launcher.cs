@@ -2,7 +2,10 @@ using Microsoft.Extensions.Configuration;
 
 namespace Vornik.Service;
 
-/// <summary>Runs the service alone, for several players: <c>[--url http://HOST:PORT] [--database FILE]</c>.</summary>
+/// <summary>
+/// Runs the service alone, for several players:
+/// <c>[--url http://HOST:PORT] [--address http://HOST:PORT] [--database FILE]</c>.
+/// </summary>
 internal static class Launcher
 {
     private const string DefaultUrl = "http://127.0.0.1:5713";
@@ -13,8 +16,9 @@ internal static class Launcher
         {
             var options = new ConfigurationBuilder().AddCommandLine(arguments).Build();
             string database = Path.GetFullPath(options["database"] ?? WebService.DatabaseName);
-            await using var service = await WebService.Start(database, options["url"] ?? DefaultUrl);
-            Console.WriteLine($"Serving from {database}. Start the game with VORNIK_SERVICE_URL={service.Url}");
+            await using var service =
+                await WebService.Start(database, options["url"] ?? DefaultUrl, options["address"]);
+            Console.WriteLine($"Serving from {database}. Start the game with VORNIK_SERVICE_URL={service.Address}");
 
             // Every write is committed before it is answered, so the process may simply be ended.
             await Task.Delay(Timeout.Infinite);

@@ -9,17 +9,34 @@ public sealed class WebService : IAsyncDisposable
 {
     public const string DatabaseName = "service.db";
 
+    /// <summary>What the shared pictures may take in all before the oldest go.</summary>
+    public const long KeptPictureBytes = 1L << 30;
+
     private const string FreeLoopbackPort = "http://127.0.0.1:0";
 
     private readonly WebApplication app;
 
-    private WebService(WebApplication app) => this.app = app;
+    private readonly Lazy<string> address;
+
+    private WebService(WebApplication app, string? address)
+    {
+        this.app = app;
+        this.address = new(() => address?.TrimEnd('/') ?? PublicAddress.For(Url));
+    }
 
     /// <summary>The base address that it listens at.</summary>
     public string Url => app.Urls.First();
 
+    /// <summary>The base address that players reach it at, and that its replies name.</summary>
+    public string Address => address.Value;
+
     /// <summary>Starts on another thread, so that a game need not wait for it.</summary>
-    public static Task<WebService> Start(string databaseFile, string url = FreeLoopbackPort) => Task.Run(async () =>
+    /// <param name="address">Where players reach it, when that is not <paramref name="url"/>.</param>
+    public static Task<WebService> Start(
+        string databaseFile,
+        string url = FreeLoopbackPort,
+        string? address = null,
+        long keptPictureBytes = KeptPictureBytes) => Task.Run(async () =>
     {
         // The empty builder reads no settings from files or the environment, and logs nothing.
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
@@ -27,13 +44,18 @@ public sealed class WebService : IAsyncDisposable
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
 
         var app = builder.Build();
-        var database = new Database(databaseFile);
+        WebService? service = null;
+        string Origin() => service!.Address;
+
+        var database = new Database(databaseFile, keptPictureBytes);
         app.Use(Envelope.AroundFailures);
-        new ContractRoutes(ContractFolder.BuiltIn).AddTo(app);
+        app.Use(new WriteGuard(Origin).Around);
+        new ContractRoutes(ContractFolder.BuiltIn, Origin).AddTo(app);
         new RankingRoutes(database).AddTo(app);
-        new PostRoutes(database).AddTo(app);
+        new PostRoutes(database, Origin).AddTo(app);
+        service = new WebService(app, address);
         await app.StartAsync();
-        return new WebService(app);
+        return service;
     });
 
     public async ValueTask DisposeAsync()

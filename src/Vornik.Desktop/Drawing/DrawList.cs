@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Vornik.Desktop.Drawing;
 
 /// <summary>The renderers outside the scenery that matter to one picture, sorted into the passes that draw them.</summary>
@@ -7,6 +9,7 @@ internal sealed class DrawList
     private const float ShadowReach = 1.5f;
 
     private readonly List<(float Depth, int Order, MeshRenderer Renderer)> seeThrough = [];
+    private ImmutableArray<Silhouette> silhouettes;
 
     public List<MeshRenderer> Casters { get; } = [];
 
@@ -17,10 +20,15 @@ internal sealed class DrawList
     /// <summary>The farthest first.</summary>
     public List<MeshRenderer> SeeThrough { get; } = [];
 
+    /// <summary>Solids that are kept in sight, with the colour that they show in.</summary>
+    public List<(MeshRenderer Renderer, Color Color)> Silhouetted { get; } = [];
+
     public void Gather(Scene scene, in View view)
     {
         foreach (var list in (ReadOnlySpan<List<MeshRenderer>>)[Casters, Solids, Outlined, SeeThrough])
             list.Clear();
+        Silhouetted.Clear();
+        silhouettes = scene.All<Silhouette>();
 
         foreach (var renderer in scene.All<MeshRenderer>())
         {
@@ -47,7 +55,26 @@ internal sealed class DrawList
 
         if (view.MaySee(bounds.Grown(ShadowReach)))
             Casters.Add(renderer);
-        if (view.MaySee(bounds))
-            (shading == Shading.Outlined ? Outlined : Solids).Add(renderer);
+        if (!view.MaySee(bounds))
+            return;
+        (shading == Shading.Outlined ? Outlined : Solids).Add(renderer);
+        if (shading == Shading.Lit && SilhouetteOf(renderer) is { } silhouette)
+            Silhouetted.Add((renderer, silhouette.Color));
+    }
+
+    private Silhouette? SilhouetteOf(MeshRenderer renderer)
+    {
+        foreach (var silhouette in silhouettes)
+        {
+            if (!silhouette.IsRunning)
+                continue;
+            for (var each = renderer.Owner; each is not null; each = each.Parent)
+            {
+                if (each == silhouette.Owner)
+                    return silhouette;
+            }
+        }
+
+        return null;
     }
 }

@@ -57,15 +57,14 @@ public sealed class GameWindow : IDisposable
         return new GameWindow();
     }
 
-    /// <summary>Grows the window on a dense screen, so that it looks as large as on a plain one.</summary>
+    /// <summary>Grows the window to suit the screen: to a good share of a large one, and more on a dense one.</summary>
     public void FitToScreen()
     {
-        const float MostOfScreen = 0.9f;
+        if (OperatingSystem.IsMacOS()) return;
         int monitor = Raylib.GetCurrentMonitor();
         var screen = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        var room = screen * MostOfScreen / Size;
-        float scale = MathF.Min(Raylib.GetWindowScaleDPI().X, MathF.Min(room.X, room.Y));
-        if (OperatingSystem.IsMacOS() || scale <= 1) return;
+        float scale = WindowFit.Scale(screen, Size, Raylib.GetWindowScaleDPI().X);
+        if (scale <= 1) return;
 
         var size = Size * scale;
         var corner = Raylib.GetMonitorPosition(monitor) + (screen - size) / 2;

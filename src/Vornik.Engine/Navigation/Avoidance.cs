@@ -63,13 +63,14 @@ internal sealed class Avoidance
     public void Reset() => (swerve, side, Pace) = (0, 0, 1);
 
     /// <summary>Works out this frame's course and pace.</summary>
-    public void Steer(Route route, float speed, List<Walker> others)
+    /// <param name="onlyAhead">Leaves out of the reckoning those who are behind the walker.</param>
+    public void Steer(Route route, float speed, List<Walker> others, bool onlyAhead)
     {
         // The path's direction swings near a corner; the walker's own course should not swing with it.
         if (IsSwerving)
             swerve = Math.Clamp(route.Direction.AngleTo(Course), -WidestSwerve, WidestSwerve);
 
-        var (angle, pace) = others.Count > 0 && route.IsOnMesh ? Choose(route, speed, others) : (0, 1);
+        var (angle, pace) = others.Count > 0 && route.IsOnMesh ? Choose(route, speed, others, onlyAhead) : (0, 1);
         swerve = angle == 0 && MathF.Abs(swerve) < LeastSwerve ? 0 : float.Lerp(swerve, angle, Easing);
         if (IsSwerving && !HasRoomToSwerve(route))
             swerve = 0;
@@ -80,9 +81,10 @@ internal sealed class Avoidance
     private bool HasRoomToSwerve(Route route) =>
         route.Remaining > Elbow && route.ClearShare(route.Direction.Turned(swerve) * Elbow) == 1;
 
-    private (float Angle, float Pace) Choose(Route route, float speed, List<Walker> others)
+    private (float Angle, float Pace) Choose(Route route, float speed, List<Walker> others, bool onlyAhead)
     {
-        DropThoseBehind(route, others);
+        if (onlyAhead)
+            DropThoseBehind(route, others);
         var sight = MathF.Min(route.Remaining - Walker.Spacing, route.ToNextTurn + SightPastTurn);
         var seconds = MathF.Min(SecondsAhead, sight / speed);
         var bump = new Walker(route.Position, route.Direction * speed).Bump(seconds, others, out var secondsToBump);
@@ -121,7 +123,6 @@ internal sealed class Avoidance
         SwerveCost * MathF.Abs(angle) + ChangeCost * MathF.Abs(angle - swerve) + KeepRightCost * angle
         + (angle * side < 0 ? DitherCost : 0);
 
-    // Nobody dodges what he cannot see: a guard keeps his course while someone steals up on him.
     private static void DropThoseBehind(Route route, List<Walker> others)
     {
         for (var i = others.Count - 1; i >= 0; i--)

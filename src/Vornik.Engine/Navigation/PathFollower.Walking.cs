@@ -38,7 +38,7 @@ public sealed partial class PathFollower
             return false;
 
         var isOnMesh = route.IsOnMesh;
-        avoidance.Steer(route, Speed, others);
+        avoidance.Steer(route, Speed, others, HeedsOnlyThoseAhead);
         var pace = MathF.Min(Turn(avoidance.Course.AtHeight(0)), avoidance.Pace);
         var step = MathF.Min(Speed, MathF.Max(LeastSpeed, Speed * pace)) * Time.Delta;
 

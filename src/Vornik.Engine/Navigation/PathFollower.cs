@@ -33,6 +33,9 @@ public sealed partial class PathFollower : Component
     [SceneData]
     public bool UpdatesPosition { get; set; } = true;
 
+    /// <summary>Steps round the followers ahead of it only, and keeps its course for one who comes up behind.</summary>
+    public bool HeedsOnlyThoseAhead { get; set; }
+
     /// <summary>
     /// Where to go; when that is out of reach, the follower goes as near as it can. It is forgotten when the follower
     /// is disabled, or is moved by the game after it has arrived.

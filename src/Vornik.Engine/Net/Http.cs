@@ -9,11 +9,13 @@ public static class Http
     private const int Megabyte = 1024 * 1024;
     private const int ReplyLimit = 8 * Megabyte;
     private const int DownloadLimit = 32 * Megabyte;
+    private const int PictureLimit = 2 * Megabyte;
 
     public static HttpCall Get(string url, string? contentType = null) => new(new(url, ReplyLimit, contentType));
 
-    public static HttpCall Post(string url, string body, string contentType) =>
-        new(new(url, ReplyLimit, contentType, Encoding.UTF8.GetBytes(body)));
+    public static HttpCall Post(
+        string url, string body, string contentType, IReadOnlyDictionary<string, string>? headers = null) => new(
+        new(url, ReplyLimit, contentType, Encoding.UTF8.GetBytes(body)) { Headers = headers ?? HttpQuery.NoHeaders });
 
     public static HttpCall Post(string url, MultipartForm form)
     {
@@ -26,5 +28,7 @@ public static class Http
         new(url, DownloadLimit),
         file => crc is null || crc == Crc32.HashToUInt32(file) ? null : "The download is damaged (CRC-32 mismatch).");
 
-    public static PictureCall GetPicture(string url) => new(new(url, ReplyLimit));
+    /// <summary>Fetches a picture of a few megabytes at most, shrunk to <paramref name="longestSide"/>.</summary>
+    public static PictureCall GetPicture(string url, int longestSide = Pictures.LongestSide) =>
+        PictureCall.Start(new(url, PictureLimit), longestSide);
 }

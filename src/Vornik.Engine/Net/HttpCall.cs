@@ -10,11 +10,18 @@ public class HttpCall
     private readonly Func<byte[], string?>? findFault;
 
     internal HttpCall(HttpQuery query, Func<byte[], string?>? findFault = null)
+        : this(query, findFault, transport => transport.Send(query))
+    {
+    }
+
+    /// <summary>A call whose reply <paramref name="send"/> brings from the transport.</summary>
+    private protected HttpCall(
+        HttpQuery query, Func<byte[], string?>? findFault, Func<ITransport, Task<HttpReply>> send)
     {
         this.query = query;
         this.findFault = findFault;
         reply = Uri.TryCreate(query.Url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
-            ? World.Current.Host.Transport.Send(query)
+            ? send(World.Current.Host.Transport)
             : Task.FromResult(HttpReply.Failed($"\"{query.Url}\" is not a web address."));
     }
 

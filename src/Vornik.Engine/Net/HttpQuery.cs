@@ -5,5 +5,10 @@ public sealed record HttpQuery(string Url, int ReplyLimit, string? ContentType =
 {
     public HttpMethod Method => Body == null ? HttpMethod.Get : HttpMethod.Post;
 
+    /// <summary>Headers of its own, which may hold secrets: they are never part of its text.</summary>
+    public IReadOnlyDictionary<string, string> Headers { get; init; } = NoHeaders;
+
+    public static IReadOnlyDictionary<string, string> NoHeaders { get; } = new Dictionary<string, string>();
+
     public override string ToString() => $"{Method} {Url}";
 }

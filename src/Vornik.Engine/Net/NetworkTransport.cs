@@ -26,6 +26,7 @@ public sealed class NetworkTransport(ServiceAddress service) : ITransport
         {
             var address = new Uri(await service.Resolve(query.Url, stall.Token));
             using var request = new HttpRequestMessage(query.Method, address);
+            foreach (var (name, value) in query.Headers) request.Headers.Add(name, value);
             if (query.ContentType != null)
                 request.Content = new Upload(query.Body ?? [], query.ContentType, () => stall.CancelAfter(Patience));
 

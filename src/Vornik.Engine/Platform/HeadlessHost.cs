@@ -25,7 +25,8 @@ public sealed class HeadlessHost(int seed = 1) : IHost
 
     public ServiceAddress Service { get; set; } = new();
 
-    public DeviceFacts Device { get; set; } = new("headless-device", "Spain", "Spanish");
+    /// <summary>A device that names no region and no language, unless the game that runs here is given one.</summary>
+    public DeviceFacts Device { get; set; } = new("headless-device", "", "");
 
     public List<string> SharedTexts { get; } = [];
 

@@ -47,6 +47,9 @@ public static class Constants
     public const string webServiceGetdMissionList = "/api/mission-list";
     public const string webServiceGetdGobalPositionUserList = "/api/global-user-position-list";
 
+    /// <summary>The header of a profile post that carries the <see cref="DeviceKey"/>.</summary>
+    public const string webServiceDeviceKeyHeader = "X-Device-Key";
+
     /// <summary>The highest version of the contract format that the game accepts.</summary>
     public const int currentMissionVersions = 1;
 

@@ -83,7 +83,7 @@ public sealed class ContractFolder
     /// <summary>The scene comes first, since the game opens a package's first scene.</summary>
     private byte[] Pack()
     {
-        var packed = files.Where(file => file.Key != ListingFile && !file.Key.StartsWith(PicturesFolder))
+        var packed = files.Where(file => file.Key != ListingFile && !file.Key.StartsWith(PicturesFolder, StringComparison.Ordinal))
             .OrderBy(file => file.Key != SceneFile);
         using var zip = new MemoryStream();
         using (var archive = new ZipArchive(zip, ZipArchiveMode.Create))

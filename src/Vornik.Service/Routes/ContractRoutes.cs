@@ -3,14 +3,14 @@ using System.Globalization;
 namespace Vornik.Service;
 
 /// <summary>The records of the contracts, and the packages and pictures that they point to.</summary>
-internal sealed class ContractRoutes(IReadOnlyList<ContractFolder> folders)
+internal sealed class ContractRoutes(IReadOnlyList<ContractFolder> folders, Func<string> origin)
 {
     private const int FormatVersion = 1;
     private const string Approved = "TRUE";
 
     public void AddTo(WebApplication app)
     {
-        app.MapGet("/api/mission/{id}", call => call.Answer(Record(FolderOf(call), call.Origin())));
+        app.MapGet("/api/mission/{id}", call => call.Answer(Record(FolderOf(call), origin())));
         app.MapGet("/api/mission-list", List);
         app.MapGet("/packages/{id}.zip", call => call.SendFile(FolderOf(call).Package, "application/zip"));
         app.MapGet(
@@ -70,7 +70,7 @@ internal sealed class ContractRoutes(IReadOnlyList<ContractFolder> folders)
 
         bool matches = query["approved"] == Approved && maxVersion >= FormatVersion;
         return call.Answer(folders.Where(folder => matches && folder.Listing is not null)
-            .Select(folder => Record(folder, call.Origin())));
+            .Select(folder => Record(folder, origin())));
     }
 
     private ContractFolder FolderOf(HttpContext call) =>

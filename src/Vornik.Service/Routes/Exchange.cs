@@ -10,9 +10,6 @@ internal static class Exchange
     /// <summary>Beyond this, a sender is cut off rather than heard out.</summary>
     private const int LongestHearing = 64 * Megabyte;
 
-    /// <summary>The service's base address as this caller knows it.</summary>
-    public static string Origin(this HttpContext call) => $"{call.Request.Scheme}://{call.Request.Host}";
-
     public static string Route(this HttpContext call, string name) => call.Request.RouteValues[name] as string ?? "";
 
     /// <summary>Reading more of the body than this refuses the request.</summary>

@@ -15,6 +15,7 @@ internal static class DatabaseFile
     {
         ["players"] = ["device_id", "name", "funds", "picture_url"],
         ["posts"] = ["id", "picture"],
+        ["device_keys"] = ["device_id", "key_hash"],
     };
 
     public static SqliteConnection Open(string file)

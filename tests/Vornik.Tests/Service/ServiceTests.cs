@@ -1,7 +1,7 @@
 using System.IO.Hashing;
-using System.Net.Http.Headers;
 using System.Text;
 using System.Text.Json;
+using Microsoft.Data.Sqlite;
 using Vornik.Service;
 using Vornik.Workbench;
 
@@ -22,6 +22,10 @@ public sealed class ServiceTests : IDisposable
         { "/api/upser-user", Json, """{"name":"Ada","funds":5}""", 400 },
         { "/api/upser-user", Json, """{"deviceId":"a","funds":"lots"}""", 400 },
         { "/api/upser-user", Json, $$"""{"deviceId":"a","name":"{{new string('x', 3 << 20)}}"}""", 413 },
+        { "/api/upser-user", "text/plain", """{"deviceId":"a"}""", 415 },
+        { "/api/upser-user", "application/x-www-form-urlencoded", """{"deviceId":"a"}""", 415 },
+        { "/api/upser-user", "no key", """{"deviceId":"a"}""", 401 },
+        { "/api/upser-user", "short key", """{"deviceId":"a"}""", 401 },
         { "/api/create-post", "text/plain", "a picture", 400 },
         { "/api/create-post", "multipart/form-data; boundary=b", "--b\r\nbroken", 400 },
         { "/api/create-post", "file", "GIF89a", 415 },
@@ -32,11 +36,120 @@ public sealed class ServiceTests : IDisposable
     [MemberData(nameof(Refusals))]
     public void ABadBodyIsRefusedInTheUsualEnvelope(string path, string contentType, string body, int status)
     {
+        bool isAboutKey = contentType.EndsWith(" key", StringComparison.Ordinal);
         var (type, bytes) = contentType == "file"
             ? Form(body == "huge" ? new byte[25 << 20] : Encoding.ASCII.GetBytes(body), "shot.png")
-            : (contentType, Encoding.UTF8.GetBytes(body));
+            : (isAboutKey ? Json : contentType, Encoding.UTF8.GetBytes(body));
+        string? key = contentType switch { "no key" => null, "short key" => "abc", _ => TemporaryService.KeyOf("a") };
+        var headers = key is null ? null : KeyHeader(key);
 
-        AssertRefused(service.Post(path, type, bytes), status);
+        AssertRefused(service.Post(path, type, bytes, headers), status);
+    }
+
+    [Fact]
+    public void ARowIsWrittenOnlyWithTheKeyOfTheGameThatMadeIt()
+    {
+        Post(new GameUser { deviceId = "a", name = "Ada", funds = 10 });
+
+        var forged = new GameUser { deviceId = "a", name = "Mallory", funds = 1e9f };
+        AssertRefused(service.Post(forged, key: new('f', 64)), 403);
+        Post(new GameUser { deviceId = "a", name = "Ada", funds = 40 });
+
+        var ranking = Result(service.Get(service.Url + Constants.webServiceGetdGobalPositionUserList));
+        var rows = ranking.EnumerateArray().Select(p => $"{Text(p, "name")}:{p.GetProperty("funds")}");
+        Assert.Equal(["Ada:40"], rows);
+        var stored = Encoding.Latin1.GetString(File.ReadAllBytes(service.DatabaseFile));
+        Assert.DoesNotContain(TemporaryService.KeyOf("a"), stored, StringComparison.Ordinal);
+    }
+
+    public static TheoryData<string, string, int> BrowserWrites => new()
+    {
+        { "Origin", "http://evil.test", 403 },
+        { "Origin", "null", 403 },
+        { "Sec-Fetch-Site", "cross-site", 403 },
+        { "Sec-Fetch-Site", "same-site", 403 },
+        { "Sec-Fetch-Site", "same-origin", 200 },
+        { "Origin", "own", 200 },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrowserWrites))]
+    public void AWebPageOfAnotherSiteCannotWrite(string header, string value, int status)
+    {
+        var headers = new Dictionary<string, string> { [header] = value == "own" ? service.Url : value };
+        var png = Form(Pictures.EncodePng(new Texture(2, 2)), "shot.png");
+        headers[Constants.webServiceDeviceKeyHeader] = TemporaryService.KeyOf("a");
+
+        var replies = new[]
+        {
+            service.Post(Constants.webServiceUpsertUser, Json, """{"deviceId":"a"}"""u8.ToArray(), headers),
+            service.Post(Constants.webServiceUploadImageUser, png.ContentType, png.Body, headers),
+        };
+
+        Assert.All(replies, reply => Assert.Equal(status, reply.Status));
+    }
+
+    [Fact]
+    public void TheAddressesInRepliesAreTheServicesOwnWhateverTheCallerCallsIt()
+    {
+        var lying = new Dictionary<string, string> { ["Host"] = "evil.test" };
+        var (type, body) = Form(Pictures.EncodePng(new Texture(2, 2)), "shot.png");
+
+        var list = Result(service.Get(service.Url + "/api/mission-list?approved=TRUE&maxVersion=1", lying));
+        var post = Result(service.Post(Constants.webServiceUploadImageUser, type, body, lying));
+
+        var addresses = list.EnumerateArray().SelectMany(record => new[] { "filePublicUrl", "filePreviewPublicUrl" }
+            .Select(name => Text(record, name))).Append(Text(post, "url")).ToList();
+        Assert.NotEmpty(addresses);
+        Assert.All(addresses, address => Assert.StartsWith(service.Url + "/", address, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("http://127.0.0.1:5713", "http://127.0.0.1:5713")]
+    [InlineData("http://ranking.test:80/", "http://ranking.test:80")]
+    [InlineData("http://0.0.0.0:5713", null)]
+    [InlineData("http://[::]:5713", null)]
+    [InlineData("http://*:5713", null)]
+    public void AServiceOnEveryAddressNamesOneThatPlayersCanReach(string listened, string? named)
+    {
+        string address = PublicAddress.For(listened);
+
+        if (named is not null) Assert.Equal(named, address);
+        else Assert.Matches(@"^http://\d+\.\d+\.\d+\.\d+:5713$", address);
+        Assert.DoesNotContain("0.0.0.0", address, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void TheRankingIsTheTopOfTheFundsInBoundsWhateverIsStored()
+    {
+        Post(new GameUser { deviceId = "real", name = "Ada", funds = 1e6f });
+        Fill(service.DatabaseFile, 3700);
+
+        var reply = service.Get(service.Url + Constants.webServiceGetdGobalPositionUserList);
+
+        Assert.InRange(reply.Body.Length, 1, 8 << 20);
+        var ranking = Result(reply).EnumerateArray().ToList();
+        Assert.Equal(100, ranking.Count);
+        Assert.Equal("real", Text(ranking[0], "deviceId"));
+        var funds = ranking.Select(p => p.GetProperty("funds").GetSingle()).ToList();
+        Assert.Equal(funds.OrderDescending(), funds);
+        Assert.All(ranking, player => Assert.True(Text(player, "name").Length <= 128
+            && Text(player, "deviceId").Length <= 128 && Text(player, "fbPictureUrl").Length <= 2048));
+    }
+
+    [Fact]
+    public void ThePostsKeepTheNewestWithinWhatTheyMayKeepInAll()
+    {
+        using var small = new TemporaryService(keptPictureBytes: (5 << 20) / 2);
+        byte[] png = Pictures.EncodePng(new Texture(1, 1));
+        byte[] picture = [.. png[..33], .. new byte[1 << 20], .. png[^12..]];
+        var (type, body) = Form(picture, "shot.png");
+
+        var links = Enumerable.Range(0, 4)
+            .Select(_ => Text(Result(small.Post(Constants.webServiceUploadImageUser, type, body)), "url")).ToList();
+
+        Assert.Equal([404, 404, 200, 200], links.Select(link => small.Get(link).Status));
+        Assert.Equal(picture, small.Get(links[^1]).Body);
     }
 
     [Theory]
@@ -97,6 +210,24 @@ public sealed class ServiceTests : IDisposable
         Assert.Empty(Result(service.Get(service.Url + "/api/mission-list?approved=TRUE&maxVersion=0")).EnumerateArray());
         Assert.Equal("ContractsMenu", Text(Result(service.Get(service.Url + "/api/mission/ContractsMenu")), "missionId"));
     }
+
+    /// <summary>Rows that no game would send: long, full of characters that JSON escapes, and many.</summary>
+    private static void Fill(string file, int players)
+    {
+        using var connection = new SqliteConnection($"Data Source={file};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(
+            """
+            WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < $players)
+            INSERT INTO players SELECT 'fat-' || i || $fat, $fat, i, 'http://a.test/' || $fat || $fat FROM n
+            """, connection);
+        command.Parameters.AddWithValue("$players", players);
+        command.Parameters.AddWithValue("$fat", new string('\u0001', 5000));
+        command.ExecuteNonQuery();
+    }
+
+    private static Dictionary<string, string> KeyHeader(string key) =>
+        new() { [Constants.webServiceDeviceKeyHeader] = key };
 
     private static (string ContentType, byte[] Body) Form(byte[] file, string fileName)
     {

@@ -63,7 +63,7 @@ internal sealed class StepBenchmark : Benchmark
         for (int z = rows * RoomSize; z >= 0; z--)
         {
             var line = Enumerable.Range(0, columns * RoomSize + 1).Select(x => IsWall(x, z) ? '#' : '.');
-            text.AppendLine($"  {string.Concat(line)}");
+            text.Append("  ").AppendLine(string.Concat(line));
         }
 
         text.AppendLine("""

@@ -61,7 +61,8 @@ internal sealed class PlayCommand : Command
             walkthrough.Language = line.GetRequiredValue(language);
             string? failure = walkthrough.Run(seed, line.GetValue(size), moment => window?.SavePicture(
                 World.Current, Path.Combine(line.GetValue(shots)!, $"{album}-{++taken:00}-{moment}.png")));
-            tally.Report($"{name}, seed {seed}, {walkthrough.SecondsPlayed:0} s of play", failure);
+            string measured = string.Concat(walkthrough.Figures.Select(figure => $", {figure}"));
+            tally.Report($"{name}, seed {seed}, {walkthrough.SecondsPlayed:0} s of play{measured}", failure);
         }
     }
 }

@@ -21,4 +21,13 @@ public enum BrokenData
 
     /// <summary>Every list of every stored file is null.</summary>
     NullLists,
+
+    /// <summary>Every stored file is a folder of the same name.</summary>
+    Folder,
+
+    /// <summary>Every stored file holds more than a stored file may.</summary>
+    Huge,
+
+    /// <summary>Every point of every stored file lies far beyond the world, where a float no longer counts metres.</summary>
+    FarOff,
 }

@@ -8,6 +8,9 @@ public static class DataBreaker
     private const string Stored = ".json";
     private const string Checkpoint = "checkpoint";
 
+    // One text serves every huge file, since it is never changed.
+    private static readonly Lazy<string> Huge = new(() => new string(' ', IFileStore.MostBytes + 1));
+
     /// <summary>
     /// Breaks a folder that holds a profile with the map's progress and a checkpoint of a scene, so that the scene
     /// meets both at its start.
@@ -29,7 +32,17 @@ public static class DataBreaker
         files.IsReadOnly = how == BrokenData.ReadOnly;
         files.IsFull = how == BrokenData.Full;
         var stored = files.Files.Where(file => file.Key.EndsWith(Stored, StringComparison.Ordinal)).ToList();
-        foreach (var (name, text) in stored) Replace(files, name, Damaged(text, how));
+        foreach (var (name, text) in stored)
+        {
+            if (how == BrokenData.Folder) Unguarded(files, () => TurnIntoFolder(files, name));
+            else Unguarded(files, () => files.Write(name, Damaged(text, how)));
+        }
+    }
+
+    private static void TurnIntoFolder(MemoryFileStore files, string name)
+    {
+        files.DeleteFile(name);
+        files.CreateFolder(name);
     }
 
     private static string Damaged(string text, BrokenData how) => how switch
@@ -39,6 +52,8 @@ public static class DataBreaker
         BrokenData.OtherShape => """[ { "key": "Coin", "value": "3" } ]""",
         BrokenData.WrongTypes => Changed(text, Retyped),
         BrokenData.NullLists => Changed(text, value => value is JsonArray ? null : value),
+        BrokenData.Huge => Huge.Value,
+        BrokenData.FarOff => Changed(text, MovedFar),
         _ => text,
     };
 
@@ -73,16 +88,22 @@ public static class DataBreaker
         return change(value);
     }
 
+    private static JsonNode? MovedFar(JsonNode? value)
+    {
+        if (value is JsonObject { Count: 3 } point && point.ContainsKey("x") && point.ContainsKey("z")) point["x"] = 4.3e9;
+        return value;
+    }
+
     private static JsonNode? Retyped(JsonNode? value) => value is JsonValue plain
         ? plain.GetValueKind() == System.Text.Json.JsonValueKind.String ? JsonValue.Create(7) : JsonValue.Create($"{plain}")
         : value;
 
     // The damage is done beneath the data folder, as it would be from outside the game.
-    private static void Replace(MemoryFileStore files, string name, string text)
+    private static void Unguarded(MemoryFileStore files, Action damage)
     {
         (bool wasReadOnly, bool wasFull) = (files.IsReadOnly, files.IsFull);
         (files.IsReadOnly, files.IsFull) = (false, false);
-        files.Write(name, text);
+        damage();
         (files.IsReadOnly, files.IsFull) = (wasReadOnly, wasFull);
     }
 }

@@ -9,9 +9,9 @@ public sealed class TemporaryService : IDisposable
     private readonly WebService service;
     private bool isStopped;
 
-    public TemporaryService()
+    public TemporaryService(long keptPictureBytes = WebService.KeptPictureBytes)
     {
-        service = WebService.Start(DatabaseFile).Result;
+        service = WebService.Start(DatabaseFile, keptPictureBytes: keptPictureBytes).Result;
         Url = service.Url;
     }
 
@@ -25,14 +25,24 @@ public sealed class TemporaryService : IDisposable
     public void Connect(HeadlessHost host) => (host.Service, host.Transport) = (new ServiceAddress(Url), Transport);
 
     /// <summary>Fetches a whole address, as someone outside the game would.</summary>
-    public HttpReply Get(string url) => Transport.Send(new(url, int.MaxValue)).Result;
+    public HttpReply Get(string url, IReadOnlyDictionary<string, string>? headers = null) =>
+        Transport.Send(new(url, int.MaxValue) { Headers = headers ?? HttpQuery.NoHeaders }).Result;
 
-    public HttpReply Post(string path, string contentType, byte[] body) =>
-        Transport.Send(new(Url + path, int.MaxValue, contentType, body)).Result;
+    public HttpReply Post(
+        string path, string contentType, byte[] body, IReadOnlyDictionary<string, string>? headers = null) =>
+        Transport.Send(new(Url + path, int.MaxValue, contentType, body) { Headers = headers ?? HttpQuery.NoHeaders })
+            .Result;
 
-    /// <summary>Posts a profile, as another player's game would.</summary>
-    public HttpReply Post(GameUser profile) => Post(
-        Constants.webServiceUpsertUser, "application/json", System.Text.Encoding.UTF8.GetBytes(Json.Write(profile)));
+    /// <summary>Posts a profile, as another player's game would: with its own key, unless it is given one.</summary>
+    public HttpReply Post(GameUser profile, string? key = null) => Post(
+        Constants.webServiceUpsertUser,
+        "application/json",
+        System.Text.Encoding.UTF8.GetBytes(Json.Write(profile)),
+        new Dictionary<string, string> { [Constants.webServiceDeviceKeyHeader] = key ?? KeyOf(profile.deviceId) });
+
+    /// <summary>The key that the game of a device would keep, always the same for the same device.</summary>
+    public static string KeyOf(string device) => Convert.ToHexStringLower(
+        System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(device)));
 
     /// <summary>From now on, its address refuses every connection.</summary>
     public void Dispose()

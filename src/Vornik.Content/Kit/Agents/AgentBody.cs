@@ -31,10 +31,13 @@ public static class AgentBody
             onListenExplotion = isPlayer ? null : Sounds.Heard,
         };
         var agent = Bare(name, team, model, avatar)
-            .With(new CharacterCollider(), new PathFollower(), new RagDollController(), new BodySounds(), new BlowSparks());
+            .With(new CharacterCollider(), Legs(), new RagDollController(), new BodySounds(), new BlowSparks());
         agent.Child(AgentParts.AimPointer).Add(AgentMarks.AimPointer(isPlayer));
         return agent;
     }
+
+    // Nobody dodges what he cannot see: a guard keeps his course while someone steals up on him.
+    private static PathFollower Legs() => new() { HeedsOnlyThoseAhead = true };
 
     /// <summary>The least that an agent needs, round a model of its own: no collider, follower or ragdoll.</summary>
     public static SceneObject Bare(string name, Team team, SceneObject model, VornikAvatar? avatar = null)
@@ -53,10 +56,10 @@ public static class AgentBody
     {
         StateExitHook? own = animation switch
         {
-            "coding" or "dancing" or "smoking" or "bartending" => EventWorkTrigerAnimatorEnds.OnStateExit,
+            AgentAnimation.Coding or "dancing" or "smoking" or "bartending" => EventWorkTrigerAnimatorEnds.OnStateExit,
             "point-to" => EventYellingEnds.OnStateExit,
-            "put-on-clothes" => EventChangeCostumeTrigerAnimatorEnds.OnStateExit,
-            "dying-fire" or "dying-electrocution" => EventDeadTrigerAnimatorEnds.OnStateExit,
+            AgentAnimation.PutOnClothes => EventChangeCostumeTrigerAnimatorEnds.OnStateExit,
+            AgentAnimation.DyingFire or AgentAnimation.DyingElectrocution => EventDeadTrigerAnimatorEnds.OnStateExit,
             _ => null,
         };
         return own + AnimatorStateMachineListener.OnStateExit;

@@ -21,7 +21,7 @@ internal static class AgentMarks
 
     /// <summary>A dial that runs down as a knocked-out agent comes round.</summary>
     [Resource(RagDollController.GaugeResource)]
-    private static SceneObject WakeUpGauge()
+    public static SceneObject WakeUpGauge()
     {
         var canvas = Panels.InWorld("KnockedUI", 36, 36, lift: 0.9f);
         var dial = canvas.Box("Health-bg", Theme.Ink, Panels.Round).Bordered(Theme.Line)

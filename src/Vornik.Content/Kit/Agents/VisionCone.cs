@@ -15,13 +15,17 @@ public sealed class VisionCone : Component
     private MeshRenderer fan = null!;
     private LineRenderer line = null!;
     private float alarm;
+    private bool isHeld;
 
     protected override void Start() =>
         (avatar, fan, line) = (Require<VornikAvatar>(), Require<MeshRenderer>(), Require<LineRenderer>());
 
+    /// <summary>Keeps the cone red whatever it sees, as when its owner has just shot the player.</summary>
+    public void Hold(bool red) => isHeld = red;
+
     protected override void LateStep()
     {
-        bool seesEnemy = avatar.avatarsUnderAttack.Count > 0;
+        bool seesEnemy = isHeld || avatar.avatarsUnderAttack.Count > 0;
         if (!seesEnemy && alarm == 0)
             return;
         alarm = Math.Clamp(alarm + Time.Delta / (seesEnemy ? FlushSeconds : -CalmSeconds), 0, 1);

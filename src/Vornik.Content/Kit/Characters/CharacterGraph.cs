@@ -21,11 +21,11 @@ public static class CharacterGraph
 
     private static readonly (string Name, Clip Clip, float Fade)[] Loops =
     [
-        ("idle", IdleClips.Idle(), Usual),
-        ("idle-weapon", IdleClips.WithWeapon(), Usual),
-        ("idle-aiming", IdleClips.Aim(), Usual),
+        (AgentAnimation.Idle, IdleClips.Idle(), Usual),
+        (AgentAnimation.IdleWeapon, IdleClips.WithWeapon(), Usual),
+        (AgentAnimation.IdleAiming, IdleClips.Aim(), Usual),
         ("idle-stealth", IdleClips.Stealth(), Slow),
-        ("draging-pose", IdleClips.Haul(), Usual),
+        (AgentAnimation.DraggingPose, IdleClips.Haul(), Usual),
         ("terrified", DistressClips.Terrified(), Usual),
 
         // After "draging-pose", which is set together with "walking-dragging".
@@ -34,19 +34,22 @@ public static class CharacterGraph
 
     private static readonly (string Name, Clip Clip, float Fade)[] OneShots =
     [
-        ("punching-victim", FightClips.Victim(), Usual),
-        ("fire-large-gun", FightClips.Fire(), Usual),
+        (AgentAnimation.PunchingVictim, FightClips.Victim(), Usual),
+        (AgentAnimation.FireLargeGun, FightClips.Fire(), Usual),
         ("hurt", FightClips.Hurt(), Quick),
-        ("standing-up", DistressClips.StandUp(), Slow),
-        ("dying-fire", DistressClips.Burning(), Usual),
-        ("dying-electrocution", DistressClips.Electrocuted(), Quick),
-        ("taking-up-object", HandlingClips.TakeFromHeight(), Quick),
-        ("lifting-object", HandlingClips.TakeFromFloor(), Quick),
-        ("put-on-clothes", HandlingClips.Dress(), Quick),
-        ("dropping-in-trash", HandlingClips.Dump(), Usual),
-        ("looking-around", IdleClips.LookAround(), Usual),
+        (AgentAnimation.StandingUp, DistressClips.StandUp(), Slow),
+        (AgentAnimation.DyingFire, DistressClips.Burning(), Usual),
+        (AgentAnimation.DyingElectrocution, DistressClips.Electrocuted(), Quick),
+        (AgentAnimation.DyingBlast, DistressClips.Blasted(), Quick),
+        (AgentAnimation.DyingCrushed, DistressClips.Crushed(), Quick),
+        (AgentAnimation.DyingFrozen, DistressClips.Frozen(), Quick),
+        (AgentAnimation.TakingUpObject, HandlingClips.TakeFromHeight(), Quick),
+        (AgentAnimation.LiftingObject, HandlingClips.TakeFromFloor(), Quick),
+        (AgentAnimation.PutOnClothes, HandlingClips.Dress(), Quick),
+        (AgentAnimation.DroppingInTrash, HandlingClips.Dump(), Usual),
+        (AgentAnimation.LookingAround, IdleClips.LookAround(), Usual),
         ("point-to", WorkClips.Point(), Usual),
-        ("coding", WorkClips.Code(), Slow),
+        (AgentAnimation.Coding, WorkClips.Code(), Slow),
         ("dancing", WorkClips.Dance(), Slow),
         ("talking", WorkClips.Talk(), Slow),
         ("talking-II", WorkClips.Listen(), Slow),
@@ -65,13 +68,14 @@ public static class CharacterGraph
     /// <param name="isBrute">Strides heavily, and punches with a long wind-up and a leap.</param>
     public static AnimatorGraph Build(Func<string, StateExitHook?> exitOf, bool isBrute = false)
     {
-        var graph = AnimatorGraph.Empty.Loop("idle", Loops[0].Clip).Fade(Usual);
+        var graph = AnimatorGraph.Empty.Loop(AgentAnimation.Idle, Loops[0].Clip).Fade(Usual);
 
         // A knocked-out body wakes a moment before it is told to stand up, and must not be seen upright in between.
-        graph = graph.Loop("lying", Lie).Fade(Slow).OnlyAfter("punching-victim");
+        graph = graph.Loop("lying", Lie).Fade(Slow).OnlyAfter(AgentAnimation.PunchingVictim);
         foreach (var (name, clip, fade) in Loops)
             graph = graph.Loop(name, isBrute ? BruteGait(name) ?? clip : clip, name).Fade(fade);
-        foreach (var (name, clip, fade) in OneShots.Append(("punching", isBrute ? HeavyPunch : Punch, Quick)))
+        var punch = (AgentAnimation.Punching, isBrute ? HeavyPunch : Punch, Quick);
+        foreach (var (name, clip, fade) in OneShots.Append(punch))
             graph = graph.Once(name, clip, name).Fade(fade).OnExit(exitOf(name));
         return graph.Hold("falling", Fall, "falling").Fade(Quick);
     }

@@ -4,7 +4,7 @@ namespace Vornik.Content.Kit;
 internal static class CostumePanel
 {
     [Template("costume-options")]
-    private static SceneObject Create()
+    public static SceneObject Create()
     {
         var canvas = Sheets.Translated("CostumeSourceOptionsPanel", PanelLayer.Popup);
         var sheet = canvas.StillSheet(width: 560).Crested(Icons.Mask, Theme.Teal, "");

@@ -12,6 +12,7 @@ public static class MissionPanels
         SkipPanels.ForFlyOver(),
         SkipPanels.ForFilm(),
         PausePanels.Menu(),
+        ExitQuestion.Build(),
         PausePanels.Objectives(),
         SummaryPanel.Create(),
         EndPanels.DefeatOptions(),

@@ -13,7 +13,7 @@ public static class Theme
     public const float TitleSize = 32;
     public const float HeadingSize = 24;
     public const float BodySize = 20;
-    public const float SmallSize = 16;
+    public const float SmallSize = 18;
 
     public const float MotionSeconds = 0.25f;
 
@@ -24,7 +24,7 @@ public static class Theme
     public static readonly Color Night = Color.Hex(0x05080F);
     public static readonly Color Line = Color.Hex(0xA9C4F0).WithAlpha(0.15f);
     public static readonly Color Text = Color.Hex(0xE8EEF7);
-    public static readonly Color Muted = Color.Hex(0x97A6BF);
+    public static readonly Color Muted = Color.Hex(0xBAC6DA);
 
     /// <summary>The player, the main action, and whatever can be used.</summary>
     public static readonly Color Teal = Color.Hex(0x2EE6C5);

@@ -25,6 +25,8 @@ public static class Players
             // After the simple controller, so that it has the last word on the instinct button.
             new PlayerVornikAvatarStateManager(),
             new PlayerCues(),
+            new Silhouette { Color = Theme.Teal },
+            new PlayerSilhouette(),
             Armoury.Starter(WeaponKind.Gauntlet));
         player.Child(AgentParts.AimPointer).Add<PlayerRing>();
         player.AddChild(OutOfPlace.Make());

@@ -28,7 +28,7 @@ internal static class WeaponBar
     }
 
     [Template("lock-weapons")]
-    private static SceneObject Lock() => new SceneObject("lock-weapons").With(new LockWeaponMenu());
+    public static SceneObject Lock() => new SceneObject("lock-weapons").With(new LockWeaponMenu());
 
     private static void AddWeaponSlot(Image card, int slot)
     {

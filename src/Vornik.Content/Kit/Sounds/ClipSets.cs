@@ -14,10 +14,10 @@ internal static class ClipSets
             .Select(property => (AudioClip)property.GetValue(null)!);
 
     [Resource("Sounds/")]
-    private static AudioClip? Effect(string name) => Named(Sounds.All, name);
+    public static AudioClip? Effect(string name) => Named(Sounds.All, name);
 
     [Resource("Music/")]
-    private static AudioClip? Track(string name) => Named(Music.All, name);
+    public static AudioClip? Track(string name) => Named(Music.All, name);
 
     private static AudioClip? Named(IEnumerable<AudioClip> clips, string name) =>
         clips.FirstOrDefault(clip => JsonNamingPolicy.KebabCaseLower.ConvertName(clip.Name) == name);

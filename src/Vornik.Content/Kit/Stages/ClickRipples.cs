@@ -70,10 +70,10 @@ public sealed class ClickRipples : Component
         (part.LocalScale, renderer.Color) = (new Vector3(radius), renderer.Color.WithAlpha(alpha));
     }
 
-    /// <summary>A player whose taps are switched off heeds only the one that a guided click is asking for.</summary>
+    /// <summary>A player who is busy or held back heeds only the click that a guided click is asking for.</summary>
     private static bool IsHeeded(RayHit click) =>
-        Find.One<PlayerVornikAvatarStateManager>() is not { disableEventsListener: true }
-        || Find.All<ForceClick>().Any(guide => guide is { active: true, completed: false } && guide.target == click.Owner);
+        Find.One<PlayerVornikAvatarStateManager>() is not { HeedsTaps: false }
+        || Find.All<ForceClick>().Any(guide => guide is { active: true, IsClicked: false } && guide.target == click.Owner);
 
     private void Show(RayHit click, bool isAccepted)
     {

@@ -26,7 +26,7 @@ public static class ToastPanel
         new SceneObject("timed-warning").With(new Translator(), new AdveriseByTime());
 
     [Resource("FlashMessages/")]
-    private static Texture? Icon(string name) => name switch
+    public static Texture? Icon(string name) => name switch
     {
         FlashMessages.InfoIcon => Tinted(Icons.Info, Theme.Teal),
         FlashMessages.WarningIcon => Tinted(Icons.Eye, Theme.Amber),

@@ -6,10 +6,18 @@ namespace Vornik.Desktop.Drawing;
 internal sealed class SolidPass(GpuAssets assets) : IDisposable
 {
     private const int MaxLamps = 4;
+    private const int RimCopies = 8;
+
+    /// <summary>The width of a silhouette's rim, as a share of the picture's half height.</summary>
+    private const float RimReach = 0.007f;
+
+    /// <summary>How bright a silhouette's fill is against its rim.</summary>
+    private const float FillShade = 0.5f;
 
     private readonly GpuProgram fixedProgram = new("lit", "FIXED");
     private readonly GpuProgram lampLitProgram = new("lit", "FIXED", "LAMPS");
     private readonly GpuProgram movingProgram = new("lit");
+    private readonly GpuProgram flatProgram = new("unlit");
     private readonly List<PointLight> lamps = [];
 
     public void Draw(Scene scene, in View view, Scenery scenery, ShadowPass shadows, DrawList list)
@@ -33,6 +41,7 @@ internal sealed class SolidPass(GpuAssets assets) : IDisposable
         DrawChunks(scenery, view, nearLamp: false);
         Prepare(lampLitProgram, scene.Lighting, view, scenery, shadows);
         DrawChunks(scenery, view, nearLamp: true);
+        DrawSilhouettes(list.Silhouetted, view);
     }
 
     public void DrawMarkers(Scene scene)
@@ -51,6 +60,38 @@ internal sealed class SolidPass(GpuAssets assets) : IDisposable
         fixedProgram.Dispose();
         lampLitProgram.Dispose();
         movingProgram.Dispose();
+        flatProgram.Dispose();
+    }
+
+    // The rim and then the flat fill go over everything; the thing itself is drawn again on top of them, and the depth
+    // that it left in the picture lets it through only where it was seen, so the fill stays only where it is hidden.
+    private void DrawSilhouettes(List<(MeshRenderer Renderer, Color Color)> silhouetted, in View view)
+    {
+        if (silhouetted.Count == 0)
+            return;
+
+        Gl.Overwrite();
+        flatProgram.Use().Set("viewProjection", view.Matrix).Set("covers", 1);
+        var reach = new Vector2(view.Size.Y / view.Size.X, 1) * RimReach;
+        foreach (var (renderer, color) in silhouetted)
+        {
+            flatProgram.Wear(Material.Translucent with { Color = color.WithAlpha(1) }, assets);
+            for (int i = 0; i < RimCopies; i++)
+            {
+                var shift = Rotations.Heading(360f * i / RimCopies).XZ() * reach;
+                flatProgram.Set("outline", new Vector3(shift, 1)).Draw(renderer, assets);
+            }
+        }
+
+        flatProgram.Set("outline", new Vector3(0, 0, 1));
+        foreach (var (renderer, color) in silhouetted)
+            flatProgram.Wear(Material.Translucent with { Color = color.Shaded(FillShade).WithAlpha(1) }, assets)
+                .Draw(renderer, assets);
+
+        Gl.Solid();
+        movingProgram.Use().Set("throughWalls", 0);
+        foreach (var (renderer, _) in silhouetted)
+            movingProgram.Wear(renderer.Material, assets).Draw(renderer, assets);
     }
 
     private static Bounds ReachOf(PointLight lamp) => Bounds.Around(lamp.Position, new Vector3(2 * lamp.Range));

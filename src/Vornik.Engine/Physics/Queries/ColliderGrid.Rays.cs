@@ -20,7 +20,11 @@ internal sealed partial class ColliderGrid
         var start = ray.At(travelled);
         var x = new Crossings(CellOf(start.X), ray.Origin.X, slabs.Pace.X);
         var z = new Crossings(CellOf(start.Z), ray.Origin.Z, slabs.Pace.Z);
-        while (travelled <= length)
+
+        // Far out, a crossing's distance may no longer grow by a cell's width, so the walk is counted in cells.
+        var end = ray.At(length);
+        var cellsLeft = Math.Abs((long)CellOf(end.X) - x.Cell) + Math.Abs((long)CellOf(end.Z) - z.Cell) + 2;
+        for (; cellsLeft > 0 && travelled <= length; cellsLeft--)
         {
             foreach (var collider in CollectionsMarshal.AsSpan(Cell(x.Cell, z.Cell)))
             {

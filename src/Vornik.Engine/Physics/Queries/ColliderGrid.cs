@@ -11,6 +11,9 @@ internal sealed partial class ColliderGrid
     private const float CellSize = 2;
     private const int Side = 128;
 
+    // Whatever lies farther out is filed under the last cell, so that no index overflows; its box tells it apart.
+    private const int FarthestCell = 1 << 22;
+
     private readonly List<Collider>?[] cells = new List<Collider>?[Side * Side];
     private Bounds filled;
     private long search;
@@ -73,7 +76,8 @@ internal sealed partial class ColliderGrid
 
     private ref List<Collider>? Cell(int x, int z) => ref cells[(z & (Side - 1)) * Side + (x & (Side - 1))];
 
-    private static int CellOf(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
+    private static int CellOf(float coordinate) =>
+        (int)Math.Clamp(MathF.Floor(coordinate / CellSize), -FarthestCell, FarthestCell);
 
     private static CellRange Cover(in Bounds box)
     {

@@ -8,6 +8,12 @@ public static class Pictures
 {
     public const int LongestSide = 4096;
 
+    /// <summary>
+    /// The most pixels of a picture that comes from the network, where anyone may have put it: enough for any card or
+    /// panel, and few enough that decoding a few at once takes little.
+    /// </summary>
+    public const int MostDownloadedPixels = 1024 * 1024;
+
     public static bool IsPng(ReadOnlySpan<byte> file) => file is [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, ..];
 
     public static byte[] EncodePng(Texture picture)
@@ -19,7 +25,7 @@ public static class Pictures
     }
 
     /// <summary>The picture in a PNG or JPEG file, or none if it is neither, is damaged or is too large.</summary>
-    public static Texture? Decode(byte[] file)
+    public static Texture? Decode(byte[] file, long mostPixels = (long)LongestSide * LongestSide)
     {
         if (!IsPng(file) && !IsJpeg(file)) return null;
 
@@ -27,7 +33,9 @@ public static class Pictures
         {
             // The header is asked first: a few bytes can claim gigabytes of pixels.
             var header = ImageInfo.FromStream(new BoundedStream(file));
-            if (header is not { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide }) return null;
+            if (header is not { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide }
+                || (long)header.Value.Width * header.Value.Height > mostPixels)
+                return null;
 
             var image = ImageResult.FromStream(
                 new BoundedStream(file), StbImageSharp.ColorComponents.RedGreenBlueAlpha);

@@ -16,11 +16,14 @@ public sealed class DataFolder(IFileStore store)
 
     public string Location => store.Location;
 
-    public bool FileExists(string name) => store.FileExists(Resolve(name));
+    /// <summary>Whether anything has the name: a folder in the place of a file is an unreadable file.</summary>
+    public bool FileExists(string name) => Resolve(name) is var file && (store.FileExists(file) || store.FolderExists(file));
 
     public bool FolderExists(string name) => store.FolderExists(Resolve(name));
 
-    public string ReadText(string name) => store.Read(Resolve(name));
+    public string ReadText(string name) => Resolve(name) is var file && store.FolderExists(file)
+        ? throw new IOException($"\"{name}\" is a folder, not a file.")
+        : store.Read(file);
 
     public void WriteText(string name, string text)
     {
@@ -36,8 +39,10 @@ public sealed class DataFolder(IFileStore store)
     {
         var file = Resolve(name);
         var aside = $"{file}.unreadable";
-        for (var number = 2; store.FileExists(aside); number++) aside = $"{file}.unreadable-{number}";
-        store.MoveFile(file, aside);
+        for (var number = 2; store.FileExists(aside) || store.FolderExists(aside); number++)
+            aside = $"{file}.unreadable-{number}";
+        if (store.FolderExists(file)) store.MoveFolder(file, aside);
+        else store.MoveFile(file, aside);
         return aside;
     }
 

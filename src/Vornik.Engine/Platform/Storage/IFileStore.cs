@@ -6,6 +6,9 @@ namespace Vornik.Engine.Platform;
 /// </summary>
 public interface IFileStore
 {
+    /// <summary>The most that a stored file may hold; a larger one fails to read, as a damaged one does.</summary>
+    const int MostBytes = 16 * 1024 * 1024;
+
     /// <summary>Where the files are, for messages.</summary>
     string Location { get; }
 

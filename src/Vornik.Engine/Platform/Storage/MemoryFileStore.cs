@@ -30,8 +30,13 @@ public sealed class MemoryFileStore : IFileStore
 
     public bool FolderExists(string name) => folders.Contains(name);
 
-    public string Read(string name) =>
-        files.GetValueOrDefault(name) ?? throw new FileNotFoundException($"There is no file \"{name}\".");
+    public string Read(string name)
+    {
+        var text = files.GetValueOrDefault(name) ?? throw new FileNotFoundException($"There is no file \"{name}\".");
+        return text.Length <= IFileStore.MostBytes
+            ? text
+            : throw new IOException($"\"{name}\" holds more than {IFileStore.MostBytes} bytes.");
+    }
 
     public void Write(string name, string text)
     {
@@ -48,7 +53,7 @@ public sealed class MemoryFileStore : IFileStore
 
     public void MoveFile(string from, string to)
     {
-        var text = Read(from);
+        var text = files.GetValueOrDefault(from) ?? throw new FileNotFoundException($"There is no file \"{from}\".");
         BeginChange();
         files.Remove(from);
         files[to] = text;

@@ -4,6 +4,8 @@ namespace Vornik.Engine.Scenes;
 
 internal sealed partial class ValueReader
 {
+    public static readonly string WithinReach = $"a point at most {WorldReach.Metres:0} from the world's middle";
+
     /// <summary>Three numbers, or one that stands for what <paramref name="fromOne"/> makes of it.</summary>
     public static Vector3 ReadTriple(SceneNode node, string expected, Func<float, Vector3> fromOne) =>
         node.Items is null ? fromOne((float)ReadNumber(node, expected)) : new(ReadNumbers(node, expected, 3));
@@ -41,7 +43,8 @@ internal sealed partial class ValueReader
     private static Vector3 ReadPoint(SceneNode node)
     {
         float[] parts = ReadNumbers(node, "[x, z] or [x, y, z]", node.Items?.Count == 2 ? 2 : 3);
-        return parts is [var x, var z] ? new Vector3(x, 0, z) : new Vector3(parts);
+        var point = parts is [var x, var z] ? new Vector3(x, 0, z) : new Vector3(parts);
+        return WorldReach.Holds(point) ? point : throw node.Expected(WithinReach);
     }
 
     private static object ReadWhole(SceneNode node, Type type)

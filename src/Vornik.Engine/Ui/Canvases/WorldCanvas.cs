@@ -21,6 +21,14 @@ public sealed class WorldCanvas : Canvas
     [SceneData]
     public float MaxScale { get; set; } = 1.5f;
 
+    /// <summary>
+    /// When set, it is pushed in from the edges to stay whole on the screen, this many panel units clear of them,
+    /// rather than standing exactly over its object, and it is not shown while its object is off the screen. Off
+    /// when negative.
+    /// </summary>
+    [SceneData]
+    public float ScreenMargin { get; set; } = -1;
+
     internal override Projection? Project()
     {
         Rect.Area = Area.Around(Vector2.Zero, Rect.Size, Rect.Pivot);
@@ -34,8 +42,30 @@ public sealed class WorldCanvas : Canvas
         Distance = point.Z;
         float pixelsPerMetre = camera.PixelsPerUnit(point.Z);
         float scale = Math.Clamp(pixelsPerMetre / UnitsPerMetre, MinScale * ScreenScale, MaxScale * ScreenScale);
-        return new Projection(point.AsVector2(), scale, Screen) { RestingScale = NearestStep(scale) };
+        var origin = point.AsVector2();
+        if (ScreenMargin >= 0)
+        {
+            if (!Screen.Contains(origin))
+                return null;
+            origin = KeptOnScreen(origin, scale);
+        }
+
+        return new Projection(origin, scale, Screen) { RestingScale = NearestStep(scale) };
     }
+
+    private Vector2 KeptOnScreen(Vector2 origin, float scale)
+    {
+        var screen = UiSystem.ScreenSize;
+        float margin = ScreenMargin * ScreenScale;
+        var min = origin + Rect.Area.Min * scale;
+        var max = origin + Rect.Area.Max * scale;
+        return origin + new Vector2(
+            Inward(min.X, max.X, margin, screen.X - margin), Inward(min.Y, max.Y, margin, screen.Y - margin));
+    }
+
+    // How far a span must move to lie between the two limits; one too long for them keeps its start in.
+    private static float Inward(float from, float to, float low, float high) =>
+        from < low ? low - from : to > high ? Math.Max(high - to, low - from) : 0;
 
     // A few sizes of glyph serve every distance.
     private static float NearestStep(float scale) => MathF.Pow(2, MathF.Round(MathF.Log2(scale) * 4) / 4);

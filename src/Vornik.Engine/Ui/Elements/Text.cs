@@ -24,6 +24,10 @@ public sealed class Text : UiElement
     [SceneData]
     public Vector2 Alignment { get; set; } = Anchor.Left;
 
+    /// <summary>Shows tags as the characters they are and line breaks as spaces, for words anyone may write.</summary>
+    [SceneData]
+    public bool Plain { get; set; }
+
     /// <summary>A dark edge, for text that stands on the 3D picture.</summary>
     [SceneData]
     public bool Outlined { get; set; }
@@ -39,7 +43,7 @@ public sealed class Text : UiElement
     /// <summary>Whether it is cut short, or has a word split, in its rectangle of the last refresh.</summary>
     public bool Overflows => Layout.Overflows;
 
-    private TextStyle Style => new(Size, MinSize, Bold, Alignment);
+    private TextStyle Style => new(Size, MinSize, Bold, Alignment) { IsPlain = Plain };
 
     private TextLayout Layout => (shown ??= new()).Update(Value, Style, Rect.Area.Size);
 

@@ -2,15 +2,25 @@ using System.Globalization;
 
 namespace Vornik.Engine.Ui;
 
-/// <summary>Reads the bold and colour tags of a text. Anything else between angle brackets is ordinary text.</summary>
+/// <summary>
+/// Reads the bold and colour tags of a text. Anything else between angle brackets is ordinary text, and so is all of a
+/// plain text, whose line breaks and tabs are spaces.
+/// </summary>
 internal static class Markup
 {
     private const string ColorTag = "<color=";
     private const char Substitute = '?';
 
-    public static void Parse(ReadOnlySpan<char> text, bool bold, List<Glyph> glyphs)
+    public static void Parse(ReadOnlySpan<char> text, bool bold, bool isPlain, List<Glyph> glyphs)
     {
         glyphs.Clear();
+        if (isPlain)
+        {
+            foreach (char character in text)
+                Add(char.IsControl(character) ? ' ' : character, bold ? Typeface.Bold : Typeface.Regular, null, glyphs);
+            return;
+        }
+
         int boldDepth = bold ? 1 : 0;
         Color? color = null;
         while (!text.IsEmpty)

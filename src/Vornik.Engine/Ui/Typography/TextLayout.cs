@@ -34,7 +34,7 @@ internal sealed class TextLayout
             return this;
         laidOut = (text, style, box);
 
-        Markup.Parse(text.AsSpan().TrimEnd(), style.Bold, source);
+        Markup.Parse(text.AsSpan().TrimEnd(), style.Bold, style.IsPlain, source);
         Size = style.Size;
         while ((Overflows = !BreakLines(box.X) || lines.Count > LinesIn(box.Y)) && Size > style.MinSize)
             Size = Math.Max(Size - 1, style.MinSize);

@@ -9,8 +9,11 @@ public abstract partial class VornikAvatarStateManager
 
     public virtual void onDeadAnnouncedBase(VornikAvatarDeathMotive deadMotive) => Die(deadMotive, deadMotive switch
     {
-        VornikAvatarDeathMotive.FIRE_DEAD => "dying-fire",
-        VornikAvatarDeathMotive.ELECTROCUTION_DEAD => "dying-electrocution",
+        VornikAvatarDeathMotive.FIRE_DEAD => AgentAnimation.DyingFire,
+        VornikAvatarDeathMotive.ELECTROCUTION_DEAD => AgentAnimation.DyingElectrocution,
+        VornikAvatarDeathMotive.EXPLOTION_DEAD => AgentAnimation.DyingBlast,
+        VornikAvatarDeathMotive.SHOCK_DEAD => AgentAnimation.DyingCrushed,
+        VornikAvatarDeathMotive.FREEZ_DEAD => AgentAnimation.DyingFrozen,
         _ => null,
     });
 

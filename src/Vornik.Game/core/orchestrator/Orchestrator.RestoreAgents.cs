@@ -13,9 +13,9 @@ public partial class Orchestrator
 
     public void startedWeapons(VornikAvatarData avatarData, VornikAvatar avatar)
     {
-        foreach (var saved in avatarData.weapons)
+        foreach (var (saved, template) in avatarData.weapons.Zip(WeaponTemplates(avatarData)))
         {
-            var weapon = Find.Required(saved.weapon).Clone().Require<Weapon>();
+            var weapon = template.Owner.Clone().Require<Weapon>();
             weapon.ammoAmount = saved.ammo;
             weapon.Owner.Active = false;
             avatar.onTakeWeapon(weapon);
@@ -33,6 +33,15 @@ public partial class Orchestrator
         foreach (var held in avatar.weapons) held.Owner.Active = held == current;
         avatar.onSelectWeapon(current);
     }
+
+    /// <summary>
+    /// The stage's spare weapon of each saved kind. A weapon that an agent holds is none, and nor is any other object
+    /// that a record might name, which would else be cloned.
+    /// </summary>
+    private static List<Weapon> WeaponTemplates(VornikAvatarData saved) => saved.weapons.ConvertAll(held =>
+        Find.All<Weapon>().FirstOrDefault(
+            weapon => weapon.GetType().Name == held.weapon && weapon.Owner.GetInAncestors<VornikAvatar>() is null)
+        ?? throw new InvalidDataException($"The stage has no spare weapon of the saved kind \"{held.weapon}\"."));
 
     /// <summary>Shows the skin again after the clone's start step has put on the one of its nature.</summary>
     public IEnumerator<Wait> enableCostume(VornikAvatar avatar, ZONE_RANGE range)
@@ -66,6 +75,9 @@ public partial class Orchestrator
     {
         string name = old.Name;
         var saved = CheckpointFolder.Read<VornikAvatarData>(old);
+
+        // A record that cannot be restored whole is refused before anything is cloned from it.
+        _ = WeaponTemplates(saved);
         var clone = old.Owner.Clone(saved.position, saved.rotation.ToRotation()).Require<VornikAvatar>();
 
         // Whoever lay knocked out was saved where his spine was, and comes back standing.

@@ -39,7 +39,7 @@ public partial class Orchestrator : Component, ITouchEventListener
 
     public bool IsPaused => status == STATUS_ORCHESTRATOR.GAME_PAUSED;
 
-    /// <summary>Whoever pauses ends with <see cref="StagePause.Resume"/>.</summary>
+    /// <summary>Whoever pauses ends with <see cref="Resume"/>.</summary>
     public void Pause() => status = STATUS_ORCHESTRATOR.GAME_PAUSED;
 
     public void NumberWaypoints()

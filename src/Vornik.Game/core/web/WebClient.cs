@@ -10,13 +10,25 @@ public partial class WebClient(string serviceURL)
 {
     private const string JsonType = "application/json";
 
-    public static IEnumerator<Wait> PostProfile(GameUser user) =>
-        new WebClient(Constants.webServiceUrl).post(Constants.webServiceUpsertUser, DataUtils.toJson(user));
+    /// <summary>
+    /// Posts the profile with this device's key, and without its token, which the service has no use for: the member
+    /// stays, empty.
+    /// </summary>
+    public static IEnumerator<Wait> PostProfile(GameUser user)
+    {
+        var sent = Json.Read<GameUser>(Json.Write(user));
+        sent.fbAccessTocken = "";
+        return new WebClient(Constants.webServiceUrl).post(Constants.webServiceUpsertUser, DataUtils.toJson(sent));
+    }
 
+    /// <summary>Posts JSON. A profile post carries this device's key, by which the service keeps its row.</summary>
     public IEnumerator<Wait> post(string resoruce, string bodyJsonString)
     {
         Log.Info($"calling {WithoutToken(bodyJsonString)}");
-        var call = Http.Post(serviceURL + resoruce, bodyJsonString, JsonType);
+        var headers = resoruce == Constants.webServiceUpsertUser
+            ? new Dictionary<string, string> { [Constants.webServiceDeviceKeyHeader] = DeviceKey.Current }
+            : null;
+        var call = Http.Post(serviceURL + resoruce, bodyJsonString, JsonType, headers);
         yield return call.End;
         LogReply(call);
     }

@@ -1,4 +1,4 @@
-using static Vornik.Game.Enemies.BasicBossController.EnemyState;
+using static Vornik.Game.Enemies.EnemyMind.EnemyState;
 
 namespace Vornik.Game.Enemies;
 
@@ -25,43 +25,15 @@ public partial class BasicBossController
         Log.Info("aaaaaaa wath happened hereeeee!!!!");
     }
 
-    public void onListendExplosion(Vector3 explosionOrigin)
-    {
-        alarmManager.launcAlarm(avatar);
-        Log.Info($"{Name} listend explosion ");
-        if (enemyState is not (IS_ENEMY_FINDING or IS_FINDING_SHOT or IS_ATTACKING))
-            enemyState = IS_FINDING_EXPLOTION;
-    }
-
-    public void onListendShot(Vector3 shopOrigin)
-    {
-        alarmManager.launcAlarm(avatar);
-        Log.Info($"{Name} listend shot ");
-        if (enemyState != IS_ATTACKING)
-            enemyState = IS_FINDING_SHOT;
-    }
-
     public void onListendAvatarInAttackRange(Vector3 avatarPosition) => FindEnemy();
 
     public void onListendSuspectedAllyInAttackRange(VornikAvatar targetAvatar) => FindEnemy();
 
-    public void onListendTransmition(Vector3 transmissionOrigin)
+    protected override bool RingsAlarmAt(string noise)
     {
-        if (enemyState != IS_WATCHING)
-            return;
-
-        Log.Info($"{Name} listend TRANSMISSION ");
-        enemyState = IS_FINDING_TRANSMISSION;
-        currentTransmittionTime = 0;
-    }
-
-    public void onOtherAvatarWasDrestroyed(VornikAvatar avatarDestroyed)
-    {
-        if (avatarDestroyed != currentEnemyAvatar)
-            return;
-
-        enemyState = IS_WATCHING;
-        currentEnemyAvatar = null;
+        alarmManager.launcAlarm(avatar);
+        Log.Info($"{Name} listend {noise} ");
+        return true;
     }
 
     private void FindEnemy()

@@ -7,8 +7,6 @@ public partial class BasicBossController
     private const float AlliesReach = 0.7f;
     private const float BodyRemovalDelay = 2;
 
-    private float currentTransmittionTime;
-
     public void alliedFinding()
     {
         if (currentAlliedAvatarFAlled.IfExists() is not { } ally || Position.FlatDistanceTo(ally.Position) > ArmsLength)

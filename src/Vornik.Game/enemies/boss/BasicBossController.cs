@@ -4,28 +4,8 @@ namespace Vornik.Game.Enemies;
 /// The boss's controller: it rings its team's alarm at what it sees and hears and keeps the enemy in view. What the
 /// boss does about it is the boss's own work.
 /// </summary>
-public partial class BasicBossController : Component, IController
+public partial class BasicBossController : EnemyMind, IController
 {
-    /// <summary>What the boss is attending to.</summary>
-    public enum EnemyState
-    {
-        IS_WATCHING,
-        IS_ENEMY_FINDING,
-        IS_ALLIED_FINDING,
-        IS_FINDING_TRANSMISSION,
-        IS_FINDING_EXPLOTION,
-        IS_FINDING_SHOT,
-        IS_RELOADING,
-        IS_ATTACKING,
-    }
-
-    /// <summary>Kept for its likeness to the sentry's; nothing here leaves <see cref="AlertStatus.NORMAL"/>.</summary>
-    public enum AlertStatus
-    {
-        NORMAL,
-        SUSPICIOUS,
-    }
-
     [SceneData] public float maxSecondsToWait = 1;
     [SceneData] public float maxSecondsToWaitNormal = 8;
     [SceneData] public float maxSecondsToWaitSuspicious = 8;
@@ -37,11 +17,8 @@ public partial class BasicBossController : Component, IController
 
     public AlarmManager alarmManager { get; private set; } = null!;
 
-    public EnemyState enemyState { get; private set; }
-
+    /// <summary>Kept for its likeness to the sentry's; nothing here leaves <see cref="EnemyMind.AlertStatus.NORMAL"/>.</summary>
     public AlertStatus alertStatus { get; private set; }
-
-    public VornikAvatar? currentEnemyAvatar { get; private set; }
 
     public VornikAvatar? currentAlliedAvatarFAlled { get; private set; }
 

@@ -10,7 +10,7 @@ public partial class EnemyVornikAvatarStateManager
         avatar.fieldOfView?.disableFieldOfView();
         SwitchTo(stateMeleAttackVictim, ON_ANIMATION_END, () =>
         {
-            StopAnimation("punching-victim");
+            StopAnimation(AgentAnimation.PunchingVictim);
             avatar.onPostAmbushed(attacker);
         });
     }

@@ -66,7 +66,7 @@ public partial class EnemyVornikAvatarStateManager
     {
         string animation = waypoint.waypointAnimation switch
         {
-            WAYPOINT_ANIMATION.CODING => "coding",
+            WAYPOINT_ANIMATION.CODING => AgentAnimation.Coding,
             WAYPOINT_ANIMATION.DANCING => "dancing",
             WAYPOINT_ANIMATION.SMOKING => "smoking",
             WAYPOINT_ANIMATION.BARTENDING => "bartending",

@@ -23,7 +23,7 @@ public partial class EnemyVornikAvatarStateManager : VornikAvatarStateManager, I
 
     private bool IsHome => Position.DistanceTo(initialPosition) <= HomeRadius;
 
-    private string IdleAnimation => RangedWeaponOf(avatar) is null ? "idle" : "idle-weapon";
+    private string IdleAnimation => RangedWeaponOf(avatar) is null ? AgentAnimation.Idle : AgentAnimation.IdleWeapon;
 
     public void onNewPlayerCreated()
     {

@@ -53,7 +53,7 @@ public sealed partial class MiniBossVornikAvatarStateManager
         Link(stateMeleAttack, ON_ANIMATION_END, () =>
         {
             Log.Info($"punching {ON_ANIMATION_END}");
-            StopAnimation("punching");
+            StopAnimation(AgentAnimation.Punching);
             if (!IsDeadOrHurt)
                 Run(waitSomeSecondsToGoToInitialPosition());
         });
@@ -95,7 +95,7 @@ public sealed partial class MiniBossVornikAvatarStateManager
         {
             CalmDown();
             currentPriorityCR?.Stop();
-            StopAnimation("looking-around");
+            StopAnimation(AgentAnimation.LookingAround);
             goToInitialPosition();
         });
         startStackStates();

@@ -52,8 +52,8 @@ public sealed partial class MiniBossVornikAvatarStateManager : EnemyVornikAvatar
 
         Die(deadMotive, deadMotive switch
         {
-            FIRE_DEAD or ELECTROCUTION_DEAD => "dying-electrocution",
-            WEAPON_DEAD => "dying-fire",
+            FIRE_DEAD or ELECTROCUTION_DEAD => AgentAnimation.DyingElectrocution,
+            WEAPON_DEAD => AgentAnimation.DyingFire,
             _ => null,
         });
     }

@@ -1,4 +1,4 @@
-using static Vornik.Game.Enemies.BasicEnemyController.EnemyState;
+using static Vornik.Game.Enemies.EnemyMind.EnemyState;
 
 namespace Vornik.Game.Enemies;
 
@@ -41,52 +41,22 @@ public partial class BasicEnemyController
         currentAlliedAvatarFAlled = allied;
     }
 
-    public void onListendExplosion(Vector3 explosionOrigin)
-    {
-        if (IsDown)
-            return;
-
-        RaiseAlarm();
-        if (enemyState is not (IS_ENEMY_FINDING or IS_FINDING_SHOT or IS_ATTACKING))
-            enemyState = IS_FINDING_EXPLOTION;
-    }
-
-    public void onListendShot(Vector3 shopOrigin)
-    {
-        if (IsDown)
-            return;
-
-        RaiseAlarm();
-        if (enemyState != IS_ATTACKING)
-            enemyState = IS_FINDING_SHOT;
-    }
-
     public void onListendAvatarInAttackRange(Vector3 avatarPosition)
     {
         RaiseAlert();
         enemyState = IS_ENEMY_FINDING;
     }
 
-    public void onListendTransmition(Vector3 transmissionOrigin)
-    {
-        if (enemyState != IS_WATCHING)
-            return;
-
-        Log.Info($"{Name} listend TRANSMISSION ");
-        enemyState = IS_FINDING_TRANSMISSION;
-        currentTransmittionTime = 0;
-    }
-
     public void onReseiveAlarm(Alarm alarm) => RaiseAlert();
 
     public void onHelped(VornikBase allied) => RaiseAlert();
 
-    public void onOtherAvatarWasDrestroyed(VornikAvatar avatarDestroyed)
+    protected override bool RingsAlarmAt(string noise)
     {
-        if (avatarDestroyed != currentEnemyAvatar)
-            return;
+        if (IsDown)
+            return false;
 
-        enemyState = IS_WATCHING;
-        currentEnemyAvatar = null;
+        RaiseAlarm();
+        return true;
     }
 }

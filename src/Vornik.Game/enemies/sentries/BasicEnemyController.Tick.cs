@@ -8,7 +8,6 @@ public partial class BasicEnemyController
     private const float BodyRemovalDelay = 2;
 
     private VornikAvatar? currentAlliedAvatarFAlled;
-    private float currentTransmittionTime;
     private bool collitionEnemyIsIgnored;
     private bool notifyAlliesAlliedDownExcectuted;
 

@@ -4,41 +4,17 @@ namespace Vornik.Game.Enemies;
 /// The mind of a first-generation enemy: a sentry that never leaves its post. It fires at what it sees, rings its
 /// team's alarm, and calms down ten seconds after the last thing that alerted it.
 /// </summary>
-public partial class BasicEnemyController : Component, IController
+public partial class BasicEnemyController : EnemyMind, IController
 {
     private const float AlertTime = 10;
 
     private float currentTimeToReturToNormal;
 
-    /// <summary>What the sentry is attending to.</summary>
-    public enum EnemyState
-    {
-        IS_WATCHING,
-        IS_ENEMY_FINDING,
-        IS_ALLIED_FINDING,
-        IS_FINDING_TRANSMISSION,
-        IS_FINDING_EXPLOTION,
-        IS_FINDING_SHOT,
-        IS_RELOADING,
-        IS_ATTACKING,
-    }
-
-    /// <summary>Whether anything has alerted the sentry lately.</summary>
-    public enum AlertStatus
-    {
-        NORMAL,
-        SUSPICIOUS,
-    }
-
     public VornikAvatar avatar { get; private set; } = null!;
 
     public AlarmManager alarmManager { get; private set; } = null!;
 
-    public EnemyState enemyState { get; private set; }
-
     public AlertStatus alertStatus { get; private set; }
-
-    public VornikAvatar? currentEnemyAvatar { get; private set; }
 
     protected Orchestrator orchestrator { get; private set; } = null!;
 

@@ -33,6 +33,14 @@ public static class StageProgress
         if (won.isLastStage) AwardPrize(user, $"LEVEL_COMPLETED_{node.id}");
     }
 
+    /// <summary>
+    /// Whether the profile's copy of a node shows a stage as won: the stage after it is open, or, for the node's last
+    /// stage, the node has gone on to another round.
+    /// </summary>
+    public static bool IsWon(MapNode ownNode, int stageId) =>
+        ownNode.stages.Find(each => each.id == stageId) is { } stage
+        && (ownNode.round > 1 || (!stage.isLastStage && NextStage(ownNode, stage) is { status: NodeStageSegmentStatus.AVAILABLE }));
+
     /// <summary>The stage with the next id or, where the node's ids have a gap, the next that it lists.</summary>
     private static MapStage? NextStage(MapNode node, MapStage won) =>
         node.stages.Find(each => each.id == won.id + 1)

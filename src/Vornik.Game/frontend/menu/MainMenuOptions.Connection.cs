@@ -38,7 +38,7 @@ public partial class MainMenuOptions
         user.round ??= "";
         user.currentMaxLevel = HighestOpenStage(user).ToString(CultureInfo.InvariantCulture);
         user.country = World.Host.Device.Language;
-        return new WebClient(Constants.webServiceUrl).post(Constants.webServiceUpsertUser, DataUtils.toJson(user));
+        return WebClient.PostProfile(user);
     }
 
     public static int HighestOpenStage(GameUser user) => user.leves

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vornik.Game.Frontend;
 
 /// <summary>The main menu's buttons: play, language, credits, reset and quit.</summary>
@@ -8,6 +10,7 @@ public partial class MainMenuOptions : Component
     public const string ConnectButton = "btn_fb_connect";
 
     private InitialOrchestrator initialOrchestrator = null!;
+    [SuppressMessage("Style", "IDE0052", Justification = "Start insists that the menu carries its own translator.")]
     private Translator translator = null!;
     private bool initialized;
 

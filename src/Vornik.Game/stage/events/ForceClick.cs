@@ -33,6 +33,9 @@ public partial class ForceClick : Component, IGesture
     public bool initialized;
     public SceneObject? pointerCloned;
 
+    /// <summary>The player has clicked the target; the click is completed a while later.</summary>
+    public bool IsClicked { get; private set; }
+
     public static bool isAllCompleted(ForceClick forceClick) =>
         forceClick.completed && forceClick.predecessors.All(isAllCompleted);
 
@@ -40,11 +43,16 @@ public partial class ForceClick : Component, IGesture
     {
         if (targetObject != target || !active || completed || orchestrator.IsPaused) return;
         pointerCloned?.Active = false;
+        IsClicked = true;
         player.actionOnClick(targetObject, point);
         Run(startCountDownToComplete());
     }
 
-    public void onButtonClicked() => Run(startCountDownToComplete());
+    public void onButtonClicked()
+    {
+        IsClicked = true;
+        Run(startCountDownToComplete());
+    }
 
     public IEnumerator<Wait> startCountDownToComplete()
     {

@@ -29,6 +29,9 @@ public abstract class InteractingObjectCommons : Component
         AFTER_ACTION,
     }
 
+    /// <summary>The children of "sounds" that it plays.</summary>
+    public virtual IEnumerable<string> SoundsPlayed => [];
+
     public abstract void onStart();
 
     public virtual void onAllAnimatorsEnd()
@@ -54,7 +57,12 @@ public abstract class InteractingObjectCommons : Component
     /// <summary>Plays a child of "sounds" unless it is playing. A negative time lets it play on.</summary>
     public void playSound(string soundObject, bool loop, float timeToStop)
     {
-        if (SoundNamed(soundObject) is not { } source) return;
+        if (SoundNamed(soundObject) is not { } source)
+        {
+            Log.Warning($"{Owner} has no sound \"{soundObject}\" to play.");
+            return;
+        }
+
         source.Loop = loop;
         if (source.IsPlaying) return;
         source.Play();
@@ -99,6 +107,8 @@ public abstract class InteractingObjectCommons : Component
         };
         if (parameter is not null) setAnimationParameter(parameter, true);
     }
+
+    public bool HasSound(string name) => SoundNamed(name) is not null;
 
     private AudioSource? SoundNamed(string name) => Owner.FindChild("sounds")?.FindChild(name)?.Get<AudioSource>();
 }

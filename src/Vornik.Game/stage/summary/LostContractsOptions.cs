@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vornik.Game.Stage;
 
 /// <summary>What the player may do after losing a stage that is decided by objectives.</summary>
@@ -6,6 +8,7 @@ public class LostContractsOptions : DefeatPanel
     [SceneData] public Button btContinue = null!;
 
     private bool isCampaignMap;
+    [SuppressMessage("Style", "IDE0052", Justification = "The panel keeps that it was shown for a defeat.")]
     private bool isDefeat;
 
     public void onShowLostMenu(bool isCampaignMap)

@@ -17,6 +17,19 @@ public partial class Reactor
         ELECTROCUTE,
     }
 
+    /// <summary>What an action plays from "sounds" when it catches someone, and the death it announces.</summary>
+    public static (string Sound, VornikAvatarDeathMotive Motive) EffectOf(REACTOR_ACTIVATE_ACTION action) =>
+        action switch
+        {
+            REACTOR_ACTIVATE_ACTION.EXPLOSION => ("explosion", VornikAvatarDeathMotive.EXPLOTION_DEAD),
+            REACTOR_ACTIVATE_ACTION.CRASH => ("crash", VornikAvatarDeathMotive.SHOCK_DEAD),
+            REACTOR_ACTIVATE_ACTION.FREEZ => ("freez", VornikAvatarDeathMotive.FREEZ_DEAD),
+            REACTOR_ACTIVATE_ACTION.BURN => ("burn", VornikAvatarDeathMotive.FIRE_DEAD),
+            _ => ("electrocution", VornikAvatarDeathMotive.ELECTROCUTION_DEAD),
+        };
+
+    public override IEnumerable<string> SoundsPlayed => [EffectOf(reactorActivateAction).Sound];
+
     public void onAction(VornikAvatar? avatar)
     {
         if (avatar is null || !IsAlive(avatar)) return;
@@ -32,38 +45,43 @@ public partial class Reactor
 
     public void explosionAction(VornikAvatar avatar)
     {
-        avatar.onDeadAnnounced(VornikAvatarDeathMotive.EXPLOTION_DEAD);
+        var (sound, motive) = EffectOf(REACTOR_ACTIVATE_ACTION.EXPLOSION);
+        avatar.onDeadAnnounced(motive);
         applayExplosionForceAfterDead(avatar);
-        playSound("explosion", loop: false, ShortSound);
+        playSound(sound, loop: false, ShortSound);
     }
 
     public void crashAction(VornikAvatar avatar)
     {
-        playSound("crash", loop: false, ShortSound);
-        avatar.onDeadAnnounced(VornikAvatarDeathMotive.SHOCK_DEAD);
+        var (sound, motive) = EffectOf(REACTOR_ACTIVATE_ACTION.CRASH);
+        playSound(sound, loop: false, ShortSound);
+        avatar.onDeadAnnounced(motive);
         applayExplosionForceAfterDead(avatar);
     }
 
     public void freezAction(VornikAvatar avatar)
     {
-        playSound("freez", loop: false, ShortSound);
-        avatar.onDeadAnnounced(VornikAvatarDeathMotive.FREEZ_DEAD);
+        var (sound, motive) = EffectOf(REACTOR_ACTIVATE_ACTION.FREEZ);
+        playSound(sound, loop: false, ShortSound);
+        avatar.onDeadAnnounced(motive);
     }
 
     public IEnumerator<Wait> burnAction(VornikAvatar avatar)
     {
         yield return Wait.Seconds(SlowDeathDelay);
         if (!IsAlive(avatar)) yield break;
-        playSound("burn", loop: false, ShortSound);
-        avatar.onDeadAnnounced(VornikAvatarDeathMotive.FIRE_DEAD);
+        var (sound, motive) = EffectOf(REACTOR_ACTIVATE_ACTION.BURN);
+        playSound(sound, loop: false, ShortSound);
+        avatar.onDeadAnnounced(motive);
     }
 
     public IEnumerator<Wait> electrocuteAction(VornikAvatar avatar)
     {
         yield return Wait.Seconds(SlowDeathDelay);
         if (!IsAlive(avatar)) yield break;
-        playSound("electrocution", loop: true, CrackleSeconds);
-        avatar.onDeadAnnounced(VornikAvatarDeathMotive.ELECTROCUTION_DEAD);
+        var (sound, motive) = EffectOf(REACTOR_ACTIVATE_ACTION.ELECTROCUTE);
+        playSound(sound, loop: true, CrackleSeconds);
+        avatar.onDeadAnnounced(motive);
     }
 
     public void applayExplosionForceAfterDead(VornikAvatar avatar)

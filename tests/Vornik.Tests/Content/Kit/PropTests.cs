@@ -9,7 +9,7 @@ public class PropTests : WorldTest
     private const int MostTriangles = 1000;
 
     private static readonly Dictionary<string, MethodInfo> Templates = typeof(StorageProps).Assembly.GetTypes()
-        .Where(type => type.Name.EndsWith("Props") || type == typeof(FloorMarkings))
+        .Where(type => type.Name.EndsWith("Props", StringComparison.Ordinal) || type == typeof(FloorMarkings))
         .SelectMany(type => type.GetMethods())
         .Where(method => method.IsDefined(typeof(TemplateAttribute)))
         .ToDictionary(method => method.GetCustomAttribute<TemplateAttribute>()!.Name);

@@ -19,7 +19,7 @@ public class SoundTests
     {
         var frames = await FramesOf(Sounds.All, name);
 
-        AssertClean(frames, loops: name.EndsWith("Loop"));
+        AssertClean(frames, loops: name.EndsWith("Loop", StringComparison.Ordinal));
         Assert.InRange(Levels(frames, 0.1).Max(), -34, -7);
     }
 

@@ -15,9 +15,10 @@ public abstract class FloorTest : WorldTest
         Solid(new Vector3(10.75f, 0.8f, 0), new Vector3(20, 1.6f, 1));
     }
 
-    protected PathFollower Walker(float x, float z, float speed = 2)
+    /// <summary>A follower that, like the game's agents, steps round those ahead of it only.</summary>
+    protected PathFollower Walker(float x, float z, float speed = 2, bool onlyAhead = true)
     {
-        var follower = Place(new PathFollower { Speed = speed }, new Vector3(x, 0, z));
+        var follower = Place(new PathFollower { Speed = speed, HeedsOnlyThoseAhead = onlyAhead }, new Vector3(x, 0, z));
         follower.Owner.Add<CharacterCollider>();
         return follower;
     }

@@ -102,11 +102,14 @@ public class PathFollowerTests : FloorTest
         Assert.InRange(walker.Position.DistanceTo(new Vector3(5, 0, 0.8f)), 0, 0.02f);
     }
 
-    [Fact]
-    public void CatchesUpWithAnotherUnnoticedAndWithoutAllocating()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void CatchesUpWithAnotherWithoutAllocatingAndUnnoticedByOneWhoHeedsOnlyThoseAhead(bool onlyAhead)
     {
         WallWithDoorway();
-        var guard = Place(new PathFollower { Destination = new Vector3(0, 0, 19) }, new Vector3(0, 0, 2));
+        var guard = Place(
+            new PathFollower { Destination = new(0, 0, 19), HeedsOnlyThoseAhead = onlyAhead }, new Vector3(0, 0, 2));
         var player = Place(new PathFollower { Speed = 4 }, new Vector3(-5, 0, -5));
         Follow();
 
@@ -116,7 +119,7 @@ public class PathFollowerTests : FloorTest
 
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
         Assert.InRange(player.Position.DistanceTo(guard.Position), 0.55f, 0.7f);
-        Assert.Equal(0, guard.Position.X);
+        Assert.Equal(onlyAhead, guard.Position.X == 0);
 
         void Follow()
         {

@@ -72,6 +72,34 @@ public class HttpTests : WorldTest
         }
     }
 
+    [Theory]
+    [InlineData(1024, 1024, true)]
+    [InlineData(1024, 1025, false)]
+    [InlineData(4096, 257, false)]
+    public void ADownloadedPictureIsRefusedOnItsHeaderWhenItHasTooManyPixels(int width, int height, bool isAccepted)
+    {
+        Network.Answer("/file", new HttpReply(200, Pictures.EncodePng(new Texture(width, height))));
+
+        var call = Finish(Http.GetPicture(Url, longestSide: 64));
+
+        Assert.Equal(isAccepted, call.Picture is not null);
+        if (isAccepted) Assert.Equal((64, 64), (call.Picture!.Width, call.Picture.Height));
+    }
+
+    [Fact]
+    public void AShrunkPictureAveragesWhatEachPixelCoversWithoutDarkeningAtClearEdges()
+    {
+        var red = new Color(1, 0, 0);
+        var picture = new Texture(4, 2) { [0, 0] = red, [1, 0] = red, [0, 1] = red, [1, 1] = red, [2, 0] = red };
+
+        var shrunk = picture.ScaledToFit(2);
+
+        Assert.Equal((2, 1), (shrunk.Width, shrunk.Height));
+        Assert.Equal(red, shrunk[0, 0]);
+        Assert.Equal((1f, 0f, 0.25f), (shrunk[1, 0].R, shrunk[1, 0].G, MathF.Round(shrunk[1, 0].A, 2)));
+        Assert.Same(picture, picture.ScaledToFit(4));
+    }
+
     private T Finish<T>(T call) where T : HttpCall
     {
         var waiting = Place(new Caller()).After(call.End, () => { });

@@ -95,4 +95,32 @@ public sealed class QueryTests : PhysicsTest
 
         Assert.False(Scene.Physics.Raycast(new Ray(new(23, 9, 3), -Vector3.UnitY), 1000, out _));
     }
+
+    public static TheoryData<Vector3, Vector3> FarRays => new()
+    {
+        { new(4.3e9f, 0.5f, 0), -Vector3.UnitX },
+        { new(-4.3e9f, 0.5f, 3e9f), Vector3.Normalize(new(1, 0, -1)) },
+        { new(2e7f, 0.5f, 1e7f), -Vector3.UnitZ },
+        { new(0, 0.5f, -1), new(float.NaN, 0, 1) },
+        { new(float.PositiveInfinity, 0.5f, 0), -Vector3.UnitX },
+    };
+
+    [Theory]
+    [MemberData(nameof(FarRays))]
+    public async Task ARayEndsHoweverFarOutItStartsOrItsCollidersLie(Vector3 origin, Vector3 direction)
+    {
+        Box(new(4.3e9f, 0.5f, 0), Vector3.One, "far");
+        Box(new(-4.3e9f, 0.5f, 3e9f), Vector3.One, "farther");
+        Box(new(1e6f, 0.5f, 0), Vector3.One, "out");
+        Box(new(0, 0.5f, 3), Vector3.One, "near");
+
+        Assert.True(Scene.Physics.Raycast(new Ray(new(1e6f, 0.5f, 10), -Vector3.UnitZ), 20, out var hit));
+        Assert.Equal("out", hit.Owner.Name);
+
+        // The walk runs aside, so that a walk without end fails the test instead of holding it for ever.
+        var physics = Scene.Physics;
+        var cancel = TestContext.Current.CancellationToken;
+        var cast = Task.Run(() => physics.RaycastAll(new Ray(origin, direction), float.MaxValue).Count, cancel);
+        await cast.WaitAsync(TimeSpan.FromSeconds(20), cancel);
+    }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vornik.Tests.Engine.Platform;
 
 public sealed class DataFolderTests : IDisposable
@@ -102,6 +104,35 @@ public sealed class DataFolderTests : IDisposable
         Assert.Null(Saved(data));
     }
 
+    [Theory]
+    [InlineData("pipe", true)]
+    [InlineData("link to a device", true)]
+    [InlineData("folder", true)]
+    [InlineData("folder", false)]
+    [InlineData("huge", true)]
+    [InlineData("huge", false)]
+    public async Task WhatIsNoFileOfASaneSizeReadsAsDamagedAndIsSetAside(string oddity, bool onDisk)
+    {
+        Assert.SkipWhen(oddity is "pipe" or "link to a device" && OperatingSystem.IsWindows(), "This is for Unix.");
+        var root = Directory.CreateDirectory(Path.Join(disk.FullName, "data")).FullName;
+        IFileStore store = onDisk ? new DiskFileStore(root) : new MemoryFileStore();
+        Make(oddity, store, Path.Join(root, "profile"));
+        var data = new DataFolder(store);
+
+        // The read runs aside, so that one that waits for ever fails the test instead of holding it.
+        var cancel = TestContext.Current.CancellationToken;
+        string? text = null;
+        var read = Task.Run(() => Record.Exception(() => text = data.ReadText("profile")), cancel);
+        var error = await read.WaitAsync(TimeSpan.FromSeconds(20), cancel);
+
+        Assert.True(data.FileExists("profile"));
+        if (oddity is "pipe" or "link to a device") Assert.Equal("", text);
+        else Assert.IsAssignableFrom<IOException>(error);
+        Assert.Equal("profile.unreadable", data.SetAside("profile"));
+        data.WriteText("profile", "fresh");
+        Assert.Equal("fresh", data.ReadText("profile"));
+    }
+
     [Fact]
     public void TheLogStaysWithinItsLimitAndKeepsTheLatestLines()
     {
@@ -113,6 +144,28 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal("line 199", File.ReadLines(path).Last());
         Assert.InRange(disk.GetFiles().Sum(file => file.Length), 1, 200);
         Assert.False(new LogFile(Path.Join(path, "in-a-file.log")).Append("lost"));
+    }
+
+    private static void Make(string oddity, IFileStore store, string path)
+    {
+        switch (oddity, store)
+        {
+            case ("pipe", _):
+                using (var maker = Process.Start("mkfifo", path)) maker.WaitForExit();
+                break;
+            case ("link to a device", _):
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case ("folder", _):
+                store.CreateFolder("profile");
+                break;
+            case ("huge", DiskFileStore):
+                using (var file = File.Create(path)) file.SetLength(200L * 1024 * 1024);
+                break;
+            default:
+                store.Write("profile", new string('x', IFileStore.MostBytes + 1));
+                break;
+        }
     }
 
     private static void CutTwice(int first, int second, string? goal, Action<DataFolder> change)

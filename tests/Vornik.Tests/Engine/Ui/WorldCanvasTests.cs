@@ -22,6 +22,31 @@ public sealed class WorldCanvasTests : UiTest
         Assert.Equal(22 / 15f, near.ScreenArea.Size.X / far.ScreenArea.Size.X, 0.01f);
     }
 
+    // A name near an edge is pushed in whole; one in the middle stays over its object; one whose object is out of
+    // sight is not shown.
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(2, 1, false)]
+    [InlineData(7.2f, 0, true)]
+    [InlineData(-7.2f, 0, true)]
+    [InlineData(0, 3.1f, true)]
+    [InlineData(0, -5.1f, true)]
+    [InlineData(14, 0, null)]
+    public void ANameKeptOnTheScreenIsPushedInFromTheEdges(float x, float y, bool? pushed)
+    {
+        var label = LabelAt(new Vector3(x, y, 15));
+        label.Owner.Require<WorldCanvas>().ScreenMargin = 16;
+        World.Ui.Refresh();
+
+        Assert.Equal(pushed is not null, World.Ui.Shown.Contains(label));
+        if (pushed is null) return;
+        var area = label.ScreenArea;
+        var over = camera.ToScreen(new Vector3(x, y + 1, 15)).AsVector2();
+        Assert.InRange(area.Min.X, 16, 1264 - area.Size.X);
+        Assert.InRange(area.Min.Y, 16, 704 - area.Size.Y);
+        Assert.Equal(pushed, Vector2.Distance(area.Center, over) > 1);
+    }
+
     [Theory]
     [InlineData(0, 0, 20, true, 640, 396, 180)]
     [InlineData(900, 0, 20, false, 1216, 360, 90)]

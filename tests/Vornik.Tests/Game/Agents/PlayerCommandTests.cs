@@ -1,3 +1,5 @@
+using Vornik.Content.Kit;
+
 namespace Vornik.Tests.Game.Agents;
 
 public class PlayerCommandTests : PlayerTest
@@ -76,6 +78,20 @@ public class PlayerCommandTests : PlayerTest
         Assert.False(body.alreadyTaken || Mind.costume.inSuspicionActivity);
         Press(RagDollOptions.TakeButton);
         RunUntil(() => body.alreadyTaken);
+    }
+
+    [Fact]
+    public void TheCarriedBodyIsKeptInSightWithThePlayerUntilItIsDropped()
+    {
+        OpenStage(Victim);
+        Assert.Equal(Theme.Teal, Mind.Require<Silhouette>().Color);
+        var body = KnockOutAndTake("victim");
+        RunFrames();
+        Assert.Equal(Theme.Teal, body.modelTransform!.Get<Silhouette>()?.Color);
+
+        Press(RagDollOptions.LeaveButton);
+        RunFrames(2);
+        Assert.Null(body.modelTransform!.Get<Silhouette>());
     }
 
     [Fact]

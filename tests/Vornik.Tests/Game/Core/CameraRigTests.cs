@@ -51,6 +51,24 @@ public sealed class CameraRigTests : StageTest
         Assert.InRange(rig.Position.DistanceTo(new Vector3(Stage.xGroundBounds, 0, 5)), 0, 0.2f);
     }
 
+    // The view set off towards a lesson's target just as the player clicked, and the click missed what was aimed at.
+    [Fact]
+    public void AGlideHoldsStillFromAClicksPressToItsRelease()
+    {
+        rig.goAutomaticalyTo(new Vector3(12, 0, 12), 1);
+        RunSeconds(0.2f);
+        Host.Input.MoveTo(new(640, 360));
+        Host.Input.Press();
+        RunUntil(() => Host.Input.IsEmpty);
+        var aimed = rig.Position;
+        RunSeconds(0.3f);
+        Assert.Equal(aimed, rig.Position);
+
+        Host.Input.Release();
+        RunSeconds(0.3f);
+        Assert.NotEqual(aimed, rig.Position);
+    }
+
     private void Drag(MouseButton button, Vector2 from, Vector2 to)
     {
         Host.Input.MoveTo(from);

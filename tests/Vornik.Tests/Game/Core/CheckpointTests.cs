@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Vornik.Tests.Game.Core;
 
 public sealed class CheckpointTests : StageTest
@@ -105,13 +107,24 @@ public sealed class CheckpointTests : StageTest
         else Host.Data.WriteText($"checkpoint/{file}.json", damage);
         Host.Files.IsReadOnly = isReadOnly;
 
-        Reload();
-        var broken = Scene;
-        Assert.True(Stage.IsPaused);
-        RunUntil(() => Scene != broken);
-        PassOpening();
-        Assert.False(CheckpointFolder.Exists);
-        Assert.Null(Find.Named("trashedGO"));
+        AssertGivenUp();
+    }
+
+    [Theory]
+    [InlineData("player", "position", 4.3e9)]
+    [InlineData("walker", "position", -2e4)]
+    [InlineData("levelData", "cameraManagerPosition", 1e30)]
+    [InlineData("player", "weapons", "target")]
+    [InlineData("walker", "weapons", "stage")]
+    public void ACheckpointThatPlacesOrClonesWhatNoStageHasIsGivenUp(string file, string member, object value)
+    {
+        SaveAt("first");
+        var record = JsonNode.Parse(Host.Data.ReadText($"checkpoint/{file}.json"))!;
+        if (value is string name) record[member] = new JsonArray(new JsonObject { ["weapon"] = name, ["ammo"] = 1 });
+        else record[member]!["x"] = (double)value;
+        Host.Data.WriteText($"checkpoint/{file}.json", record.ToJsonString());
+
+        AssertGivenUp();
     }
 
     [Fact]
@@ -150,6 +163,18 @@ public sealed class CheckpointTests : StageTest
 
         Press("NextButton");
         RunUntil(() => !Stage.IsPaused);
+    }
+
+    private void AssertGivenUp()
+    {
+        Reload();
+        var broken = Scene;
+        Assert.True(Stage.IsPaused);
+        Assert.Equal((1, 3), (Find.All<Orchestrator>().Length, Find.All<EnemyVornikAvatarStateManager>().Length));
+        RunUntil(() => Scene != broken);
+        PassOpening();
+        Assert.False(CheckpointFolder.Exists);
+        Assert.Null(Find.Named("trashedGO"));
     }
 
     private static VornikAvatar Agent(string name) => Find.Required(name).Require<VornikAvatar>();

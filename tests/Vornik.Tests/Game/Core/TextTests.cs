@@ -26,6 +26,25 @@ public sealed class TextTests : WorldTest
         Assert.Equal(shown, label.Value);
     }
 
+    // A panel translated at its start kept that language when it was shown again after a switch.
+    [Fact]
+    public void ASecondTranslationTakesTheNewLanguageAndKeepsAValueGivenSince()
+    {
+        ProfileFile.Save(new GameUser { language = "en" });
+        var canvas = Panels.Canvas("panel", PanelLayer.Menu);
+        var label = canvas.Label("label", "{GENERAL.Round}");
+        var given = canvas.Label("given", "{GENERAL.Round}");
+        Open(canvas.Owner.With(new Translator()));
+        RunFrames();
+        Assert.Equal("Round", label.Value);
+
+        given.Value = "12 x";
+        ProfileFile.Save(new GameUser { language = "es" });
+        canvas.Require<Translator>().refreshTranslations();
+        RunFrames(3);
+        Assert.Equal(("Ronda", "12 x"), (label.Value, given.Value));
+    }
+
     // The messages that the code itself raises, those of a failed restore and of a lost connection among them.
     [Theory]
     [InlineData("en", "Saving data", "Failed to connect to server")]
@@ -46,6 +65,23 @@ public sealed class TextTests : WorldTest
             (saving, failed),
             (table.getValue("GENERAL.Checkpoint_saving_data"), table.getValue("GENERAL.Error_connecting")));
     }
+
+    // The English table keeps the words that the game's panels and pages are known by.
+    [Theory]
+    [InlineData("Mission.Win", "Mission completed")]
+    [InlineData("GENERAL.You_win", "Mission completed")]
+    [InlineData("Mission.Lost", "Mission failed")]
+    [InlineData("Mission.In_progress", "In progress")]
+    [InlineData("OBJETIVES.Failed", "Failed")]
+    [InlineData("OBJECTIVE.Completed", "Objective completed")]
+    [InlineData("OBJECTIVE.ON_KILL_OBJECTIVE_ANY", "anyway")]
+    [InlineData("OBJECTIVE.ON_KILL_OBJECTIVE_WITH_AN_AXIDENT", "make it look like an accident")]
+    [InlineData("OBJECTIVE.ON_KILL_OBJECTIVE_WITH_SHOCK", "by winding")]
+    [InlineData("OBJECTIVE.ON_KILL_OBJECTIVE_WITH_EXPLOTION", "by explosion")]
+    [InlineData("GENERAL.Forbidden_zone_warning_message", "They've seen you in a restricted area")]
+    [InlineData("INSTRUCTIVE.level_2_hack_terminal1", "Apparently it will be a long way")]
+    public void TheEnglishTableKeepsTheGamesOwnWords(string key, string value) =>
+        Assert.Equal(value, DataDictionary.Of("en").getValue(key));
 
     [Fact]
     public void ToastsShowOneAtATimeAndRepeatsAreHeldBackForFiveSeconds()
@@ -69,6 +105,7 @@ public sealed class TextTests : WorldTest
     public void TheGameStartsWithAStampedProfileAndSaysSoIfItCannotBeSaved()
     {
         Host.Files.IsReadOnly = true;
+        Host.Device = Host.Device with { Region = "Spain", Language = "Spanish" };
         Open(new SceneObject().With(new InitialOrchestrator()), ToastPanel.Create());
         RunFrames();
 

@@ -37,6 +37,40 @@ public class WebClientTests : WorldTest
     }
 
     [Fact]
+    public void AProfilePostCarriesTheDevicesOwnKeyAndAnEmptyToken()
+    {
+        Host.Log.IsVerbose = true;
+        var user = new GameUser { fbAccessTocken = "tok-3141", name = "Ada" };
+        Finish(WebClient.PostProfile(user));
+        Finish(WebClient.PostProfile(user));
+
+        var keys = Network.Sent.Select(query => query.Headers[Constants.webServiceDeviceKeyHeader]).Distinct();
+        string key = Assert.Single(keys);
+        Assert.Equal(key, Host.Files.Files[DeviceKey.FileName]);
+        Assert.Equal(64, key.Length);
+        var bodies = Network.Sent.Select(query => Encoding.UTF8.GetString(query.Body!)).ToList();
+        Assert.All(bodies, body => Assert.Contains("\"fbAccessTocken\": \"\"", body, StringComparison.Ordinal));
+        Assert.Equal("tok-3141", user.fbAccessTocken);
+        Assert.DoesNotContain(Host.Log.Lines, line => line.Contains(key) || line.Contains("3141"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("not a key")]
+    [InlineData("read-only")]
+    public void ADeviceWithoutAUsableKeyMakesOneAndPostsStill(string stored)
+    {
+        if (stored == "read-only") Host.Files.IsReadOnly = true;
+        else Host.Files.Write(DeviceKey.FileName, stored);
+
+        Finish(WebClient.PostProfile(new GameUser()));
+
+        string key = Assert.Single(Network.Sent).Headers[Constants.webServiceDeviceKeyHeader];
+        Assert.Matches("^[0-9a-f]{64}$", key);
+        Assert.Equal(stored == "read-only" ? null : key, Host.Files.Files.GetValueOrDefault(DeviceKey.FileName));
+    }
+
+    [Fact]
     public void AScreenshotGoesFirstAsAPngAndThenItsFields()
     {
         Finish(client.uploadPost(Pictures.EncodePng(new Texture(1, 1)), "a\"\r\n.png", "u", "4", _ => { }));

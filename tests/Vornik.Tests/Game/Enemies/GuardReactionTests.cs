@@ -1,3 +1,5 @@
+using Vornik.Content.Kit;
+
 namespace Vornik.Tests.Game.Enemies;
 
 public sealed class GuardReactionTests : GuardTest
@@ -57,6 +59,26 @@ public sealed class GuardReactionTests : GuardTest
         ExpectPlays(Guard(), "fire-large-gun");
         RunUntil(() => Player.health <= 0, limit: 3);
         RunUntil(() => Guard().currentPriority == GuardPriority.None, limit: 3);
+    }
+
+    [Fact]
+    public void TheGuardWhoShootsThePlayerIsFramedWithThemAndKeepsHisConeRed()
+    {
+        OpenArmed(OneGuard);
+        var rig = Find.Required<BaseCamaraManager>();
+
+        Put(Player, 15, 18);
+        RunUntil(() => Guard().avatar.avatarsUnderAttack.Count > 0, limit: 1);
+        RunFrames(1);
+        Assert.NotEqual(BaseCamaraManager.CameraStatus.AUTOMATIC, rig.cameraStatus);
+
+        RunUntil(() => Player.health <= 0, limit: 3);
+        RunFrames(1);
+        Assert.Equal(13.5f, rig.automaticTargetPoint.X, 0.5f);
+        Assert.Equal(18, rig.automaticTargetPoint.Z, 0.5f);
+        RunSeconds(1.5f);
+        var cone = Guard().Owner.GetInTree<VisionCone>(includeInactive: true)!;
+        Assert.NotEqual(VisionCone.Calm, cone.Require<MeshRenderer>().Color);
     }
 
     [Fact]

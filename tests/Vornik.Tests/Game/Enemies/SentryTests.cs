@@ -1,4 +1,4 @@
-using static Vornik.Game.Enemies.BasicEnemyController;
+using static Vornik.Game.Enemies.EnemyMind;
 
 namespace Vornik.Tests.Game.Enemies;
 

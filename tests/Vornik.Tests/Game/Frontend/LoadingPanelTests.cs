@@ -7,6 +7,8 @@ public class LoadingPanelTests : MissionTest
 {
     private static GeneralLoadPanel Panel => Find.Required<GeneralLoadPanel>();
 
+    private static SceneObject Busy => Panel.Owner.FindChild("Page/Busy")!;
+
     [Fact]
     public void TheCountdownRunsOutByItself()
     {
@@ -14,8 +16,11 @@ public class LoadingPanelTests : MissionTest
         Open(LoadingPanel.Create());
         Panel.showAndLoad("next");
 
-        float seconds = RunUntil(() => Shows("Continue(3)")) + RunUntil(() => Shows("Continue(0)"));
+        RunSeconds(0.5f);
+        Assert.True(Busy.Active, "the page says that it is loading");
+        float seconds = 0.5f + RunUntil(() => Shows("Continue(3)")) + RunUntil(() => Shows("Continue(0)"));
         Assert.Single(Panel.tutorial.Children, hint => hint.Active);
+        Assert.False(Busy.Active, "the page says that it is loading beside its button");
         seconds += RunUntil(() => Scene.Name == "next");
         Assert.Equal(2 + 400 * Time.Delta, seconds, 0.1f);
     }

@@ -58,8 +58,46 @@ public class PauseTests : MissionTest
 
         Press("btn_menu");
         Press(button);
+        if (button == "btn_exit") Press("btn_confirm_exit");
         PassLoading(scene);
         Assert.Equal(keepsCheckpoint, DataUtils.directoryExists("checkpoint"));
+    }
+
+    [Fact]
+    public void ThePauseMenuLeavesTheAgentInSight()
+    {
+        OpenMission();
+        RunUntil(() => !Stage.IsPaused);
+
+        Press("btn_menu");
+        RunSeconds(1);
+        World.Ui.Refresh();
+        var menu = Find.Required<GameMenu>().Owner.Child("Panel").Require<UiRect>().ScreenArea;
+        Assert.False(menu.Contains(Camera.Main!.ToScreen(Player.Position).AsVector2()), "the menu covers the agent");
+    }
+
+    // The exit once left the stage at once, a click away from the restart.
+    [Fact]
+    public void TheExitAsksFirstAndStayingKeepsTheStageUnderItsMenu()
+    {
+        DefineEmpty(SceneNames.Map);
+        OpenStage(ThreePlaces, "objectives", "0");
+        RunUntil(() => !Stage.IsPaused);
+        var stage = Scene;
+
+        Press("btn_menu");
+        Press("btn_exit");
+        RunSeconds(1);
+        Assert.Same(stage, Scene);
+        Press("btn_stay");
+        RunSeconds(1);
+        Assert.Same(stage, Scene);
+        Assert.True(Stage.IsPaused && Find.Required<GameMenu>().isShowing);
+        Assert.Null(Offered("btn_stay"));
+
+        Press("btn_exit");
+        Press("btn_confirm_exit");
+        PassLoading(SceneNames.Map);
     }
 
     [Fact]

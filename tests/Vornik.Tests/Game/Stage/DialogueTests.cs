@@ -22,9 +22,15 @@ public class DialogueTests : MissionTest
         Press("BackButton");
         Assert.Null(Find.Named("ImageInstruction"));
 
+        Assert.Equal(Icons.Next, Find.Required("NextButton").Child("Glyph").Require<Image>().Texture);
         Press("NextButton");
         Press("NextButton");
-        AwaitText("<b>X</b>");
+        // The mark is drawn as an icon, and its words are kept for the viewer alone.
+        var next = Find.Required("NextButton");
+        RunUntil(() => next.Child("Text").Require<Text>().Value == "<b>X</b>");
+        RunFrames();
+        Assert.Equal(Icons.Close, next.Child("Glyph").Require<Image>().Texture);
+        Assert.False(Shows("<b>X</b>"));
         Press("NextButton");
         RunSeconds(1);
         Assert.Equal((1, false, true), (closings, viewer.Exists, Stage.IsPaused));

@@ -106,6 +106,25 @@ public class EventTests : MechanicsTest
     }
 
     [Fact]
+    public void AGuidedClickDoneOnceHoldsNothingBackWhenTheStageIsPlayedAgain()
+    {
+        const string Lesson = "- { use: guided-click, name: first, with: { wait: 1 }, ForceClick: { target: victim } }";
+        OpenStage(Victim + "\n" + Lesson);
+        RunFrames(3);
+        Click("victim");
+        RunUntil(() => Find.Required("first").Require<ForceClick>().completed);
+        RunFrames(1);
+
+        World.OpenScene("12");
+        PassOpening();
+        var again = Find.Required("first").Require<ForceClick>();
+        RunFrames(3);
+        Assert.True(again.completed);
+        Assert.Null(again.pointerCloned);
+        Assert.True(Walk(2, 6));
+    }
+
+    [Fact]
     public void ATwinklingMarkIsGoneASecondAfterTheNextClick()
     {
         OpenStage();

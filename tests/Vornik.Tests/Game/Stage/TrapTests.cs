@@ -28,6 +28,18 @@ public class TrapTests : MechanicsTest
         Assert.Equal(InteractingObjectCommons.ANIMATION_STATE.AFTER_ACTION, Trap.actuator!.currentAnimationState);
     }
 
+    [Fact]
+    public void ATrapWithoutItsSoundSaysSoAndKillsAllTheSame()
+    {
+        OpenTrap("kind: freeze", Bystander);
+        Trap.Owner.Child("sounds").DestroyNow();
+
+        ThrowSwitch();
+        RunUntil(() => Agent("bystander").health <= 0);
+
+        Assert.Contains(Host.Log.Warnings, line => line.Contains("no sound \"freez\"", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("after-delay")]
     [InlineData("on-entry")]

@@ -7,7 +7,7 @@ namespace Vornik.Workbench;
 internal static class TourTemplates
 {
     [Template("tour-camera")]
-    private static SceneObject View(float distance)
+    public static SceneObject View(float distance)
     {
         var rig = new SceneObject { LocalRotation = Rotations.Euler(55, 0, 0) };
         rig.AddChild("Camera", -Vector3.UnitZ * distance).Add(new Camera { IsMain = true });
@@ -15,7 +15,7 @@ internal static class TourTemplates
     }
 
     [Template("tour-walker")]
-    private static SceneObject Walker()
+    public static SceneObject Walker()
     {
         var walker = new SceneObject();
         walker.AddChild(CharacterModel.Create(Skin.Infiltrator, isPlayer: true));
@@ -24,7 +24,7 @@ internal static class TourTemplates
 
     /// <summary>A beam at shin height between two posts, along z.</summary>
     [Template("tour-tripwire")]
-    private static SceneObject Tripwire(float length)
+    public static SceneObject Tripwire(float length)
     {
         var height = Vector3.UnitY * 0.25f;
         var end = Vector3.UnitZ * length / 2;
@@ -37,7 +37,7 @@ internal static class TourTemplates
     }
 
     [Template("tour-panel")]
-    private static SceneObject Report()
+    public static SceneObject Report()
     {
         var canvas = Panels.Canvas("Tour", PanelLayer.Menu);
         canvas.Label("Hint", "Haz clic en el suelo para <b>caminar</b>.").WithOutline()

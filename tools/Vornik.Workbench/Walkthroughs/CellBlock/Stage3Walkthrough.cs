@@ -51,6 +51,8 @@ internal sealed class Stage3Walkthrough : CellBlockWalkthrough
     {
         WalkTo(38.4f, 24.6f);
         WaitUntilSettlesAt("warden", 42, 28.8f);
+        // The pair stands high on the screen, under the buttons, so the view is dragged down to them first.
+        DragCameraTowards(Find.Required("deputy").Position);
         Shot("warden");
         Fire(WeaponKind.Cannon, "deputy");
         Wait(0.4f);

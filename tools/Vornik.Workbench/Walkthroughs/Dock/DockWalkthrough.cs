@@ -92,15 +92,15 @@ internal abstract class DockWalkthrough : StageWalkthrough
         Shot("won");
     }
 
-    /// <summary>Clicks the coil from afar, which takes the short way, and ends at the defeat options.</summary>
-    protected void WalkIntoOfficer()
+    /// <summary>Waits until the shot has been fired and the summary of the loss is closed, at the defeat options.</summary>
+    protected void LoseAfterBeingSeen()
     {
-        WaitForControl();
-        Click("coil");
         WaitUntil("the player is seen", () => Find.All<VornikAvatar>().Any(agent => agent.avatarsUnderAttack.Count > 0));
         Wait(0.4f);
         Shot("seen");
         WaitUntil("the player is shot", () => Player.health <= 0);
+        Wait(1);
+        Shot("shot");
         WaitForSummary();
         Shot("lost");
         CloseSummary();
@@ -108,11 +108,30 @@ internal abstract class DockWalkthrough : StageWalkthrough
         Shot("defeat-options");
     }
 
+    /// <summary>Clicks the coil from afar, which takes the short way, and ends at the defeat options.</summary>
+    protected void WalkIntoOfficer()
+    {
+        WaitForControl();
+        Click("coil");
+        LoseAfterBeingSeen();
+    }
+
+    /// <summary>Waits for a lesson's marker and clicks its target; one learnt earlier in the run asks for nothing.</summary>
     private void Follow(string topic)
     {
-        WaitForMarker(topic);
-        Wait(0.5f);
-        Shot($"lesson-{topic}");
-        Click(Lesson(topic).target);
+        var lesson = Lesson(topic);
+        if (lesson.completed)
+        {
+            WaitForControl();
+        }
+        else
+        {
+            WaitForMarker(topic);
+            Wait(0.5f);
+            Expect("the pause button is offered during the lesson", CanPress("btn_menu"));
+            Shot($"lesson-{topic}");
+        }
+
+        Click(lesson.target);
     }
 }

@@ -22,33 +22,36 @@ internal sealed class Stage0LostWalkthrough : DockWalkthrough
         TryPauseMenu();
     }
 
+    /// <summary>One Skip passes over the film and the fly-over both.</summary>
     private void SkipFilmAndFlyOver()
     {
-        Press("btn_skip");
-        WaitUntil("the film is over", () => !Find.Required<MovieL0>().movieCamera.Owner.Active, seconds: 4);
-        Press("btn_skip");
+        Press("SkipMoviePresentator/btn_skip");
+        WaitUntil("the film is over", () => !Find.Required<MiniMovie>().movieCamera.Owner.Active, seconds: 4);
         WaitForSummary(seconds: 8);
+        Expect("no second Skip was asked for", !CanPress("btn_skip"));
         CloseSummary();
         Expect("the actors have made way for the agents", Player.model.Active && Agent("gate-guard").model.Active);
     }
 
-    /// <summary>Clicks each target over and over, as an impatient player does.</summary>
+    /// <summary>
+    /// Clicks each target over and over, as an impatient player does. The lessons were learnt before the restart, so
+    /// none of them holds the player again.
+    /// </summary>
     private void HammerThroughLessons()
     {
-        foreach (string topic in (string[])["ambush", "box", "key"])
-        {
-            WaitForMarker(topic);
-            WaitUntil($"the lesson \"{topic}\" is over", () =>
-            {
-                if (!Stage.IsPaused) Click(Lesson(topic).target);
-                return Within(0.2f, () => Lesson(topic).completed);
-            });
-        }
-
+        Expect("the lessons are not given again", ((string[])["ambush", "box", "key"]).All(topic => Lesson(topic).completed));
+        Hammer("gate-guard", "the guard is in the player's hands", () => Commands.IsCarrying);
+        Hammer("gate-box", "the guard is in the box", () => !Find.Required("gate-guard").Has<VornikAvatar>());
+        Hammer("dock-key", "the key is taken", () => HasKey);
         ReadDialogue();
         WaitForControl();
-        Expect("the guard is in the box and the key taken", !Find.Required("gate-guard").Has<VornikAvatar>() && HasKey);
     }
+
+    private void Hammer(string target, string outcome, Func<bool> isDone) => WaitUntil(outcome, () =>
+    {
+        if (!Stage.IsPaused) Click(target);
+        return Within(0.2f, isDone);
+    });
 
     private void TryPauseMenu()
     {
@@ -81,6 +84,7 @@ internal sealed class Stage0LostWalkthrough : DockWalkthrough
 
         Press("btn_menu");
         Press("GameMenu/btn_exit");
+        Press("ExitQuestion/btn_confirm_exit");
         WaitForScene(SceneNames.Map);
     }
 }

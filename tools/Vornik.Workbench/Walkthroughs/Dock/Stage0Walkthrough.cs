@@ -23,6 +23,14 @@ internal sealed class Stage0Walkthrough : DockWalkthrough
         Expect("the next stage is unlocked", stored.leves[0].stages[1].status == NodeStageSegmentStatus.AVAILABLE);
         Expect("play goes on there", stored.currentIdStage == 1);
         Expect("the checkpoint is gone", !CheckpointFolder.Exists);
+
+        // The next stage's film puts its first line where the panel's button was: the click is the button's alone.
+        Press("GeneralLoadPanel/btn_skip");
+        WaitForScene("1");
+        WaitUntil("the film speaks", () => IsDialogueOpen);
+        Wait(1);
+        Expect("the film begins at its first line", Find.Required<InstructiveViewer>().currentInstruction == 0);
+        Shot("next-film");
     }
 
     private void PlayThrough()

@@ -47,7 +47,10 @@ public abstract partial class StageWalkthrough : Walkthrough
         WaitForControl();
         Press("btn_menu");
         Press("GameMenu/btn_exit");
+        Press("ExitQuestion/btn_confirm_exit");
     }
+
+    protected static bool IsSummaryOpen => SummaryButton() is not null;
 
     protected void WaitForSummary(float seconds = 90) =>
         WaitUntil("the summary shows", () => SummaryButton() is not null, seconds);

@@ -12,10 +12,14 @@ public abstract partial class Walkthrough
 
     private readonly MemoryFileStore files = new();
     private readonly List<string> steps = [];
+    private readonly List<string> figures = [];
     private Action<string> takePicture = null!;
     private long framesPlayed;
 
     public float SecondsPlayed => framesPlayed * Time.Delta;
+
+    /// <summary>What the walkthrough has measured, one "name value unit" each, for its line of the report.</summary>
+    public IReadOnlyList<string> Figures => figures;
 
     /// <summary>The language of the stored profile that play starts from, where the walkthrough leaves it open.</summary>
     public string Language { get; set; } = "en";
@@ -92,12 +96,20 @@ public abstract partial class Walkthrough
         finally
         {
             steps.AddRange(guest.steps);
+            figures.AddRange(guest.figures);
             framesPlayed = guest.framesPlayed;
         }
     }
 
     /// <summary>Names this moment, of which a picture is saved when pictures are asked for.</summary>
     protected void Shot(string moment) => takePicture(moment);
+
+    /// <summary>Keeps a figure for the report, and fails unless it is within its bound.</summary>
+    protected void Measure(string name, float seconds, float bound)
+    {
+        figures.Add($"{name} {seconds:0.0} s");
+        Expect($"{name} takes under {bound} s, not {seconds:0.0} s", seconds < bound);
+    }
 
     /// <summary>Fails the walkthrough unless something is so at this moment.</summary>
     protected void Expect(string what, bool isSo)

@@ -13,21 +13,32 @@ internal abstract partial class FoundryWalkthrough : StageWalkthrough
     protected static MissionObjectivesBehaviour Goal(string name) =>
         Find.Required($"FOUNDRY.{name}").Require<MissionObjectivesBehaviour>();
 
-    /// <summary>The two guided clicks: the stand, and then the laser's button in the bar.</summary>
+    /// <summary>The two guided clicks: the stand, and then the laser's button in the bar; once learnt, two plain ones.</summary>
     protected void TakeLaser()
     {
         WaitUntil("the film has sent the agent to the laser", () => Player.Position.FlatDistanceTo(new(9.6f, 0, 9.2f)) < 1);
-        WaitUntil("the stand is pointed at", () => Find.Required("take-laser").Require<ForceClick>().active);
-        Wait(0.5f);
-        Shot("stand");
+        AwaitGuidance("take-laser", "the stand is pointed at", "stand");
         Click("laser-stand");
         WaitUntil("the laser is taken", () => SlotOf(WeaponKind.LaserGun) > 0);
-        WaitUntil("the bar is pointed at", () => Find.Required("choose-laser").Require<ForceClick>().active);
-        Wait(0.5f);
-        Shot("choose-laser");
+        AwaitGuidance("choose-laser", "the bar is pointed at", "choose-laser");
         Press($"W{SlotOf(WeaponKind.LaserGun)}");
         WaitForControl();
         Expect("the laser is in hand", Player.currentWeapon?.GetType().Name == nameof(WeaponKind.LaserGun));
+    }
+
+    /// <summary>Waits for a guided click to point at its target, or for control when it was learnt earlier in the run.</summary>
+    private void AwaitGuidance(string name, string pointedAt, string moment)
+    {
+        var guided = Find.Required(name).Require<ForceClick>();
+        if (guided.completed)
+        {
+            WaitForControl();
+            return;
+        }
+
+        WaitUntil(pointedAt, () => guided.active);
+        Wait(0.5f);
+        Shot(moment);
     }
 
     /// <summary>Crosses the hall's gate, which saves the stage, while the smelter has his back to it.</summary>

@@ -47,7 +47,16 @@ internal sealed class ReturnVisitWalkthrough : DockWalkthrough
         Expect("the player is back at the checkpoint", Player.Position.X > 31);
 
         Press("btn_menu");
+        WaitUntil("the menu is open", () => CanPress("GameMenu/btn_exit"));
+        Shot("paused");
         Press("GameMenu/btn_exit");
+        WaitUntil("the menu asks first", () => CanPress("ExitQuestion/btn_stay"));
+        Shot("exit-question");
+        Press("ExitQuestion/btn_stay");
+        WaitUntil("the question has gone", () => !CanPress("ExitQuestion/btn_stay"));
+        Expect("the stage is still paused under its menu", Stage.IsPaused && World.Scene.Name == "0");
+        Press("GameMenu/btn_exit");
+        Press("ExitQuestion/btn_confirm_exit");
         EnterMap();
         LeaveMapForMenu();
         WaitForMenu();

@@ -31,7 +31,7 @@ public static class DoorKeys
     internal static Color Tint(Team team) => Color.Lerp(team.ToColor(), Color.White, 0.28f);
 
     [Resource("Items/key-")]
-    private static Texture? Icon(string teamName)
+    public static Texture? Icon(string teamName)
     {
         if (!Enum.TryParse(teamName, ignoreCase: true, out Team team))
             return null;

@@ -7,6 +7,9 @@ public static class Lessons
     private const float CardHeight = 16 * Theme.Grid;
     private const float TextInset = 10 * Theme.Grid;
 
+    /// <summary>From the top of the screen to just below the life and disguise bars.</summary>
+    private const float BelowVitals = Theme.Margin + 80 + Theme.Grid;
+
     /// <summary>Shows its card while the player stands in the area and is free to act.</summary>
     [Template("lesson")]
     public static SceneObject InArea(string topic, float length = 4, float width = 4)
@@ -18,18 +21,55 @@ public static class Lessons
         return area;
     }
 
-    internal static SceneObject Card(string topic, Texture icon, Func<bool> isDue)
+    /// <summary>
+    /// Shows its card under the disguise bar while carrying a body or knocking a guard out has emptied it: the
+    /// moment the bar first moves, beside it.
+    /// </summary>
+    [Template("cover-lesson")]
+    public static SceneObject WhileExposed(string topic)
+    {
+        var lesson = new SceneObject("cover-lesson");
+        lesson.AddChild(Card(topic, Icons.Mask, () =>
+            Find.One<PlayerVornikAvatarStateManager>() is { costume.inSuspicionActivity: true }, underVitals: true));
+        return lesson;
+    }
+
+    internal static SceneObject Card(string topic, Texture icon, Func<bool> isDue, bool underVitals = false)
     {
         var canvas = Sheets.Translated("lesson-card", PanelLayer.Controls);
         var card = canvas.Card("Panel").Blocking(false).Bordered(Theme.Teal.WithAlpha(0.5f))
-            .At(Anchor.BottomLeft, Theme.Margin, Theme.Margin).Sized(CardWidth, CardHeight).Shows(PanelMotion.FromLeft);
+            .At(underVitals ? Anchor.TopLeft : Anchor.BottomLeft, Theme.Margin, underVitals ? BelowVitals : Theme.Margin)
+            .Sized(CardWidth, CardHeight).Shows(PanelMotion.FromLeft);
         card.Badge("Badge", icon, Theme.Teal, 48).At(Anchor.Left, 2 * Theme.Grid);
         card.Label("Title", $"{{LESSON.{topic}_title}}").Bolded().Tinted(Theme.Teal).Inset(TextInset, 10, 16, 90);
         card.Label("Body", $"{{LESSON.{topic}_body}}", 18).Inset(TextInset, 38, 16, 10);
 
-        var animator = card.Require<Animator>();
-        return canvas.Owner.With(new Watcher(
-            () => Find.One<Orchestrator>() is { IsPaused: false, lastEvenWasEmmited: false } && isDue(),
-            shows => animator.SetBool("show", shows)));
+        return canvas.Owner.With(new LessonCard(card.Require<Animator>(), isDue));
+    }
+
+    /// <summary>
+    /// Shows its card while it is due and the stage runs. The cards share a corner: one that comes due waits until
+    /// any other has gone, so that two never show or fade over each other.
+    /// </summary>
+    private sealed class LessonCard(Animator animator, Func<bool> isDue) : Component
+    {
+        private bool InCorner => animator.GetBool("show") || !animator.CurrentState.IsName("Hide");
+
+        protected override void LateStep()
+        {
+            bool due = Find.One<Orchestrator>() is { IsPaused: false, lastEvenWasEmmited: false } && isDue();
+            if (!due) animator.SetBool("show", false);
+            else if (!animator.GetBool("show") && IsCornerFree()) animator.SetBool("show", true);
+        }
+
+        private bool IsCornerFree()
+        {
+            foreach (var other in Find.All<LessonCard>())
+            {
+                if (other != this && other.InCorner) return false;
+            }
+
+            return true;
+        }
     }
 }

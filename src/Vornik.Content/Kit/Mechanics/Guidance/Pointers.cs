@@ -45,18 +45,33 @@ public static class Pointers
     [Template("guided-click")]
     public static SceneObject GuidedClick(float wait = 2, string? lesson = null)
     {
-        var marker = Marker("click-marker", Icons.Hand, Theme.Teal, lift: 2.8f);
+        var marker = Marker("click-marker", Icons.Hand, Theme.Teal, lift: 2.8f).With(new RestOnTarget());
         var click = new ForceClick { pointer = marker, timeToWait = wait };
-        var root = new SceneObject("guided-click").With(click);
+        var root = new SceneObject("guided-click").With(new LearntOnce(), click);
         if (lesson is not null)
         {
             // A button has no marker of its own: its card shows from the moment it is pointed at until it is pressed.
             root.AddChild(Lessons.Card(lesson, Icons.Pointer, () => click.isAButton
-                ? click is { initialized: true, completed: false }
+                ? click is { initialized: true, IsClicked: false }
                 : click.pointerCloned is { Active: true }));
         }
 
         return root;
+    }
+
+    /// <summary>Brings a marker's badge down from its usual height to just above the thing that it is put on.</summary>
+    private sealed class RestOnTarget : Component
+    {
+        private const float Clearance = 0.2f;
+
+        protected override void Start()
+        {
+            var colliders = Owner.Parent?.GetAll<Collider>().Where(collider => !collider.IgnoresRays).ToList();
+            if (colliders is not { Count: > 0 }) return;
+            var badge = Owner.Child("badge").Require<WaypointIndicator>();
+            float top = colliders.Max(collider => collider.Bounds.Max.Y);
+            badge.Lift = Math.Clamp(top - badge.Owner.Position.Y + Clearance, 0, badge.Lift);
+        }
     }
 
     private static SceneObject Marker(string name, Texture icon, Color color, float lift = 1.7f)

@@ -34,10 +34,10 @@ public static class StageScripts
     public static SceneObject CannonSelect() => new SceneObject("cannon-select").With(new CannonSelectMessage());
 
     [Resource("StageEvents/InitialEvent")]
-    private static SceneObject Initial() => new SceneObject(nameof(InitialEvent)).With(new InitialEvent());
+    public static SceneObject Initial() => new SceneObject(nameof(InitialEvent)).With(new InitialEvent());
 
     [Resource("StageEvents/FireCoinEvent")]
-    private static SceneObject CoinPopup()
+    public static SceneObject CoinPopup()
     {
         var canvas = Panels.Canvas(nameof(FireCoinEvent), PanelLayer.Popup);
         var panel = canvas.Group("Panel").Shows(PanelMotion.Pop);

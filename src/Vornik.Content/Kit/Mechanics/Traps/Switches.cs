@@ -26,7 +26,7 @@ public static class Switches
         root.AddChild(Prop.Make(SwitchBox));
         root.AddPart("lever", Prop.Make(Handle), new(0, 0.78f, 0));
         root.AddStandPoint("Pointer", 0.7f);
-        root.AddSounds(0.8f, ("on-on", Sounds.Typing), (OnAction, Sounds.SwitchRunningLoop));
+        root.AddSounds(0.8f, (Actuator.StartSound, Sounds.Typing), (Actuator.RunningSound, Sounds.SwitchRunningLoop));
         root.ShowWhile(
             () => actuator.currentAnimationState == ANIMATION_STATE.ON_ACTION,
             Effects.Group("thrown", Sound(Sounds.SwitchOn), Effects.Sparks(Theme.Teal, 0.35f).Placed(new(0, 0.9f, 0))));
@@ -48,7 +48,8 @@ public static class Switches
         }));
         root.AddStandPoint("PickPoint", 0.7f);
         root.AddChild("InteractionPoint", new(0, 0.55f, 0.1f));
-        root.AddSounds(1, ("hackSound", Sounds.HackSuccess), ("hackFailSound", Sounds.HackFail));
+        root.AddSounds(
+            1, (InteractingObject.SuccessSound, Sounds.HackSuccess), (InteractingObject.FailSound, Sounds.HackFail));
         root.ShowWhile(() => !console.wasInteracted, Hologram(1.7f));
         root.ShowWhile(() => console.wasInteracted, Effects.Group("done", Effects.Ring(Theme.Teal, 1.6f, 0.7f)));
         return root;

@@ -41,7 +41,6 @@ public static partial class Traps
             "spray", Effects.Particles(spray).Placed(nozzles), Effects.Particles(flakes).Placed(nozzles),
             Lamp(Ice.Deepened(), size + 1, 0.35f), Sound(Sounds.Freeze), Sound(Sounds.FreezeIdleLoop, loops: true)));
         machine.ShowWhile(() => reactor.isReactorActive, Prop.Make(size, p => Icicles(p, size)));
-        AddVoice(machine, reactor, Sounds.FreezeIdleLoop, ("freez", Sounds.Freeze), Sounds.FreezeAfter);
     }
 
     private static void CoolantPlant(Prop p, float size, float back)
@@ -98,7 +97,6 @@ public static partial class Traps
             Effects.Particles(Fume.Embers with { Rate = 25, Volume = new(size, 1, size) }).Placed(Vector3.UnitY),
             Lamp(Ember, size + 2, 0.7f, height: 1.6f), Sound(Sounds.Burn), Sound(Sounds.BurnIdleLoop, loops: true),
         ]));
-        AddVoice(machine, reactor, Sounds.BurnIdleLoop, ("burn", Sounds.Burn), Sounds.BurnAfter);
     }
 
     private static void BurnerBed(Prop p, float size, Vector3[] burners)
@@ -138,9 +136,6 @@ public static partial class Traps
             Effects.Particles(sparks), Lamp(Ice.Deepened(), size + 1, 0.5f, height: 1.6f),
             Sound(Sounds.ElectrocutionLoop, loops: true),
         ]));
-        AddVoice(
-            machine, reactor, Sounds.ElectrocutionIdleLoop, ("electrocution", Sounds.ElectrocutionLoop),
-            Sounds.ElectrocutionAfter);
     }
 
     private static void CoilPlate(Prop p, float size, Vector3[] coils)

@@ -43,7 +43,6 @@ public static partial class Traps
 
     private static void FitFuelTanks(SceneObject machine, Reactor reactor, float size)
     {
-        reactor.isRepeteable = false;
         var back = new Vector3(0, 0, 0.35f - size / 2);
         machine.AddChild(Prop.Make(p =>
         {
@@ -55,13 +54,14 @@ public static partial class Traps
         machine.ShowWhile(() => IsArmed(reactor), Effects.Particles(Fume.Sparks).Placed(back.Raised(1.15f)));
         machine.ShowWhile(() => HasGoneOff(reactor), Effects.Group(
             "wreck",
-            Effects.Blast(size).Placed(new(0, 0.5f, -size / 6)),
-            Effects.Fire(Ember, 1.4f).Placed(back.Raised(0.6f)),
+            Effects.Blast(size + 1.2f).Placed(new(0, 0.5f, -size / 6)),
+            Effects.Fire(Ember, 2.2f).Placed(back.Raised(0.6f)),
             Sound(Sounds.Explosion),
             Effects.Particles(Fume.Smoke, 0.6f).Placed(back.Raised(0.4f)),
-            Effects.Particles(Fume.Embers).Placed(back.Raised(0.3f))));
+            Effects.Particles(Fume.Embers).Placed(back.Raised(0.3f)),
+            Effects.Particles(ParticleStyles.Fire(Ember).Steady(24), 1.1f).Placed(back.Raised(0.35f)),
+            Lamp(Ember, size + 1.5f, 0.8f)));
         machine.ShowWhile(() => HasGoneOff(reactor), Prop.Make(BurstTanks).Placed(back));
-        AddVoice(machine, reactor, Sounds.ExplosionIdleLoop, ("explosion", Sounds.Explosion), Sounds.ExplosionAfter);
     }
 
     private static void FuelTanks(Prop p)
@@ -101,7 +101,6 @@ public static partial class Traps
         machine.ShowWhile(() => HasGoneOff(reactor), Effects.Group(
             "impact", Effects.Particles(dust), Effects.Sparks(Warm), Effects.Ring(Warm, size, 0.5f),
             Sound(Sounds.Crash)));
-        AddVoice(machine, reactor, Sounds.CrashIdleLoop, ("crash", Sounds.Crash), Sounds.CrashAfter);
     }
 
     private static void Gantry(Prop p, float reach)

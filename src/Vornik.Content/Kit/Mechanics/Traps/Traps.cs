@@ -20,41 +20,36 @@ public static partial class Traps
         Placement placement, TrapKind kind, Vector3 switchAt, float switchFacing = 180, float size = 2.4f,
         TrapStart start = TrapStart.AtOnce, float delay = 2, float seconds = 5)
     {
-        bool isSudden = kind is TrapKind.Explosion or TrapKind.Crash;
+        var design = DesignOf(kind);
         var reactor = new Reactor
         {
-            reactorActivateAction = (REACTOR_ACTIVATE_ACTION)kind,
+            reactorActivateAction = design.Action,
             reactorEventType = (REACTOR_EVENT_TYPE)start,
             timeToWaitForActivation = delay,
             timeToEndActionAfterEnd = seconds,
-            reactorDurationActivateActionType = isSudden ? REACTOR_DURATION_ACTIVATE_ACTION_TYPE.UNTIL_LAST_ANIMATION
+            reactorDurationActivateActionType = design.IsSudden
+                ? REACTOR_DURATION_ACTIVATE_ACTION_TYPE.UNTIL_LAST_ANIMATION
                 : seconds > 0 ? REACTOR_DURATION_ACTIVATE_ACTION_TYPE.DETERMINATED
                 : REACTOR_DURATION_ACTIVATE_ACTION_TYPE.INDETERMINATED,
+            isRepeteable = !design.GoesOffOnce,
         };
 
         var root = new SceneObject("trap");
-        root.AddChild(Machine(reactor, kind, size));
-        var lever = root.AddChild(Switches.Switch(reverts: !isSudden).OnPlan(placement, switchAt, switchFacing));
+        root.AddChild(Machine(reactor, design, size));
+        var lever = root.AddChild(Switches.Switch(reverts: !design.IsSudden).OnPlan(placement, switchAt, switchFacing));
         root.AddChild(WireToSquare(Theme.Teal.Shaded(0.55f), lever.LocalPosition, size / 2));
         return root;
     }
 
-    private static SceneObject Machine(Reactor reactor, TrapKind kind, float size)
+    private static SceneObject Machine(Reactor reactor, Design design, float size)
     {
         // An agent is caught when its middle is on the marked square, not when its elbow is.
         const float agentWidth = 0.5f;
         float caught = MathF.Max(size - agentWidth, agentWidth);
         var machine = new SceneObject("reactor")
-            .With(reactor, Sensor(caught, caught), new Animator(kind == TrapKind.Crash ? Hoist : Still));
-        Action<SceneObject, Reactor, float> fit = kind switch
-        {
-            TrapKind.Explosion => FitFuelTanks,
-            TrapKind.Crash => FitHoist,
-            TrapKind.Freeze => FitCoolant,
-            TrapKind.Burn => FitBurners,
-            _ => FitCoils,
-        };
-        fit(machine, reactor, size);
+            .With(reactor, Sensor(caught, caught), new Animator(design.Graph));
+        design.Fit(machine, reactor, size);
+        AddVoice(machine, reactor, design.Voice);
 
         machine.AddChild(Prop.Make(size, p => DangerMark(p, size)));
         machine.ShowWhile(
@@ -73,14 +68,12 @@ public static partial class Traps
 
     private static bool HasGoneOff(Reactor reactor) => reactor.currentAnimationState == ANIMATION_STATE.ON_ACTION;
 
-    /// <summary>Gives a trap its sounds while it is armed, when it catches someone, and when it has stopped.</summary>
-    private static void AddVoice(
-        SceneObject machine, Reactor reactor, AudioClip armed, (string Name, AudioClip Clip) caught, AudioClip after)
+    private static void AddVoice(SceneObject machine, Reactor reactor, Voice voice)
     {
-        machine.AddSounds(0.5f, caught);
-        machine.ShowWhile(() => IsArmed(reactor), Sound(armed, loops: true));
+        machine.AddSounds(0.5f, (EffectOf(reactor.reactorActivateAction).Sound, voice.Caught));
+        machine.ShowWhile(() => IsArmed(reactor), Sound(voice.Armed, loops: true));
         machine.ShowWhile(
-            () => reactor is { wasExecuted: true, isReactorActive: false } && !IsArmed(reactor), Sound(after));
+            () => reactor is { wasExecuted: true, isReactorActive: false } && !IsArmed(reactor), Sound(voice.After));
     }
 
     private static void DangerMark(Prop p, float size)

@@ -6,7 +6,9 @@ internal static class PausePanels
     public static SceneObject Menu()
     {
         var canvas = Sheets.Translated("GameMenu", PanelLayer.Menu);
-        var sheet = canvas.Sheet(472).Crested(Icons.Pause, Theme.Teal, "{PANEL.Paused}");
+        // At the side and lightly dimmed, so that the agent in the middle of the view stays in sight.
+        var sheet = canvas.Sheet(472, dimming: 0.4f).At(Anchor.Left, 12 * Theme.Grid)
+            .Crested(Icons.Pause, Theme.Teal, "{PANEL.Paused}");
         sheet.Spacer(Theme.Grid / 2);
         sheet.PrimaryButton("btn_continue", "{GENERAL.Continue}", Icons.Play)
             .OnClick<GameMenuOptions>(options => options.continueGame());
@@ -25,7 +27,7 @@ internal static class PausePanels
         ways.SecondaryButton("btn_restart", "{GENERAL.Reboot}", Icons.Restart).Grow()
             .OnClick<GameMenuOptions>(options => options.reoobotGame());
         ways.DangerButton("btn_exit", "{GENERAL.Exit}", Icons.Map).Grow()
-            .OnClick<GameMenuOptions>(options => options.exitGame());
+            .OnClick<ExitQuestion>(question => question.Ask());
 
         CoinCounter(sheet).At(Anchor.Bottom, 0, -Theme.ButtonHeight - 2 * Theme.Grid).Floating();
         return canvas.Owner.With(new GameMenu(), new GameMenuOptions());

@@ -30,14 +30,30 @@ internal static class DialoguePanel
         Framed(page, "ImageInstruction").At(Anchor.Bottom, 0, 12).Sized(600, 420);
         Framed(container, "ImageInstructionSecundary").At(Anchor.BottomRight, 0, 188).Sized(400, 280);
 
-        container.SecondaryButton("BackButton", "<b><</b>").Sized(ButtonSize, ButtonSize)
+        var back = container.SecondaryButton("BackButton", "<b><</b>").Sized(ButtonSize, ButtonSize)
             .At(Anchor.BottomRight, Theme.Margin + ButtonSize + Theme.Grid, Theme.Margin)
             .OnClick<InstructiveViewer>(viewer => viewer.onBackButton());
-        container.PrimaryButton("NextButton", "").Sized(ButtonSize, ButtonSize)
+        Glyph(back, Icons.Back, Theme.Text);
+        var next = container.PrimaryButton("NextButton", "").Sized(ButtonSize, ButtonSize)
             .At(Anchor.BottomRight, Theme.Margin, Theme.Margin)
             .OnClick<InstructiveViewer>(viewer => viewer.onNextButton());
 
-        return canvas.Owner.With(new InstructiveViewer(), new Dressing { Frame = frame, Title = name, Pages = pages });
+        return canvas.Owner.With(
+            new InstructiveViewer(),
+            new Dressing
+            {
+                Frame = frame, Title = name, Pages = pages,
+                Next = Glyph(next, Icons.Next, Theme.Ink), NextMark = next.Owner.Child("Text").Require<Text>(),
+            });
+    }
+
+    /// <summary>
+    /// Draws a button's mark as an icon: its words stay in "Text", where the viewer writes "&gt;" or "X", unseen.
+    /// </summary>
+    private static Image Glyph(Button button, Texture icon, Color color)
+    {
+        button.Owner.Child("Text").Require<Text>().Enabled = false;
+        return button.Icon("Glyph", icon, ButtonSize / 2, color).At(Anchor.Center);
     }
 
     private static Image Framed(UiElement parent, string name) =>
@@ -54,6 +70,10 @@ internal static class DialoguePanel
 
         public required Text Pages { get; init; }
 
+        public required Image Next { get; init; }
+
+        public required Text NextMark { get; init; }
+
         private InstructiveViewer Viewer => Require<InstructiveViewer>();
 
         protected override void Start()
@@ -67,6 +87,7 @@ internal static class DialoguePanel
 
         protected override void Step()
         {
+            Next.Texture = NextMark.Value.Contains('X', StringComparison.Ordinal) ? Icons.Close : Icons.Next;
             if (shownPage == Viewer.currentInstruction) return;
             shownPage = Viewer.currentInstruction;
             int count = Viewer.instructive.instructions.Length;

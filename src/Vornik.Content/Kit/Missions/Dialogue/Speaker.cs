@@ -24,5 +24,5 @@ internal sealed class Speaker(Color color, Func<Texture> paint)
 
     /// <summary>What a dialogue may show: a speaker's portrait, or the illustration of a hint.</summary>
     [Resource(InstructiveViewer.Pictures)]
-    private static Texture? Picture(string name) => Named(name)?.portrait.Value ?? Hint.Named(name)?.Picture;
+    public static Texture? Picture(string name) => Named(name)?.portrait.Value ?? Hint.Named(name)?.Picture;
 }

@@ -10,7 +10,7 @@ public static class EndPanels
     public static SceneObject FinalWin()
     {
         var canvas = Sheets.Translated("WinMenuFinal", PanelLayer.Menu);
-        var sheet = canvas.Sheet(640, dimming: 0.2f).At(Anchor.Bottom, 0, 5 * Theme.Grid)
+        var sheet = canvas.Sheet(600, dimming: 0.2f).At(Anchor.Bottom, 0, 3 * Theme.Grid)
             .Crested(AgencyEmblem.Glyph, Theme.Teal, "{PANEL.Final_title}");
         sheet.Remark("{PANEL.Final_remark}");
         sheet.Spacer(Theme.Grid / 2);

@@ -5,6 +5,7 @@ internal static class SummaryPanel
 {
     private const float Width = 560;
     private const float TitleHeight = 44;
+    private const float VerdictWidth = 560;
 
     public static SceneObject Create()
     {
@@ -79,13 +80,14 @@ internal static class SummaryPanel
         return totals.Rect;
     }
 
+    /// <summary>The crested card of the end panels, so that a verdict reads the same wherever it is given.</summary>
     private static UiGroup Verdict(UiRect side, Texture icon, Color color, string title, string remark)
     {
-        var column = side.Column("Banner", 2 * Theme.Grid).Inset(6 * Theme.Grid).Packed(Anchor.Center);
-        column.Badge("Medal", icon, color, 128).Bordered(color, 4);
-        column.Label("Title", title, Theme.DisplaySize).Bolded().Centered();
-        column.Label("Remark", remark, Theme.HeadingSize).Tinted(color).Centered();
-        return column.Fading().Require<UiGroup>();
+        var banner = side.Group("Banner").At(Anchor.Center).Sized(VerdictWidth, 0).AsColumn(12, 4 * Theme.Grid).Fitted();
+        banner.Card("Card").Floating();
+        banner.Crested(icon, color, title);
+        banner.Remark(remark);
+        return banner.Fading().Require<UiGroup>();
     }
 
     /// <summary>Shows the parts that have something to say.</summary>

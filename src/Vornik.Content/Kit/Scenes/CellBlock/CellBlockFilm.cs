@@ -1,5 +1,3 @@
-using static Vornik.Content.Kit.Fittings;
-
 namespace Vornik.Content.Kit;
 
 /// <summary>
@@ -41,7 +39,7 @@ internal static class CellBlockFilm
         .Active(Engineer, (0, true), (AtTheDoor, false)).Active(Escort, (0, true), (AtTheDoor, false));
 
     [Template("cell-block-film")]
-    private static SceneObject Create()
+    public static SceneObject Create()
     {
         var film = Films.Shell<MovieL3>(AnimatorGraph.Empty.Hold("Arrival", Arrival).Phase("phaseI", Transfer)).Owner;
         var cast = film.Child("Cast").With(new Understudies());

@@ -22,7 +22,7 @@ internal sealed class EvacuationPoint : ErrandPoint
     }
 
     [Template("evacuation-point")]
-    private static SceneObject Place(int order) =>
+    public static SceneObject Place(int order) =>
         new SceneObject("evacuation-point").With(new EvacuationPoint { orderPosition = order });
 
     /// <summary>Else the lost panel's Continue would lead only to the same loss, at the next stage event.</summary>

@@ -9,6 +9,6 @@ internal sealed class KeyPoint : ErrandPoint
     protected override bool IsDone => Key.takenFixed;
 
     [Template("key-point")]
-    private static SceneObject Place(int order) =>
+    public static SceneObject Place(int order) =>
         new SceneObject("key-point").With(new KeyPoint { orderPosition = order });
 }

@@ -28,7 +28,7 @@ internal static class ClubFilm
         AnimatorGraph.Empty.Hold("Opening", Ballroom).Phase("phaseI", BackDoor).Phase("phaseII", Overalls);
 
     [Template("club-film")]
-    private static SceneObject Film()
+    public static SceneObject Film()
     {
         var film = Films.Shell<MovieL1>(Direction).Owner;
         film.Child("Cast").With(new Understudies())

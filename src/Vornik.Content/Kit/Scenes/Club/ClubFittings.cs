@@ -18,7 +18,7 @@ internal static class ClubFittings
 
     /// <summary>Rings of light that run outwards over a dance floor of the same size, one step to the beat.</summary>
     [Template("dance-lights")]
-    private static SceneObject DanceLights(float length = 4, float width = 4)
+    public static SceneObject DanceLights(float length = 4, float width = 4)
     {
         var lights = new SceneObject("dance-lights").With(new Animator(Chase));
         foreach (int figure in Enumerable.Range(0, Figures))
@@ -33,7 +33,7 @@ internal static class ClubFittings
     }
 
     [Template("coat-rail")]
-    private static SceneObject CoatRail() => Prop.Make(p =>
+    public static SceneObject CoatRail() => Prop.Make(p =>
     {
         p.Pipe(0.025f, Brass, new(-0.85f, 0, 0), new(-0.85f, 1.1f, 0), new(0.85f, 1.1f, 0), new(0.85f, 0, 0));
         p.BothSides(() => p.Bevelled(new(0.85f, 0, 0), new(0.1f, 0.06f, 0.5f), Iron));
@@ -48,7 +48,7 @@ internal static class ClubFittings
 
     /// <summary>A string of coloured bulbs between two poles.</summary>
     [Template("festoon")]
-    private static SceneObject Festoon(float length = 4) => Prop.Make(length, p =>
+    public static SceneObject Festoon(float length = 4) => Prop.Make(length, p =>
     {
         const float top = 2, sag = 0.4f;
         Vector3[] wire = [.. Posts(0.45f, length).Select(x => new Vector3(x, top - sag * (1 - 4 * x * x / (length * length)), 0))];
@@ -61,7 +61,7 @@ internal static class ClubFittings
     });
 
     [Template("patio-heater")]
-    private static SceneObject PatioHeater() => Prop.Make(p =>
+    public static SceneObject PatioHeater() => Prop.Make(p =>
     {
         p.Turned(default, Steel, 8, (0.22f, 0), (0.22f, 0.42f), (0.05f, 0.52f), (0.05f, 1.15f));
         p.Cone(Vector3.UnitY * 1.15f, 0.1f, 0.14f, 0.26f, Ember.Glow(), 8);
@@ -71,7 +71,7 @@ internal static class ClubFittings
     });
 
     [Template("plunge-pool")]
-    private static SceneObject PlungePool() => Prop.Make(p =>
+    public static SceneObject PlungePool() => Prop.Make(p =>
     {
         const float radius = 1.7f, level = 0.22f;
         p.Turned(default, White, 16, (radius, 0), (radius, 0.26f), (radius - 0.06f, 0.32f), (radius - 0.28f, 0.32f), (radius - 0.3f, 0.1f));

@@ -13,7 +13,7 @@ internal static class MirrorBalls
 
     /// <summary>Once its switch is thrown, it falls on whoever next works at a stop that names it.</summary>
     [Template("mirror-ball")]
-    private static SceneObject MirrorBall(Placement placement, Vector3 switchAt)
+    public static SceneObject MirrorBall(Placement placement, Vector3 switchAt)
     {
         var trap = Traps.Hoisted(placement, switchAt, DeadlySide, TrapStart.OnWork, Prop.Make(Arch), Prop.Make(Ball));
         var reactor = trap.GetInTree<Reactor>()!;

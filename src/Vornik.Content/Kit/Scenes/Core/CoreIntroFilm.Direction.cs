@@ -8,7 +8,13 @@ public static partial class CoreIntroFilm
     private static readonly Vector3 BossFace = new(15, 7.2f, 14.8f);
     private static readonly Vector3 GuardFrom = new(15, 0, 1), GuardAt = new(15, 0, 8.4f);
     private static readonly Vector3 FirePoint = new(15, 0.4f, 9.2f);
-    private static readonly Vector3 Gates = new(15, 1.4f, -1);
+    private static readonly Vector3 GatesView = new(15, 6.5f, 7.5f);
+
+    // The floor before the gates, so that they stand at the top of the frame and not against empty sky.
+    private static readonly Vector3 GatesFloor = new(15, 0, 1.5f);
+
+    // Far enough back that the machine's head stays under the top bar as it looks down.
+    private static readonly Vector3 CloseUp = new(16.3f, 1.8f, 5.6f);
 
     private static readonly Vector3 SideView = new(4.5f, 3.6f, 8.5f), SideLook = new(14, 2.8f, 12);
 
@@ -17,18 +23,18 @@ public static partial class CoreIntroFilm
             .Walks(0, Guard, "walking", [GuardFrom, GuardAt], "talking")
             .Films((0, new(25, 9.5f, -5), new(15, 4.5f, 12)), (6, new(23, 8.5f, -3), new(15, 4.5f, 12))))
         .Phase("phaseII", Clip.Empty.Films(
-            (0, new(23, 8.5f, -3), new(15, 3.5f, 12)), (1.2f, new(20.5f, 9.8f, 21), GuardAt.Raised(1)),
-            (12, new(20.8f, 9.9f, 21.2f), GuardAt.Raised(1))))
-        .Phase("phaseIII", Clip.Empty.Films((0, new(16, 1.6f, 7), BossFace), (8, new(16.3f, 1.5f, 6.6f), BossFace)))
+            (0, new(23, 8.5f, -3), new(15, 3.5f, 12)), (1.2f, new(25, 9.5f, 17), GuardAt.Raised(1)),
+            (12, new(25.3f, 9.6f, 17.2f), GuardAt.Raised(1))))
+        .Phase("phaseIII", Clip.Empty.Films((0, CloseUp, BossFace.Raised(0.3f)), (8, CloseUp + new Vector3(0.3f, -0.1f, -0.4f), BossFace.Raised(0.3f))))
         .Phase("phaseIV", Clip.Empty.Acts(0.8f, Guard, "terrified")
-            .Films((0, new(16, 1.6f, 7), BossFace), (1.2f, SideView, SideLook), (8, SideView + new Vector3(0, 0.2f, -0.3f), SideLook)))
+            .Films((0, CloseUp + new Vector3(0.3f, -0.1f, -0.4f), BossFace.Raised(0.3f)), (1.2f, SideView, SideLook), (8, SideView + new Vector3(0, 0.2f, -0.3f), SideLook)))
         .Phase("phaseV", Clip.Empty.Acts(1.1f, Guard, "falling").Acts(2.4f, Guard, "lying"))
         .Phase("phaseVI", Clip.Empty.Films((0, SideView, SideLook), (2.2f, new(9, 5, 4), new(15, 5, 15))))
         .Phase("phaseVII", Clip.Empty.Films((0, new(9, 5, 4), new(15, 5, 15)), (1.6f, new(15, 6.6f, 6.5f), BossFace)))
-        .Phase("phaseVIII", Clip.Empty.Films((0, new(15, 6.6f, 6.5f), BossFace), (2.4f, new(15, 4.5f, 9), Gates)))
+        .Phase("phaseVIII", Clip.Empty.Films((0, new(15, 6.6f, 6.5f), BossFace), (2.4f, GatesView, GatesFloor)))
         .Knowing("phaseIX")
         .Phase("phaseXI", Clip.Empty.Films(
-            (0, new(15, 4.5f, 9), Gates), (2.2f, new(21, 9, 3), BossFace), (9, new(15.4f, 7.3f, 9.5f), BossFace)));
+            (0, GatesView, GatesFloor), (2.2f, new(21, 9, 3), BossFace), (9, new(15.4f, 7.3f, 9.5f), BossFace)));
 
     /// <summary>The machine's own part: its arms turn on the guard and back, and its head to the gates.</summary>
     private static AnimatorGraph ActorGraph()

@@ -12,6 +12,10 @@ public static partial class DockFilm
     private static readonly Vector3 Post = new(18.2f, 0, 6.9f);
     private static readonly Vector3 OfficersPlace = new(19.6f, 0, 7.4f);
 
+    // Below the holding shuttle, whose body trails behind its nose, so that it flies whole and high in the frame, clear of
+    // the dialogue along the bottom.
+    private static readonly Vector3 ApproachView = new(-8, 3, 1.6f);
+
     // The second phase follows the first at once, unless the film is skipped: either way the shuttle lands.
     private static AnimatorGraph Direction() => AnimatorGraph.Empty
         .Loop("Approach", Approach())
@@ -27,9 +31,9 @@ public static partial class DockFilm
         .Position(Shuttle, (0, Holding), (5, Holding + new Vector3(0.7f, 0.3f, 0.2f), Ease.Smooth), (10, Holding, Ease.Smooth))
         .Rotation(Shuttle, (0, Heading(0, -4)), (5, Heading(2, 4), Ease.Smooth), (10, Heading(0, -4), Ease.Smooth))
         .Films(
-            (0, new(-14.5f, 8.2f, -5.5f), new(-4, 3.1f, 3)),
-            (5, new(-12.5f, 8.4f, -6.6f), new(-4, 3.2f, 3)),
-            (10, new(-14.5f, 8.2f, -5.5f), new(-4, 3.1f, 3)));
+            (0, new(-14.5f, 8.2f, -5.5f), ApproachView),
+            (5, new(-12.5f, 8.4f, -6.6f), ApproachView.Raised(0.9f)),
+            (10, new(-14.5f, 8.2f, -5.5f), ApproachView));
 
     private static Clip Landing() => Clip.Empty
         .Position(Shuttle, (0, Holding), (2.7f, Pad.Raised(1.5f), Ease.Smooth), (3.8f, Pad, Ease.Smooth))
@@ -37,7 +41,7 @@ public static partial class DockFilm
             (3.8f, Heading(0, 0), Ease.Smooth))
         .Active("Cast/set/dust", (0, false), (3.4f, true))
         .Active(Shuttle + "/engines", (0, true), (3.8f, false))
-        .Films((0, new(-13.5f, 8.3f, -6), new(-4, 3.1f, 3)), (3.2f, new(7, 7, -7), Pad.Raised(1.4f)));
+        .Films((0, new(-13.5f, 8.3f, -6), ApproachView), (3.2f, new(7, 7, -7), Pad.Raised(1.4f)));
 
     private static Clip JumpDown()
     {

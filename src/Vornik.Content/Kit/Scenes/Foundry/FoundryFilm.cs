@@ -1,5 +1,3 @@
-using static Vornik.Content.Kit.Fittings;
-
 namespace Vornik.Content.Kit;
 
 /// <summary>
@@ -18,6 +16,8 @@ internal static class FoundryFilm
     private static readonly Clip Arrival = Clip.Empty
         .Films(
             (0, new(22, 15, -12), new(18, 0, 14)),
+            // Over the hall and down on the far side of the lift, so that the view turns across the floor, not the sky.
+            (3.5f, new(15, 7, 14), new(8, 0.8f, 5)),
             (7, new(10.5f, 3.6f, 8.6f), Lift.Raised(0.8f)),
             (20, new(9.6f, 2.8f, 7.4f), Lift.Raised(0.9f)))
         .Acts(0, Hero, "idle-stealth").Acts(2.5f, Hero, "looking-around").Acts(6, Hero, "idle-stealth");
@@ -40,7 +40,7 @@ internal static class FoundryFilm
         .Rotation(Hero, (0, new Vector3(0, 30, 0))).Acts(0, Hero, "idle");
 
     [Template("foundry-film")]
-    private static SceneObject Create()
+    public static SceneObject Create()
     {
         var movie = Films.Shell<MovieL4>(AnimatorGraph.Empty
             .Hold("Arrival", Arrival).Phase("phaseI", Pit).Phase("phaseII", CloseUp)

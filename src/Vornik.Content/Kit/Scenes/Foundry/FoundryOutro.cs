@@ -1,5 +1,3 @@
-using static Vornik.Content.Kit.Fittings;
-
 namespace Vornik.Content.Kit;
 
 /// <summary>
@@ -32,7 +30,7 @@ internal static class FoundryOutro
             then: "idle-aiming"));
 
     [Template("foundry-outro")]
-    private static SceneObject Create()
+    public static SceneObject Create()
     {
         var movie = Films.Shell<OutroMovieL4>(AnimatorGraph.Empty
             .Hold("Standoff", Standoff).Phase("outro-phaseI", Answer).Phase("outro-phaseII", Arrival));

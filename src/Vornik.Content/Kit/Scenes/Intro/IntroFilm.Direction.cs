@@ -4,7 +4,7 @@ namespace Vornik.Content.Kit;
 // left without a move of its own.
 public static partial class IntroFilm
 {
-    private const string Camera = "Camera", Hero = "Cast/hero", Door = "Cast/door", Weapon = "Cast/weapon";
+    private const string Hero = "Cast/hero", Door = "Cast/door", Weapon = "Cast/weapon";
     private const string Ship = "Cast/ship", Ours = "Cast/ours";
     private const string Grunt = "Cast/grunt", Guard = "Cast/guard", Officer = "Cast/officer";
     private const float ShipYaw = 235, OurYaw = 20;
@@ -50,12 +50,14 @@ public static partial class IntroFilm
     private static Clip Rumble() => Clip.Empty
         .Active(Ship, (0, true)).Position(Ship, (0, Sky), (1, Vector3.Lerp(Sky, Hover, 0.25f), Ease.Out))
         .Rotation(Hero, (0, Facing(270)), (0.6f, Facing(60), Ease.Smooth))
-        .Films((0, new(11.5f, 2.2f, -0.2f), new(8.6f, 0.9f, 4.3f)), (1, new(10.5f, 1.6f, 1.4f), new(16, 4, 10)));
+        .Films((0, new(11.5f, 2.2f, -0.2f), new(8.6f, 0.9f, 4.3f)), (1, new(10.5f, 1.6f, 1.4f), Approach(0.25f)));
 
     private static Clip Lights() => Clip.Empty
         .Position(Ship, (0, Vector3.Lerp(Sky, Hover, 0.25f)), (6, Hover, Ease.Smooth))
         .Acts(0, Hero, "point-to")
-        .Films((0, new(10.5f, 1.6f, 1.4f), new(16, 4, 10)), (6, new(10, 1.8f, 1), new(15, 2.6f, 8.5f)));
+        .Films(
+            (0, new(10.5f, 1.6f, 1.4f), Approach(0.25f)), (2, new(10.3f, 1.7f, 1.2f), Approach(0.45f)),
+            (4, new(10.1f, 1.8f, 1.1f), Approach(0.8f)), (6, new(10, 1.8f, 1), Hover.Raised(-0.4f)));
 
     private static Clip Landing() => Clip.Empty
         .Walks(0, Hero, "running", [Round[2], Hideout], "idle-stealth")
@@ -84,12 +86,12 @@ public static partial class IntroFilm
 
     private static Clip CloseOnOfficer() => Clip.Empty
         .Acts(0, Officer, "talking")
-        .Films((0, new(10.2f, 1.6f, 2.8f), new(12.6f, 1, 5)), (1, new(10.4f, 1.5f, 3), new(12.6f, 1, 5)));
+        .Films((0, new(10.2f, 1.9f, 1.9f), new(12.6f, 0.8f, 5)), (1, new(10.4f, 1.8f, 2.1f), new(12.6f, 0.8f, 5)));
 
     private static Clip Orders() => Clip.Empty
         .Acts(0, Officer, "talking").Rotation(Officer, (0, Facing(240)), (1, Facing(200), Ease.Smooth))
         .Acts(0, Guard, "idle").Rotation(Guard, (0, Facing(60)))
-        .Films((0, new(10.2f, 1.6f, 2.8f), new(12.6f, 1, 5)), (12, new(9.6f, 2, 2.6f), new(12.6f, 0.9f, 5.2f)));
+        .Films((0, new(10.4f, 1.8f, 2.1f), new(12.6f, 0.8f, 5)), (12, new(10, 2.1f, 1.7f), new(12.6f, 0.8f, 5.1f)));
 
     private static Clip Pointing() => Clip.Empty
         .Acts(0, Officer, "point-to")
@@ -109,11 +111,11 @@ public static partial class IntroFilm
 
     private static Clip LookingUp() => Clip.Empty
         .Rotation(Hero, (0, Facing(0)), (0.8f, Facing(180), Ease.Smooth)).Acts(0, Hero, "idle")
-        .Films((0, new(8.6f, 7.5f, 2), new(8, 0.4f, 7.3f)), (2.1f, new(8.5f, 1.7f, 4.9f), new(8, 0.75f, 6.9f)));
+        .Films((0, new(8.6f, 7.5f, 2), new(8, 0.4f, 7.3f)), (2.1f, new(8.6f, 1.8f, 4.2f), new(8, 0.85f, 6.9f)));
 
     private static Clip Resolve() => Clip.Empty
         .Acts(0, Hero, "talking")
-        .Films((0, new(8.5f, 1.7f, 4.9f), new(8, 0.75f, 6.9f)), (8, new(8.3f, 1.5f, 5.3f), new(8, 0.8f, 6.9f)));
+        .Films((0, new(8.6f, 1.8f, 4.2f), new(8, 0.9f, 6.9f)), (8, new(8.5f, 1.8f, 4.4f), new(8, 0.95f, 6.9f)));
 
     private static Clip ToTheShip() => Clip.Empty
         .Walks(0, Hero, "running", [Inside, Doorway, new(4.5f, 0, 2.4f), OurPad])
@@ -132,7 +134,10 @@ public static partial class IntroFilm
 
     private static Clip Stars() => Clip.Empty
         .Active(Ours, (0, true), (2, false))
-        .Films((0, new(8, 4.4f, -5.2f), new(-8, 6, -8)), (4, new(8, 4.6f, -5.4f), new(-10, 14, -8)));
+        .Films((0, new(8, 4.4f, -5.2f), new(-8, 6, -8)), (4, new(18, 7, -7), new(9, 0.5f, 4)));
 
     private static Vector3 Facing(float yaw) => new(0, yaw, 0);
+
+    // Where the ship is on its way down, at a share of the way from the sky to its hover over the pad.
+    private static Vector3 Approach(float share) => Vector3.Lerp(Sky, Hover, share);
 }

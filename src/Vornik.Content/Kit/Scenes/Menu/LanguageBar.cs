@@ -3,7 +3,7 @@ using static Vornik.Engine.Ui.Shape;
 namespace Vornik.Content.Kit;
 
 /// <summary>
-/// The two languages at the top right, under a globe, each named in its own words so that anyone finds theirs.
+/// The two languages at the bottom right, beside a globe, each named in its own words so that anyone finds theirs.
 /// </summary>
 internal static class LanguageBar
 {
@@ -17,7 +17,7 @@ internal static class LanguageBar
 
     public static SceneObject Create(Canvas menu)
     {
-        var bar = menu.Card("Languages").At(Anchor.TopRight, Theme.Margin, Theme.Margin).Sized(0, 72)
+        var bar = menu.Card("Languages").At(Anchor.BottomRight, Theme.Margin, Theme.Margin).Sized(0, 72)
             .AsRow(Theme.Grid, Theme.Grid).Fitted();
         bar.OverUi();
         bar.Icon("Globe", Globe, 32, Theme.Teal).Sized(40, 40);

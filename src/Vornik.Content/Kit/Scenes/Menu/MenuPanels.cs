@@ -25,14 +25,13 @@ internal static class MenuPanels
         panel.Label("GameTitle", "VORNIK", TitleSize).Bolded().Aligned(Anchor.Left).Tinted(Theme.Text).Sized(0, 112);
         panel.Box("Rule", Theme.Teal, 2).Sized(0, 4).Glowing(Theme.Teal.WithAlpha(0.5f), 10);
         // The dock can drift in behind the end of the line, so it is edged to stay readable there.
-        panel.Label("Tagline", "{MENU.Tagline}", Theme.HeadingSize).Tinted(Theme.Muted).Aligned(Anchor.Left).WithOutline();
+        panel.Label("Tagline", "{MENU.Tagline}", Theme.BodySize).Tinted(Theme.Muted).Aligned(Anchor.Left).WithOutline();
         panel.Spacer(Theme.Grid * 2);
 
         var play = panel.PrimaryButton("btn_new_game", "{MENU.New_game}", Icons.Play)
             .OnClick<MainMenuOptions>(menu => menu.onNewOrContinueGame());
         var resume = panel.PrimaryButton("btn_continue", "{GENERAL.Continue}", Icons.Play)
             .OnClick<MainMenuOptions>(menu => menu.continueGame());
-        panel.Owner.Add(new Watcher(HasPlayed, played => (play.Owner.Active, resume.Owner.Active) = (!played, played)));
 
         panel.SecondaryButton("btn_credits", "{GENERAL.Credits}", Icons.Info)
             .OnClick<MainMenuOptions>(menu => menu.onCredits());
@@ -40,8 +39,11 @@ internal static class MenuPanels
             .OnClick<MainMenuOptions>(menu => menu.onFacebookConnect());
 
         var row = panel.Row("Row", Theme.Grid * 1.5f).Sized(0, Theme.ButtonHeight);
-        row.DangerButton("btn_reset", "{MENU.Reset}", Icons.Restart).Grow()
-            .OnClick<ResetPanel>(reset => reset.Ask());
+        // A new player has nothing to throw away, so the reset waits until there is progress.
+        var reset = row.DangerButton("btn_reset", "{MENU.Reset}", Icons.Restart).Grow()
+            .OnClick<ResetPanel>(each => each.Ask());
+        panel.Owner.Add(new Watcher(HasPlayed, played =>
+            (play.Owner.Active, resume.Owner.Active, reset.Owner.Active) = (!played, played, played)));
         row.SecondaryButton("btn_exit", "{MENU.Exit}", Icons.Close).Grow()
             .OnClick<MainMenuOptions>(menu => menu.onExit());
         canvas.Owner.AddChild(ResetPanel.Build());

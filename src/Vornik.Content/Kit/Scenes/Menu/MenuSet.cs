@@ -1,5 +1,3 @@
-using static Vornik.Content.Kit.Fittings;
-
 namespace Vornik.Content.Kit;
 
 /// <summary>

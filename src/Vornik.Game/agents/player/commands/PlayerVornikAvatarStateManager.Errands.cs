@@ -40,7 +40,7 @@ public partial class PlayerVornikAvatarStateManager
     {
         if (IsCarrying)
             leaveBody(false);
-        SetWork("coding", seconds);
+        SetWork(AgentAnimation.Coding, seconds);
         BeginErrand(standPoint, facing, turned: null);
         addStateToStack(stateWorking);
         StartEndingIn(stateIdle);
@@ -48,7 +48,7 @@ public partial class PlayerVornikAvatarStateManager
 
     private void Work(Actuator actuator)
     {
-        SetWork("coding", SwitchSeconds);
+        SetWork(AgentAnimation.Coding, SwitchSeconds);
         BeginErrand(actuator.Owner.Child("Pointer"), () =>
         {
             actuator.initInteraction();

@@ -78,9 +78,12 @@ public partial class PlayerVornikAvatarStateManager : VornikAvatarStateManager, 
     private void RunTo(Vector3 point) => gotoPosition(point, stateGoingToLocationRunningSmart, stateIdle);
 
     /// <summary>Whether the tap counts. A player that a restore has replaced is still registered, but deaf.</summary>
+    /// <summary>Whether a tap now would be acted on: not while taps are held back, nor in the middle of a blow.</summary>
+    public bool HeedsTaps => Owner.IsActiveInScene && !disableEventsListener && currentState != stateMeleAttack;
+
     private bool HearTap()
     {
         Log.Info($"@@@ onClick {disableEventsListener} getCurrentState {currentState.GetType().Name}");
-        return Owner.IsActiveInScene && !disableEventsListener && currentState != stateMeleAttack;
+        return HeedsTaps;
     }
 }

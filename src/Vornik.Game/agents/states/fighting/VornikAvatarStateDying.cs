@@ -4,7 +4,7 @@ namespace Vornik.Game.Agents;
 public class VornikAvatarStateDying(VornikAvatar avatar, Orchestrator orchestrator)
     : VornikAvatarStatePosed(avatar, orchestrator)
 {
-    public string deadAnimation = "dying-electrocution";
+    public string deadAnimation = AgentAnimation.DyingElectrocution;
 
     protected override string Animation => deadAnimation;
 }

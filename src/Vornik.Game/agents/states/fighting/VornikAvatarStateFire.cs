@@ -13,7 +13,7 @@ public class VornikAvatarStateFire(VornikAvatar avatar, Orchestrator orchestrato
     {
         if (avatar.currentWeapon is { weaponType: Weapon.WeaponType.LARGE or Weapon.WeaponType.SHORT })
         {
-            Play("fire-large-gun");
+            Play(AgentAnimation.FireLargeGun);
             yield return Wait.Seconds(AimSeconds);
 
             // No switch ends this state when its agent is killed while aiming.

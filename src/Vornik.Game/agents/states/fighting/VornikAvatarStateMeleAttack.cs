@@ -9,7 +9,7 @@ public class VornikAvatarStateMeleAttack(VornikAvatar avatar, Orchestrator orche
     public override void enter()
     {
         agent.UpdatesPosition = false;
-        Play("punching");
+        Play(AgentAnimation.Punching);
         base.enter();
     }
 

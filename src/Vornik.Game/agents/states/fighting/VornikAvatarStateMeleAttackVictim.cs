@@ -13,6 +13,6 @@ public class VornikAvatarStateMeleAttackVictim(VornikAvatar avatar, Orchestrator
     public override IEnumerator<Wait> getUpdateCoroutine()
     {
         yield return Wait.NextFrame;
-        Play("punching-victim");
+        Play(AgentAnimation.PunchingVictim);
     }
 }

@@ -4,5 +4,5 @@ namespace Vornik.Game.Agents;
 public class VornikAvatarStateMeleAttackVictimFreez(VornikAvatar avatar, Orchestrator orchestrator)
     : VornikAvatarStatePosed(avatar, orchestrator)
 {
-    protected override string Animation => "idle";
+    protected override string Animation => AgentAnimation.Idle;
 }

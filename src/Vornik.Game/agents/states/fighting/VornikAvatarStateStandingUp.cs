@@ -4,5 +4,5 @@ namespace Vornik.Game.Agents;
 public class VornikAvatarStateStandingUp(VornikAvatar avatar, Orchestrator orchestrator)
     : VornikAvatarStatePosed(avatar, orchestrator)
 {
-    protected override string Animation => "standing-up";
+    protected override string Animation => AgentAnimation.StandingUp;
 }

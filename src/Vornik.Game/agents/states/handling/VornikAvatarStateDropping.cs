@@ -6,7 +6,7 @@ public class VornikAvatarStateDropping(VornikAvatar avatar, Orchestrator orchest
 {
     private const float Seconds = 2;
 
-    protected override string Animation => "dropping-in-trash";
+    protected override string Animation => AgentAnimation.DroppingInTrash;
 
     public override IEnumerator<Wait> getUpdateCoroutine() => EndAfter(Seconds);
 }

@@ -6,7 +6,7 @@ public class VornikAvatarStateGetReadyToDrag(VornikAvatar avatar, Orchestrator o
 {
     private const float Seconds = 0.25f;
 
-    protected override string Animation => "draging-pose";
+    protected override string Animation => AgentAnimation.DraggingPose;
 
     public override IEnumerator<Wait> getUpdateCoroutine() => EndAfter(Seconds);
 }

@@ -4,5 +4,5 @@ namespace Vornik.Game.Agents;
 public class VornikAvatarStatePutOnClothes(VornikAvatar avatar, Orchestrator orchestrator)
     : VornikAvatarStatePosed(avatar, orchestrator)
 {
-    protected override string Animation => "put-on-clothes";
+    protected override string Animation => AgentAnimation.PutOnClothes;
 }

@@ -10,6 +10,6 @@ public class VornikAvatarStateTakeObject(VornikAvatar avatar, Orchestrator orche
 
     protected override string Animation =>
         positionObjectToCollect.Y - avatar.Position.Y >= heightObjectToCollectUpLimit
-            ? "taking-up-object"
-            : "lifting-object";
+            ? AgentAnimation.TakingUpObject
+            : AgentAnimation.LiftingObject;
 }

@@ -5,7 +5,7 @@ public class VornikAvatarStateWokingBase(VornikAvatar avatar, Orchestrator orche
     : VornikAvatarStatePosed(avatar, orchestrator)
 {
     public float timeWorking = 3;
-    public string workingAnimation = "coding";
+    public string workingAnimation = AgentAnimation.Coding;
     public bool exitOnFinishAnimation;
 
     protected override string Animation => workingAnimation;

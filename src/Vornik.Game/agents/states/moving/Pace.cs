@@ -8,5 +8,5 @@ public sealed record Pace(float Speed, string[] Animation, string[] AnimationWit
     public static readonly Pace Sneak = new(2, ["stealth-walking"], ["stealth-walking-rifle"]);
     public static readonly Pace Stalk = Sneak with { Speed = 2.5f };
     public static readonly Pace Drag =
-        new(1, ["walking-dragging", "draging-pose"], ["walking-dragging", "draging-pose"]);
+        new(1, ["walking-dragging", AgentAnimation.DraggingPose], ["walking-dragging", AgentAnimation.DraggingPose]);
 }

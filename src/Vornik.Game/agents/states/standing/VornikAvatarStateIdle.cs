@@ -13,7 +13,7 @@ public class VornikAvatarStateIdle(VornikAvatar avatar, Orchestrator orchestrato
         string playing = "";
         while (isCurrentState)
         {
-            string wanted = avatar.HoldsLargeWeapon ? "idle-weapon" : "idle";
+            string wanted = avatar.HoldsLargeWeapon ? AgentAnimation.IdleWeapon : AgentAnimation.Idle;
             if (wanted != playing)
                 Play(playing = wanted);
             yield return Wait.Seconds(CheckSeconds);

@@ -4,7 +4,7 @@ namespace Vornik.Game.Agents;
 public class VornikAvatarStateIdleAiming(VornikAvatar avatar, Orchestrator orchestrator)
     : VornikAvatarStatePosed(avatar, orchestrator)
 {
-    protected override string Animation => "idle-aiming";
+    protected override string Animation => AgentAnimation.IdleAiming;
 
     public override IEnumerator<Wait> getUpdateCoroutine()
     {

@@ -4,7 +4,7 @@ namespace Vornik.Game.Agents;
 public class VornikAvatarStateLookingAround(VornikAvatar avatar, Orchestrator orchestrator)
     : VornikAvatarStatePosed(avatar, orchestrator)
 {
-    protected override string Animation => "looking-around";
+    protected override string Animation => AgentAnimation.LookingAround;
 
     public override void exit()
     {

@@ -15,10 +15,11 @@ public abstract class PictureRow : Component
         popupImage.GetAllInTree<Image>().First(image => image.Fit != ImageFit.Stretch).Texture = picture;
     }
 
-    public IEnumerator<Wait> DownloadImage(string MediaUrl)
+    /// <param name="longestSide">The most pixels a side that the picture is kept at.</param>
+    public IEnumerator<Wait> DownloadImage(string MediaUrl, int longestSide = Pictures.LongestSide)
     {
         Log.Info(MediaUrl);
-        var download = Http.GetPicture(MediaUrl);
+        var download = Http.GetPicture(MediaUrl, longestSide);
         yield return download.End;
         if (download.Error is { } error) Log.Info(error);
         else Picture.Texture = download.Picture;
@@ -26,5 +27,7 @@ public abstract class PictureRow : Component
 
     public void showDetailImage() => Enlarge(Picture.Texture, popupImage);
 
-    protected void Write(string label, string text) => Owner.Child("InfoPanel").Child(label).Require<Text>().Value = text;
+    protected void Write(string label, string text) => Label(label).Value = text;
+
+    protected Text Label(string label) => Owner.Child("InfoPanel").Child(label).Require<Text>();
 }

@@ -5,6 +5,9 @@ namespace Vornik.Game.Frontend;
 /// <summary>A player's card: name, funds and picture.</summary>
 public class UserInfoItem : PictureRow
 {
+    // Any player may give the name and the picture: the name is shown as it is, and the picture at the card's size.
+    private const int PictureSide = 160;
+
     [SceneData] public SceneObject selectImage = null!;
     public GameUser user = new();
 
@@ -17,10 +20,11 @@ public class UserInfoItem : PictureRow
         string name = string.IsNullOrWhiteSpace(user.name)
             ? Find.Required<Translator>().translateSimpleText("{CONTRACTS.Unnamed}")
             : user.name;
-        Write("TitleImage/UserName", $"<b>{name}</b>");
+        var shown = Label("TitleImage/UserName");
+        (shown.Plain, shown.Bold, shown.Value) = (true, true, name);
         Write("Funds", user.funds.ToString("0.##", CultureInfo.InvariantCulture));
         if (useLocalInfo) Picture.Texture = Pictures.FromBase64(user.fbPictureBase64);
-        else Run(DownloadImage(user.fbPictureUrl));
+        else Run(DownloadImage(user.fbPictureUrl, PictureSide));
     }
 
     // At creation: a row that is added late in a frame is marked before it starts.

@@ -11,6 +11,9 @@ public partial class StageSelectorMenu
     /// <summary>The name of a stage's button. The one after the last stage's is the special button.</summary>
     public static string ButtonName(int stageId) => FormattableString.Invariant($"stg- ({stageId})");
 
+    /// <summary>The child of a stage's button that marks the stage as won.</summary>
+    public const string DoneMark = "done";
+
     public void loadLevelMenuInformation(MapNode mapNode)
     {
         Log.Info($"path languages/{mainOrchestrator.currentUser.language}");
@@ -64,14 +67,16 @@ public partial class StageSelectorMenu
             : World.Resources.Load<Texture>(FormattableString.Invariant($"{Pictures}{NumberOf(node.id, id)}"));
 
         button.RemoveListeners();
+        var ownNode = mainOrchestrator.currentUser.leves.Find(own => own.id == node.id);
+        if (button.Owner.FindChild(DoneMark) is { } done)
+            done.Active = stage?.status == NodeStageSegmentStatus.AVAILABLE && ownNode is not null && StageProgress.IsWon(ownNode, id);
         if (stage?.status != NodeStageSegmentStatus.AVAILABLE)
         {
             disableButton(button);
             return;
         }
 
-        var played =
-            mainOrchestrator.currentUser.leves.Find(own => own.id == node.id)?.stages.Find(own => own.id == id);
+        var played = ownNode?.stages.Find(own => own.id == id);
         ableButton(button, id, played?.gears ?? 0, node);
         button.Clicked += () => onStageClick(node.id, id);
     }

@@ -37,6 +37,49 @@ public class RankingTests : ContractsTest
         Assert.DoesNotContain(Rows, row => row.selectImage.Active);
     }
 
+    [Fact]
+    public void ANameIsShownAsItIsWrittenNotAsMarkup()
+    {
+        OpenContracts(List(), ranking: """
+            {"result":[{"deviceId":"a","name":"<b>E\nx","funds":5}]}
+            """);
+        Press("RankingButton");
+        RunSeconds(0.5f);
+
+        var name = Assert.Single(Rows).Owner.Child("InfoPanel/TitleImage/UserName").Require<Text>();
+        var glyphs = name.Glyphs.ToArray();
+        // The line break becomes a space, which is placed as no glyph.
+        Assert.Equal("<b>Ex", string.Concat(glyphs.Select(glyph => glyph.Character)));
+        Assert.All(glyphs, glyph =>
+            Assert.True(glyph.Color is null && glyph.Face == Typeface.Bold && glyph.Pen.Y == glyphs[0].Pen.Y));
+    }
+
+    [Fact]
+    public void TheRankingsPicturesComeAFewAtATimeAndAreKeptAtTheSizeOfTheirCards()
+    {
+        var rows = Enumerable.Range(0, 12).Select(index => $$"""
+            {"deviceId":"d{{index}}","name":"P{{index}}","funds":{{index}},"fbPictureUrl":"https://m.test/{{index}}.png"}
+            """);
+        var answers = Enumerable.Range(0, 12).Select(index => Network.Hold($"/{index}.png")).ToList();
+        OpenContracts(List(), ranking: $$"""{"result":[{{string.Join(',', rows)}}]}""");
+        Press("RankingButton");
+        RunSeconds(0.5f);
+
+        int Asked() => Network.Sent.Count(query => query.Url.EndsWith(".png", StringComparison.Ordinal));
+        Assert.Equal(3, Asked());
+        byte[] big = Pictures.EncodePng(new Texture(1024, 512));
+        foreach (var answer in answers)
+        {
+            answer.TrySetResult(new HttpReply(200, big));
+            RunFrames();
+        }
+
+        RunSeconds(0.5f);
+        Assert.Equal(12, Asked());
+        var pictures = Rows.Select(row => row.Owner.Child("ImagePanel/Image").Require<Image>().Texture);
+        Assert.All(pictures, picture => Assert.True(picture is { Width: 160, Height: 80 }));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("""{"received":true,"result":[{"deviceId":""")]

@@ -31,7 +31,7 @@ public class ShareTests : MissionTest
         Assert.True(Stage.IsPaused && Find.Required<GeneralLoadPanel>().isShowing);
         Assert.Null(Offered("btn_share"));
         Assert.True(Sharer.Owner.Active);
-        string body = Encoding.Latin1.GetString(Assert.Single(Network.Sent, q => q.Url.EndsWith(PostEnding)).Body!);
+        string body = Encoding.Latin1.GetString(Assert.Single(Network.Sent, q => q.Url.EndsWith(PostEnding, StringComparison.Ordinal)).Body!);
         Assert.Contains("/screen_1280x720_2030-01-01_12-00-00.png", body, StringComparison.Ordinal);
         string level = Stage.currentUser.currentMaxLevel;
         Assert.Matches($"name=\"fbUserId\"\r\n\r\nu7\r\n--\\w+\r\n[^\r]+name=\"currentLevel\"\r\n\r\n{level}\r\n--", body);

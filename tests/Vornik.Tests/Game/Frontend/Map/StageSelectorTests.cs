@@ -64,6 +64,27 @@ public sealed class StageSelectorTests : MapTest
             ["1", ""], Enumerable.Range(0, 2).Select(id => ButtonOf(id).Owner.Child("Text").Require<Text>().Value));
     }
 
+    // A won stage looked the same as one not yet tried. Its mark follows the stage after it, and for the node's last
+    // stage the next round.
+    [Theory]
+    [InlineData(1, 1, new int[0])]
+    [InlineData(1, 2, new[] { 0 })]
+    [InlineData(1, 6, new[] { 0, 1, 2, 3, 4 })]
+    [InlineData(2, 6, new[] { 0, 1, 2, 3, 4, 13 })]
+    public void AWonStageIsMarkedInTheSelector(int round, int open, int[] marked)
+    {
+        OpenMap(at: Outposts, user =>
+        {
+            user.leves[Outposts].round = round;
+            user.leves[Outposts].stages.Take(open).ToList().ForEach(Open);
+        });
+        WalkTo(Outposts);
+
+        var done = Enumerable.Range(0, StageSelectorMenu.StagesPerNode)
+            .Where(id => ButtonOf(id).Owner.Child(StageSelectorMenu.DoneMark).Active);
+        Assert.Equal(marked, done);
+    }
+
     [Theory]
     [InlineData("en")]
     [InlineData("es")]

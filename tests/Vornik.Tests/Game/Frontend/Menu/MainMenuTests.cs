@@ -20,6 +20,9 @@ public sealed class MainMenuTests : StageTest
 
         Press("btn_es");
         Assert.Equal("es", ProfileFile.Load().language);
+        RunSeconds(0.1f);
+        var loading = Find.Required<GeneralLoadPanel>().Owner;
+        Assert.Equal("Cargando", loading.GetAllInTree<Text>().Single(text => text.Owner.Name == "Loading").Value);
 
         RunUntil(() => Scene != first && Scene.Name == SceneNames.MainMenu);
         RunSeconds(1);
@@ -67,7 +70,11 @@ public sealed class MainMenuTests : StageTest
         Press(MainMenuOptions.ConnectButton);
         Assert.False(Menu.Require<Canvas>().Enabled);
         RunSeconds(0.3f);
-        Assert.Contains("no sign-in", Find.Required<FlashMessages>().message.Value);
+        var toast = Find.Required<FlashMessages>().message;
+        Assert.Contains("no sign-in", toast.Value);
+        World.Ui.Refresh();
+        var pill = toast.Owner.Parent!.Require<UiRect>().ScreenArea;
+        Assert.False(pill.Touches(Find.Required("Languages").Require<UiRect>().ScreenArea), "the toast covers the languages");
 
         RunSeconds(0.5f);
         Assert.True(CanPress("btn_credits"));

@@ -1,4 +1,3 @@
-using Vornik.Content.Kit;
 using Vornik.Tests.Game.Stage;
 
 namespace Vornik.Tests.Game.Frontend.Movies;

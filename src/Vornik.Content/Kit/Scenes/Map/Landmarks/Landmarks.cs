@@ -36,7 +36,7 @@ public static partial class Landmarks
     private static Texture Photograph(Place place) => Snapshot.Of(Landmark(place), View);
 
     [Resource(StageSelectorMenu.Pictures)]
-    private static Texture StagePicture(string number) => Picture(number switch
+    public static Texture StagePicture(string number) => Picture(number switch
     {
         "0" => Place.Dock,
         "1" => Place.Club,

@@ -5,7 +5,7 @@ internal static class MapMarkers
 {
     /// <summary>An arrow that bobs over the avatar's destination.</summary>
     [Resource(MapRunner.DestinationMarker)]
-    private static SceneObject Destination()
+    public static SceneObject Destination()
     {
         var marker = new SceneObject("destination");
         var foot = marker.AddChild("foot", new Vector3(0, 0.15f - MapRunner.MarkerHeight, 0));
@@ -24,7 +24,7 @@ internal static class MapMarkers
 
     /// <summary>A hand that asks for a click.</summary>
     [Resource(MainMapPointer.Template)]
-    private static SceneObject Invitation()
+    public static SceneObject Invitation()
     {
         var pointer = new SceneObject(nameof(MainMapPointer));
         pointer.AddChild(Ripple(3.4f)).LocalPosition = new Vector3(0, 0.15f, 0);

@@ -62,10 +62,10 @@ internal static class MapPanels
     }
 
     [Resource(LevelEvent.Templates + nameof(MainMapTutorial))]
-    private static SceneObject Tutorial() => new SceneObject(nameof(MainMapTutorial)).With(new MainMapTutorial());
+    public static SceneObject Tutorial() => new SceneObject(nameof(MainMapTutorial)).With(new MainMapTutorial());
 
     [Resource(LevelEvent.Templates + nameof(UnlockedLevel))]
-    private static SceneObject Announcement()
+    public static SceneObject Announcement()
     {
         var canvas = Sheets.Translated(nameof(UnlockedLevel), PanelLayer.Popup);
         var sheet = canvas.Sheet(600).Crested(Icons.Flag, Theme.Teal, "{LEVELS.Level1.Title}");

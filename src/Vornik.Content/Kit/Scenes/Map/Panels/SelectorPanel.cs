@@ -4,7 +4,7 @@ namespace Vornik.Content.Kit;
 internal static class SelectorPanel
 {
     private const float Width = 1136, Height = 632, Padding = 32, Gap = 16, Header = 56;
-    private const int Columns = 5;
+    private const int Columns = 4, MappedStages = 5, SlotsInARow = 4;
 
     private static readonly Vector2 Card = new((Width - 2 * Padding - (Columns - 1) * Gap) / Columns, 200);
 
@@ -36,11 +36,11 @@ internal static class SelectorPanel
         page.Heading("LevelTitleRound").Tinted(Theme.Amber).Aligned(Anchor.Right)
             .At(Anchor.TopRight, Padding, Padding).Sized(240, Header);
 
-        // The stages that have a place on the map get a card; those between them, a small slot.
-        for (int id = 0; id < Columns; id++) InCell(StageButtons.Card(page, id), id, 0);
-        AddSlots(InCell(page.Box("Slots", Theme.Night.WithAlpha(0.35f), Theme.ControlRadius), 0, 1, span: 3));
-        InCell(StageButtons.Card(page, StageSelectorMenu.StagesPerNode - 1), 3, 1);
-        InCell(StageButtons.Special(page), 4, 1);
+        // The stages that have a place on the map get a card; those between them share one cell of small slots.
+        for (int id = 0; id < MappedStages; id++) InCell(StageButtons.Card(page, id), id % Columns, id / Columns);
+        InCell(StageButtons.Card(page, StageSelectorMenu.StagesPerNode - 1), 1, 1);
+        InCell(StageButtons.Special(page), 2, 1);
+        AddSlots(InCell(page.Box("Slots", Theme.Night.WithAlpha(0.35f), Theme.ControlRadius), 3, 1));
 
         var footer = page.Row("Footer", Gap).Dock(Anchor.Bottom, Theme.ButtonHeight, Padding);
         footer.SecondaryButton("btn_back", "{GENERAL.Back}", Icons.Back).Sized(Card.X, Theme.ButtonHeight)
@@ -53,16 +53,20 @@ internal static class SelectorPanel
             .OnClick<StageSelectorMenu>(menu => menu.onLoadLastCheckpoint());
     }
 
-    private static Image InCell(Image element, int column, int row, int span = 1) => element
+    private static Image InCell(Image element, int column, int row) => element
         .At(Anchor.TopLeft, Padding + column * (Card.X + Gap), Padding + Header + Gap + row * (Card.Y + Gap))
-        .Sized(span * (Card.X + Gap) - Gap, Card.Y);
+        .Sized(Card.X, Card.Y);
 
     private static void AddSlots(Image well)
     {
-        well.AsColumn(Gap, Gap).Packed(Anchor.Center);
+        well.AsColumn(Theme.Grid, 12).Packed(Anchor.Center);
         well.Caption("Heading", "{MAP.Uncharted}").Centered();
-        var row = well.Row("Row").Sized(0, 68);
-        for (int id = Columns; id < StageSelectorMenu.StagesPerNode - 1; id++) StageButtons.Slot(row, id).Grow();
+        UiRect row = null!;
+        for (int id = MappedStages; id < StageSelectorMenu.StagesPerNode - 1; id++)
+        {
+            if ((id - MappedStages) % SlotsInARow == 0) row = well.Row($"Row{(id - MappedStages) / SlotsInARow}").Sized(0, 52);
+            StageButtons.Slot(row, id).Grow();
+        }
     }
 
     private static void AddHistory(UiRect panel)

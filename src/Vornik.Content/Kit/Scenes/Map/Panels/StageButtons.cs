@@ -14,6 +14,7 @@ internal static class StageButtons
         card.Label("Name", size: 18).Bolded().Centered().Dock(Anchor.Bottom, Caption - 12, 6);
         card.Heading("Text").Tinted(Theme.Teal).At(Anchor.TopLeft, 12, 6).Sized(48, 32);
         Gears(card, 20).At(Anchor.TopRight, 8, 8);
+        card.Badge(StageSelectorMenu.DoneMark, Icons.Check, Theme.Teal, 28).At(Anchor.TopLeft, 44, 8).Inactive();
         Cover(card).Badge("Lock", Icons.Lock, Theme.Text, 48).At(Anchor.Center, 0, 12);
         return card;
     }
@@ -25,6 +26,7 @@ internal static class StageButtons
         slot.Label("Name").Inactive();
         slot.Heading("Text").Tinted(Theme.Teal).Centered();
         Gears(slot, 14).At(Anchor.Bottom, 0, 4);
+        slot.Badge(StageSelectorMenu.DoneMark, Icons.Check, Theme.Teal, 20).At(Anchor.TopRight, 4, 4).Inactive();
         Cover(slot).Icon("Lock", Icons.Lock);
         return slot;
     }
@@ -40,10 +42,10 @@ internal static class StageButtons
     }
 
     [Resource(GearStageDirective.LitIcon)]
-    private static Texture Found() => Coin(Color.Hex(0xFFD35C), Color.Hex(0xB9801F));
+    public static Texture Found() => Coin(Color.Hex(0xFFD35C), Color.Hex(0xB9801F));
 
     [Resource(GearStageDirective.UnlitIcon)]
-    private static Texture Missing() => Coin(Color.Hex(0x5A6A88), Theme.Ink);
+    public static Texture Missing() => Coin(Color.Hex(0x5A6A88), Theme.Ink);
 
     private static Texture Coin(Color face, Color relief) => new Sketch(64, 64, 24)
         .Fill(Circle(12, 12, 11), face)

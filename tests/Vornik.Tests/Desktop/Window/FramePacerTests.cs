@@ -1,6 +1,6 @@
 using Vornik.Desktop.Window;
 
-namespace Vornik.Tests.Engine.Platform;
+namespace Vornik.Tests.Desktop.Window;
 
 public class FramePacerTests
 {

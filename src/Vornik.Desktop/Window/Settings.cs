@@ -1,4 +1,4 @@
-namespace Vornik.Engine.Platform;
+namespace Vornik.Desktop.Window;
 
 /// <summary>The two settings, which are environment variables.</summary>
 public static class Settings

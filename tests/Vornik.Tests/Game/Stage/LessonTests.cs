@@ -1,0 +1,59 @@
+namespace Vornik.Tests.Game.Stage;
+
+public sealed class LessonTests : StageTest
+{
+    private static IEnumerable<Animator> Cards =>
+        Find.All<Canvas>().Where(canvas => canvas.Name == "lesson-card").Select(canvas => canvas.Owner.Child("Panel").Require<Animator>());
+
+    private static int CardsInCorner => Cards.Count(card => card.GetBool("show") || !card.CurrentState.IsName("Hide"));
+
+    // Walking from one lesson's area into the next, the first card faded out over the second one fading in.
+    [Fact]
+    public void TwoLessonsSideBySideTakeTheCornerInTurn()
+    {
+        OpenStage(
+            """
+            - { use: lesson, at: [6, 2], with: { topic: move, length: 4, width: 4 } }
+            - { use: lesson, at: [10, 2], with: { topic: sight, length: 4, width: 4 } }
+            """);
+        var shown = new HashSet<Animator>();
+
+        Click(14, 2);
+        RunUntil(() =>
+        {
+            Assert.True(CardsInCorner <= 1, "two lesson cards show at once");
+            shown.UnionWith(Cards.Where(card => card.GetBool("show")));
+            return Player.Position.X > 13.5f;
+        });
+        Assert.Equal(2, shown.Count);
+    }
+
+    // A button's card stayed up for as long as its step took to complete after the press.
+    [Fact]
+    public void AButtonsCardGoesAsTheButtonIsPressed()
+    {
+        OpenStage("- { use: guided-click, with: { wait: 3, lesson: instinct }, ForceClick: { target: InstinctBtn } }");
+        RunSeconds(1);
+        var card = Assert.Single(Cards);
+        Assert.True(card.GetBool("show"));
+
+        Press("InstinctBtn");
+        RunSeconds(0.2f);
+        Assert.False(card.GetBool("show"));
+    }
+
+    // The hand hung at one height over everything, well above a box.
+    [Theory]
+    [InlineData("- { use: evidence-box, name: mark-me, at: [6, 6] }")]
+    [InlineData("- { use: guard, name: mark-me, at: [6, 6], facing: 180 }")]
+    public void TheHandRestsJustAboveWhatItPointsAt(string target)
+    {
+        OpenStage(target + "\n- { use: guided-click, ForceClick: { target: mark-me } }");
+        RunUntil(() => Find.Required<ForceClick>().pointerCloned is { IsActiveInScene: true });
+        RunFrames(2);
+
+        var badge = Find.Required<ForceClick>().pointerCloned!.Child("badge").Require<WaypointIndicator>();
+        float top = Find.Required("mark-me").GetAll<Collider>().Where(each => !each.IgnoresRays).Max(each => each.Bounds.Max.Y);
+        Assert.InRange(badge.Owner.Position.Y + badge.Lift - top, 0, 0.5f);
+    }
+}
