@@ -42,7 +42,9 @@ public sealed class GuardReactionTests : GuardTest
 
         Guard().avatar.onListendShot(Noise);
 
-        ExpectPlays(Guard(), "idle-stealth", "stealth-walking-rifle", "looking-around");
+        ExpectPlays(Guard(), "idle-stealth");
+        Assert.InRange(Guard().Forward.Flat().AngleTo((Noise - Guard().Position).Flat()), 0, 3);
+        ExpectPlays(Guard(), "stealth-walking-rifle", "looking-around");
         Assert.True(IsNear(Guard(), Noise.X, Noise.Z));
         ExpectBackAtPost(Guard());
     }
