@@ -71,6 +71,31 @@ public abstract class StageTest : WorldTest
         RunFrames();
     }
 
+    /// <summary>Sets an agent down at a point, as if it had walked there.</summary>
+    protected static void Put(Component agent, float x, float z)
+    {
+        var follower = agent.Require<PathFollower>();
+        follower.Enabled = false;
+        agent.Position = new(x, 0, z);
+        follower.Enabled = true;
+    }
+
+    /// <summary>Runs for these seconds and answers the texts of the toasts that came up meanwhile, in order.</summary>
+    protected List<string> ToastsWithin(float seconds)
+    {
+        var toasts = FlashMessages.getInstance()!;
+        List<string> shown = [];
+        for (int frame = 0; frame < Time.FramesIn(seconds); frame++)
+        {
+            bool wasShown = toasts.animator.GetBool("show");
+            RunFrames();
+            if (!wasShown && toasts.animator.GetBool("show"))
+                shown.Add(toasts.message.Value);
+        }
+
+        return shown;
+    }
+
     protected void ClickScreen(Vector2 pixel)
     {
         Host.Input.MoveTo(pixel);

@@ -9,7 +9,7 @@ public static class Http
     private const int Megabyte = 1024 * 1024;
     private const int ReplyLimit = 8 * Megabyte;
     private const int DownloadLimit = 32 * Megabyte;
-    private const int PictureLimit = 4 * Megabyte;
+    private const int PictureLimit = 2 * Megabyte;
 
     public static HttpCall Get(string url, string? contentType = null) => new(new(url, ReplyLimit, contentType));
 

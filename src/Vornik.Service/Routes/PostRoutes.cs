@@ -20,8 +20,7 @@ internal sealed class PostRoutes(Database database, Func<string> origin)
 
     private static ReadOnlySpan<byte> PngEnd => [0, 0, 0, 0, 0x49, 0x45, 0x4E, 0x44, 0xAE, 0x42, 0x60, 0x82];
 
-    private readonly SemaphoreSlim turns = new(UploadsAtOnce);
-    private int admitted;
+    private readonly Turns turns = new(UploadsAtOnce, UploadsWaiting);
 
     public void AddTo(WebApplication app)
     {
@@ -32,31 +31,16 @@ internal sealed class PostRoutes(Database database, Func<string> origin)
     private async Task Create(HttpContext call)
     {
         await call.LimitBody(LargestUpload);
-        if (Interlocked.Increment(ref admitted) > UploadsAtOnce + UploadsWaiting)
+        using var turn = await turns.Take(call.RequestAborted);
+        if (turn is null)
         {
-            Interlocked.Decrement(ref admitted);
             await call.Request.Body.CopyToAsync(Stream.Null, call.RequestAborted);
             throw new BadHttpRequestException(
                 "The service is taking in other pictures; try again soon.", StatusCodes.Status503ServiceUnavailable);
         }
 
-        try
-        {
-            await turns.WaitAsync(call.RequestAborted);
-            try
-            {
-                string postId = await Keep(call);
-                await call.Answer(new { postId, url = $"{origin()}{SharePath}/{postId}" });
-            }
-            finally
-            {
-                turns.Release();
-            }
-        }
-        finally
-        {
-            Interlocked.Decrement(ref admitted);
-        }
+        string postId = await Keep(call);
+        await call.Answer(new { postId, url = $"{origin()}{SharePath}/{postId}" });
     }
 
     /// <summary>

@@ -104,6 +104,21 @@ public sealed class ServiceTests : IDisposable
         Assert.All(addresses, address => Assert.StartsWith(service.Url + "/", address, StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("http://127.0.0.1:5713", "http://127.0.0.1:5713")]
+    [InlineData("http://ranking.test:80/", "http://ranking.test:80")]
+    [InlineData("http://0.0.0.0:5713", null)]
+    [InlineData("http://[::]:5713", null)]
+    [InlineData("http://*:5713", null)]
+    public void AServiceOnEveryAddressNamesOneThatPlayersCanReach(string listened, string? named)
+    {
+        string address = PublicAddress.For(listened);
+
+        if (named is not null) Assert.Equal(named, address);
+        else Assert.Matches(@"^http://\d+\.\d+\.\d+\.\d+:5713$", address);
+        Assert.DoesNotContain("0.0.0.0", address, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void TheRankingIsTheTopOfTheFundsInBoundsWhateverIsStored()
     {

@@ -4,8 +4,9 @@ using Vornik.Desktop.Window;
 namespace Vornik.Workbench;
 
 /// <summary>
-/// The most memory that the game takes over the whole campaign, drawn in a window and heard as it is played. Run it
-/// alone (<c>bench memory</c>), since the figure is the peak of this process. It needs a display.
+/// The most memory that the game takes over the whole campaign and a ranking that strangers filled, drawn in a window
+/// and heard as it is played. Run it alone (<c>bench memory</c>), since the figure is the peak of this process. It
+/// needs a display.
 /// </summary>
 internal sealed class MemoryBenchmark : Benchmark
 {
@@ -23,18 +24,23 @@ internal sealed class MemoryBenchmark : Benchmark
         // Heard as a sound device hears it, a frame's worth of sound a frame, so that every clip is made and kept.
         var speakers = new Mixer();
         var heard = new Vector2[AudioClip.FramesIn(Time.Delta)];
-        var campaign = new CampaignWalkthrough
+        void EachFrame(World world)
         {
-            Speakers = speakers,
-            EachFrame = world =>
-            {
-                speakers.Mix(heard);
-                if (++frames % FramesBetweenDraws == 0)
-                    window.Draw(world);
-            },
-        };
-        if (campaign.Run(seed: 1, window.Size, takePicture: _ => { }) is { } failure)
+            speakers.Mix(heard);
+            if (++frames % FramesBetweenDraws == 0)
+                window.Draw(world);
+        }
+
+        if (new CampaignWalkthrough { Speakers = speakers, EachFrame = EachFrame }.Run(1, window.Size, _ => { })
+            is { } failure)
+        {
             throw new WorkbenchException($"The campaign failed: {failure}");
+        }
+
+        // And the ranking as strangers may fill it, with as many pictures as it shows, each as large as it may be.
+        using var strangers = new HostileRankingWalkthrough { Speakers = speakers, EachFrame = EachFrame };
+        if (strangers.Run(1, window.Size, _ => { }) is { } refusal)
+            throw new WorkbenchException($"The hostile ranking failed: {refusal}");
 
         using var self = Process.GetCurrentProcess();
         yield return new("memory", self.PeakWorkingSet64 / 1e6, "MB");

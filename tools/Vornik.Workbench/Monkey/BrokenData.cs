@@ -27,4 +27,7 @@ public enum BrokenData
 
     /// <summary>Every stored file holds more than a stored file may.</summary>
     Huge,
+
+    /// <summary>Every point of every stored file lies far beyond the world, where a float no longer counts metres.</summary>
+    FarOff,
 }

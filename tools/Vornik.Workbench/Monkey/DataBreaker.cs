@@ -53,6 +53,7 @@ public static class DataBreaker
         BrokenData.WrongTypes => Changed(text, Retyped),
         BrokenData.NullLists => Changed(text, value => value is JsonArray ? null : value),
         BrokenData.Huge => Huge.Value,
+        BrokenData.FarOff => Changed(text, MovedFar),
         _ => text,
     };
 
@@ -85,6 +86,12 @@ public static class DataBreaker
         }
 
         return change(value);
+    }
+
+    private static JsonNode? MovedFar(JsonNode? value)
+    {
+        if (value is JsonObject { Count: 3 } point && point.ContainsKey("x") && point.ContainsKey("z")) point["x"] = 4.3e9;
+        return value;
     }
 
     private static JsonNode? Retyped(JsonNode? value) => value is JsonValue plain

@@ -5,7 +5,7 @@ namespace Vornik.Content.Kit;
 /// <summary>The rows of the contracts scene's three lists.</summary>
 internal static class ContractRows
 {
-    private const float PreviewHeight = 124;
+    private const float PreviewHeight = 100;
     private const float AmountWidth = 88;
 
     public static Image Contract(UiElement list)
@@ -36,7 +36,7 @@ internal static class ContractRows
 
     public static Image Player(UiElement parent, SceneObject popup, bool isRanked)
     {
-        const float pictureSize = 40, placeWidth = 40;
+        const float pictureSize = 40, placeWidth = 48;
         var row = parent.Tile("UserItem").Sized(0, Theme.ButtonHeight);
         var mark = Highlight(row);
         float left = isRanked ? placeWidth : Theme.Grid;

@@ -8,8 +8,11 @@ public static class Pictures
 {
     public const int LongestSide = 4096;
 
-    /// <summary>The most pixels of a picture that comes from the network, where anyone may have put it.</summary>
-    public const int MostDownloadedPixels = 2048 * 2048;
+    /// <summary>
+    /// The most pixels of a picture that comes from the network, where anyone may have put it: enough for any card or
+    /// panel, and few enough that decoding a few at once takes little.
+    /// </summary>
+    public const int MostDownloadedPixels = 1024 * 1024;
 
     public static bool IsPng(ReadOnlySpan<byte> file) => file is [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, ..];
 

@@ -16,8 +16,11 @@ public sealed class DiskFileStore(string root) : IFileStore
         var text = "";
         Run(() =>
         {
-            // A pipe or a device shows no length, and opening one may wait for ever; an empty file reads the same.
+            // A pipe or a device shows no length, and opening one may wait for ever; an empty file reads the same. A
+            // link shows the length of its own text, so it is followed first.
             var file = new FileInfo(PathOf(name));
+            if (file.LinkTarget is not null)
+                file = file.ResolveLinkTarget(returnFinalTarget: true) as FileInfo ?? file;
             if (file.Length > IFileStore.MostBytes)
                 throw new IOException($"\"{name}\" holds more than {IFileStore.MostBytes} bytes.");
             if (file.Length > 0)

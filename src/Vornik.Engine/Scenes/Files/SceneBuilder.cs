@@ -11,6 +11,7 @@ internal sealed partial class SceneBuilder
 
     private readonly Scene scene;
     private readonly Func<string, object?> findResource;
+    private readonly SceneBudget? budget;
     private readonly ValueReader values;
     private readonly SceneNode file;
     private readonly Options sceneOptions;
@@ -19,9 +20,10 @@ internal sealed partial class SceneBuilder
     private readonly List<SceneFileException> mistakes = [];
     private int placements;
 
-    public SceneBuilder(Scene scene, SceneNode file, Func<string, object?> findResource)
+    /// <param name="budget">What a downloaded file may make; none for the game's own.</param>
+    public SceneBuilder(Scene scene, SceneNode file, Func<string, object?> findResource, SceneBudget? budget = null)
     {
-        (this.scene, this.file, this.findResource) = (scene, file, findResource);
+        (this.scene, this.file, this.findResource, this.budget) = (scene, file, findResource, budget);
         values = new ValueReader(findResource);
         sceneOptions = new Options(file, values);
     }
@@ -88,6 +90,7 @@ internal sealed partial class SceneBuilder
         var use = entry.Node("use");
         var made = use is null ? new SceneObject() : TemplateFor(use)(placement);
         options.RefuseUnread($"an option of {use?.ToString() ?? "a template"}");
+        budget?.Spend(node, made);
 
         made.Name = name ?? (made.Name is "" ? use?.Text ?? "" : made.Name);
         made.Tag = entry.Read("tag", made.Tag);

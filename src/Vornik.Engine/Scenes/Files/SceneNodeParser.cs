@@ -7,15 +7,18 @@ namespace Vornik.Engine.Scenes;
 /// Turns YAML into <see cref="SceneNode"/>s. Anchors, aliases and merge keys work; tags are refused, and so is a
 /// file that would grow without bound, since it may have been downloaded.
 /// </summary>
-internal sealed class SceneNodeParser(string file, string text)
+/// <param name="mostValues">How many values the file may hold, keys and written-out aliases included.</param>
+internal sealed class SceneNodeParser(string file, string text, int mostValues = 200_000)
 {
-    private const int MostValues = 200_000;
     private const int DeepestNesting = 32;
     private const string MergeKey = "<<";
 
     private readonly Parser parser = new(new StringReader(text));
     private readonly Dictionary<AnchorName, SceneNode> anchors = [];
     private long line = 1;
+
+    // Counted as the values are read, so that a file that holds too many is given up early.
+    private long valuesRead;
 
     public SceneNode Parse()
     {
@@ -56,7 +59,8 @@ internal sealed class SceneNodeParser(string file, string text)
             SequenceStart => ReadList(line, depth),
             _ => ReadMap(line, depth),
         };
-        if (node.Weight > MostValues || depth + node.Height > DeepestNesting)
+        valuesRead += start is SequenceStart or MappingStart ? 1 : node.Weight;
+        if (valuesRead > mostValues || depth + node.Height > DeepestNesting)
             throw TooLarge();
         if (start is NodeEvent { Anchor.IsEmpty: false } anchored)
             anchors[anchored.Anchor] = node;
@@ -96,7 +100,7 @@ internal sealed class SceneNodeParser(string file, string text)
     private static int HeightOf(List<SceneNode> parts) => 1 + parts.Select(part => part.Height).DefaultIfEmpty().Max();
 
     private SceneFileException TooLarge() =>
-        Mistake($"expected at most {MostValues} values, nested at most {DeepestNesting} deep");
+        Mistake($"expected at most {mostValues} values, nested at most {DeepestNesting} deep");
 
     private SceneFileException Mistake(string mistake) => new(file, line, mistake);
 }

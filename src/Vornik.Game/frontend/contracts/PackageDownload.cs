@@ -16,14 +16,7 @@ public static class PackageDownload
     {
         var download = Http.Download(address, crc);
         yield return download.End;
-        try
-        {
-            if (download.Error is { } error) failed(error);
-            else opened(ScenePackage.Open(download.Bytes));
-        }
-        catch (SceneFileException refusal)
-        {
-            failed(refusal.Message);
-        }
+        if (download.Error is { } error) failed(error);
+        else yield return Wait.For(ScenePackage.Opening(download.Bytes, opened, failed));
     }
 }

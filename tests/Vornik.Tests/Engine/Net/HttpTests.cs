@@ -73,9 +73,9 @@ public class HttpTests : WorldTest
     }
 
     [Theory]
-    [InlineData(2048, 2048, true)]
-    [InlineData(2048, 2049, false)]
-    [InlineData(4096, 1025, false)]
+    [InlineData(1024, 1024, true)]
+    [InlineData(1024, 1025, false)]
+    [InlineData(4096, 257, false)]
     public void ADownloadedPictureIsRefusedOnItsHeaderWhenItHasTooManyPixels(int width, int height, bool isAccepted)
     {
         Network.Answer("/file", new HttpReply(200, Pictures.EncodePng(new Texture(width, height))));

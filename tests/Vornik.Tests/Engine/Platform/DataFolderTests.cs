@@ -106,13 +106,14 @@ public sealed class DataFolderTests : IDisposable
 
     [Theory]
     [InlineData("pipe", true)]
+    [InlineData("link to a device", true)]
     [InlineData("folder", true)]
     [InlineData("folder", false)]
     [InlineData("huge", true)]
     [InlineData("huge", false)]
     public async Task WhatIsNoFileOfASaneSizeReadsAsDamagedAndIsSetAside(string oddity, bool onDisk)
     {
-        Assert.SkipWhen(oddity == "pipe" && OperatingSystem.IsWindows(), "Windows has no named pipes in folders.");
+        Assert.SkipWhen(oddity is "pipe" or "link to a device" && OperatingSystem.IsWindows(), "This is for Unix.");
         var root = Directory.CreateDirectory(Path.Join(disk.FullName, "data")).FullName;
         IFileStore store = onDisk ? new DiskFileStore(root) : new MemoryFileStore();
         Make(oddity, store, Path.Join(root, "profile"));
@@ -125,7 +126,7 @@ public sealed class DataFolderTests : IDisposable
         var error = await read.WaitAsync(TimeSpan.FromSeconds(20), cancel);
 
         Assert.True(data.FileExists("profile"));
-        if (oddity == "pipe") Assert.Equal("", text);
+        if (oddity is "pipe" or "link to a device") Assert.Equal("", text);
         else Assert.IsAssignableFrom<IOException>(error);
         Assert.Equal("profile.unreadable", data.SetAside("profile"));
         data.WriteText("profile", "fresh");
@@ -151,6 +152,9 @@ public sealed class DataFolderTests : IDisposable
         {
             case ("pipe", _):
                 using (var maker = Process.Start("mkfifo", path)) maker.WaitForExit();
+                break;
+            case ("link to a device", _):
+                File.CreateSymbolicLink(path, "/dev/zero");
                 break;
             case ("folder", _):
                 store.CreateFolder("profile");

@@ -37,6 +37,48 @@ public sealed class DisguiseTests : GuardTest
         Assert.Equal([Guard().avatar], Worn.discoverers[role]);
     }
 
+    // The officer looks away from the stand, and past a soldier or a civilian at x 16.5, who draws no suspicion there.
+    [Theory]
+    [InlineData(PUBLIC, true, false, true)]
+    [InlineData(PUBLIC, true, true, true)]
+    [InlineData(MAINTENANCE, true, true, true)]
+    [InlineData(PUBLIC, false, true, false)]
+    [InlineData(MILITARY_I, true, true, false)]
+    [InlineData(MILITARY_I, true, false, false)]
+    [InlineData(MILITARY_II, true, false, false)]
+    public void AGunGivesAwayEveryCostumeButASoldiersAtOnce(
+        ZONE_RANGE role, bool isGunDrawn, bool isWatched, bool isGivenAway)
+    {
+        OpenStage($"{Officer}\n- {{ use: weapon-stand, name: stand, at: [2, 5], facing: 180, with: {{ weapon: cannon }} }}");
+        Worn.range = role;
+        Click("stand");
+        RunUntil(() => Player.weapons.Count == 2);
+        if (isWatched)
+        {
+            Put(Player, 16.5f, 18);
+            RunUntil(() => Worn.viewers.Count == 1, limit: 3);
+        }
+
+        if (isGunDrawn)
+            Press("W2");
+
+        if (!isWatched)
+        {
+            // Unwatched, the toast comes once for as long as the gun is out, past the five seconds that hold a repeat.
+            string toasts = string.Join(" | ", ToastsWithin(7));
+            Assert.Equal((isGivenAway ? 50 : 0, isGivenAway ? "You are doing suspicious activity" : ""), (Worn.suspicion, toasts));
+        }
+        else if (isGivenAway)
+        {
+            Assert.InRange(RunUntil(() => Guard().currentPriority == GuardPriority.EnemyInSight), 0, 0.5f);
+        }
+        else
+        {
+            RunSeconds(2);
+            Assert.Equal((1, 0f), (Worn.viewers.Count, Worn.suspicion));
+        }
+    }
+
     [Fact]
     public void AWrongRoleInAZoneIsToldOff()
     {

@@ -19,6 +19,39 @@ public class PlayerCommandTests : PlayerTest
         RunUntil(() => Mind.costume.discoverers.Count > 0, limit: 0.4f);
     }
 
+    // Each stands within three units of the way, with its back to the player.
+    [Theory]
+    [InlineData("", "running")]
+    [InlineData("- { use: guard, at: [4.5, 2], facing: 90 }", "stealth-walking")]
+    [InlineData("- { use: mini-boss, at: [4.5, 2], facing: 90 }", "running")]
+    public void TheRunToATappedPointSneaksWhileAnEnemyOtherThanAMiniBossIsNear(string place, string pace)
+    {
+        OpenStage(place);
+        Click(2, 12);
+        RunUntilIn(Mind.stateGoingToLocationRunningSmart);
+        RunSeconds(0.3f);
+        Assert.True(Player.animator!.CurrentState.IsName(pace));
+    }
+
+    [Theory]
+    [InlineData(0.9f, true)]
+    [InlineData(1.1f, false)]
+    public void ABodyIsOfferedOnlyWithinAUnitOfThePlayer(float distance, bool isOffered)
+    {
+        OpenStage(Victim);
+        var body = Agent("victim");
+        body.onAmbushed(Player);
+        RunSeconds(3);
+        Assert.Null(Mind.bodyToTake);
+
+        var lying = body.Require<RagDollController>().Position;
+        Put(Player, lying.X - distance, lying.Z);
+        RunSeconds(0.3f);
+
+        Assert.Equal(isOffered, Mind.bodyToTake == body);
+        Assert.Equal(isOffered, Find.All<Button>().Any(button => button.Name == RagDollOptions.TakeButton && button.IsPressable));
+    }
+
     [Fact]
     public void AnAmbushHoldsTapsFromThePunchUntilTheBodyIsInHand()
     {

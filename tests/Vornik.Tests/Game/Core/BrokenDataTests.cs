@@ -11,6 +11,9 @@ public sealed class BrokenDataTests : StageTest
     private const string CheckpointSaved = "Saved data";
     private const string CheckpointUnreadable = "No se pudo cargar el punto de control: empiezas de nuevo";
 
+    // Damage that leaves the profile whole leaves its language too.
+    private const string CheckpointUnreadableInEnglish = "The checkpoint could not be loaded: starting afresh";
+
     private const string Yard = """
         - { use: checkpoint, name: gate, at: [8, 2], facing: 90 }
         - { use: objective-piece, name: plans, at: [5, 8] }
@@ -39,6 +42,8 @@ public sealed class BrokenDataTests : StageTest
             foreach (var how in new[] { BrokenData.ReadOnly, BrokenData.Full }.Concat(FileDamage))
                 cases.Add(place, how, Told(place, FileDamage.Contains(how)));
         }
+
+        cases.Add("checkpoint restore", BrokenData.FarOff, CheckpointUnreadableInEnglish);
 
         return cases;
     }

@@ -62,6 +62,24 @@ public sealed class StageDecisionTests : StageTest
     }
 
     [Fact]
+    public void AnAlarmThatStartsRingingLosesAStageThatForbidsAlarms()
+    {
+        OpenStage("- { use: sentry, at: [12, 18], facing: 90 }", name: "13");
+        var alarm = new MapCondition
+        {
+            property = "ALARM.NOT_SOUND_ALARM", boolOperator = "EQ", value = "true", isAnLevelCondition = true,
+        };
+        Stage.currentMapStage!.conditionsToComplete = [new() { conditions = [Counter("5")] }];
+        Stage.currentMapStage.conditionsToLost = [new() { conditions = [alarm] }];
+        RunSeconds(2);
+        Assert.False(Stage.IsPaused);
+
+        Find.Required<BasicEnemyController>().avatar.onListendShot(default);
+
+        Assert.Equal(1, RunUntil(() => Stage.IsPaused), 0.05f);
+    }
+
+    [Fact]
     public void TheObjectiveTextMarksAndCounts()
     {
         OpenStage(name: "13");

@@ -89,6 +89,21 @@ public sealed class FallenGuardTests : GuardTest
     }
 
     [Fact]
+    public void AComradeWhoIsAlreadyBeingCarriedIsNotRunTo()
+    {
+        OpenArmed(OneGuard + "\n- { use: guard, name: finder, at: [16, 12], facing: 0 }");
+        var (body, finder) = (Guard().avatar, Guard("finder"));
+        KnockOut(Guard());
+        body.onTakenBy(Player, null);
+
+        finder.onAlliedAvatarInAttackRange(body);
+        RunSeconds(1);
+
+        Assert.Equal(GuardPriority.None, finder.currentPriority);
+        Assert.True(IsNear(finder, 16, 12));
+    }
+
+    [Fact]
     public void ADeadComradeIsClearedAwayAndThoseNearAreCalled()
     {
         OpenArmed(GuardAndFinder + "\n- { use: guard, name: neighbour, at: [12.5, 19.6] }");

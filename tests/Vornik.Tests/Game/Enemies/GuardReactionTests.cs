@@ -68,10 +68,12 @@ public sealed class GuardReactionTests : GuardTest
         Put(Player, 15, 18);
         RunUntil(() => Guard().avatar.avatarsUnderAttack.Count > 0, limit: 1);
         RunFrames(1);
-        Assert.Equal(13.5f, rig.automaticTargetPoint.X, 0.5f);
-        Assert.Equal(18, rig.automaticTargetPoint.Z, 0.5f);
+        Assert.NotEqual(BaseCamaraManager.CameraStatus.AUTOMATIC, rig.cameraStatus);
 
         RunUntil(() => Player.health <= 0, limit: 3);
+        RunFrames(1);
+        Assert.Equal(13.5f, rig.automaticTargetPoint.X, 0.5f);
+        Assert.Equal(18, rig.automaticTargetPoint.Z, 0.5f);
         RunSeconds(1.5f);
         var cone = Guard().Owner.GetInTree<VisionCone>(includeInactive: true)!;
         Assert.NotEqual(VisionCone.Calm, cone.Require<MeshRenderer>().Color);
@@ -124,6 +126,7 @@ public sealed class GuardReactionTests : GuardTest
         Guard().avatar.onListendSuspectedAllyInAttackRange(Player);
 
         ExpectPlays(Guard(), "point-to");
+        Assert.Equal("They've seen you in a restricted area", FlashMessages.getInstance()!.message.Value);
         Assert.Equal(3, Guard().Position.DistanceTo(Player.Position), 0.6f);
         ExpectPlays(Guard(), "walking-rifle");
         Assert.Equal(Guard().initialPosition, Guard().stateGoingToLocationWalking.targetDestination);

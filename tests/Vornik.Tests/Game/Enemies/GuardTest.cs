@@ -14,14 +14,6 @@ public abstract class GuardTest : StageTest
     protected static bool IsNear(Component agent, float x, float z, float within = 0.5f) =>
         agent.Position.FlatDistanceTo(new(x, 0, z)) <= within;
 
-    protected static void Put(Component agent, float x, float z)
-    {
-        var follower = agent.Require<PathFollower>();
-        follower.Enabled = false;
-        agent.Position = new(x, 0, z);
-        follower.Enabled = true;
-    }
-
     /// <summary>Opens the stage and waits until everyone has been handed a weapon.</summary>
     protected void OpenArmed(string place)
     {

@@ -91,6 +91,24 @@ public sealed class SentryTests : GuardTest
         Assert.Equal(wakes, Guard().avatar.Enabled);
     }
 
+    [Fact]
+    public void ASentryAtADeadComradesFeetRingsTheAlarmTwoSecondsLaterAndTheBodyIsTakenAway()
+    {
+        OpenArmed($$"""
+            {{TwoSentries}}
+            - { use: guard, at: [5, 12] }
+            """);
+        var body = Guard().avatar;
+        body.onDead(VornikAvatarDeathMotive.INSTANT_DEAD);
+        RunSeconds(4);
+
+        Sentry().Position = body.Position.Flat() + Vector3.UnitX * 0.4f;
+        Sentry().onAlliedAvatarInAttackRange(body);
+
+        Assert.Equal(2, RunUntil(() => Alarms is [{ IsRinging: true }]), 0.2f);
+        Assert.Equal(2, RunUntil(() => !body.Exists), 0.2f);
+    }
+
     private static BasicEnemyController Sentry(string name = "sentry") =>
         Find.Required(name).Require<BasicEnemyController>();
 }

@@ -44,6 +44,60 @@ public sealed class ScenePackageTests : SceneFileTest
         AssertRefused(Zip(Text("job.yaml", "{}"), ("a", half), ("b", half)), "unpacks to more than");
     }
 
+    public static TheoryData<string, int, string> Overgrown => new()
+    {
+        { $"plan: |\n{string.Concat(Enumerable.Repeat($"  {new string('.', 49)}\n", 49))}", 0, "2304 squares" },
+        { $"place: [{{ use: agent, at: [{Spots(501)}] }}]", 0, "500 placed" },
+        { $"place: [{{ use: agent, with: {{ notes: [{Spots(4000)}] }} }}]", 0, "10000 values" },
+        { $"place: [{{ at: [[0, 0], [1, 0]], children: [{{ use: agent, at: [{Spots(251)}] }}] }}]", 0, "500 placed" },
+        { $"place: [{string.Join(", ", Enumerable.Repeat("{ use: agent }", 49))}]", 49, "48 agents" },
+        { $"place: [{string.Join(", ", Enumerable.Repeat("{ use: lamp }", 321))}]", 0, "320 lights" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Overgrown))]
+    public void APackageThatAsksForTooMuchIsRefusedBeforeItIsBuilt(string text, int agentsMade, string report)
+    {
+        var made = 0;
+        World.Templates.Add("agent", Agent);
+        World.Templates.Add("lamp", _ => new SceneObject().With(new PointLight()));
+
+        AssertRefused(Zip(Text("job.yaml", text)), $"job.yaml:1: expected at most {report}");
+        Assert.Equal(agentsMade, made);
+        AssertRefused(Zip([.. Enumerable.Range(0, 17).Select(index => Text($"{index}.yaml", "{}"))]), "16 scenes");
+
+        SceneObject Agent(Placement placement)
+        {
+            made++;
+            return new SceneObject().With(new CharacterCollider());
+        }
+    }
+
+    [Fact]
+    public void APackageIsTriedAScenePerFrameAndThenOpened()
+    {
+        World.Scenes["main"] = _ => [];
+        var runner = Place(new Probe());
+        List<string> heard = [];
+        byte[] zip = Zip(Text("one.yaml", "{}"), Text("two.yaml", "{}"), Text("three.yaml", "place: [{ use: shell }]"));
+
+        runner.Run(ScenePackage.Opening(zip, package => heard.Add("opened"), heard.Add));
+        RunFrames(2);
+        Assert.Empty(heard);
+        RunFrames(1);
+        Assert.StartsWith("three.yaml:1: expected a template", Assert.Single(heard));
+        Assert.Equal(["main"], World.Scenes.Names);
+
+        runner.Run(ScenePackage.Opening(zip[..^10], package => heard.Add("opened"), heard.Add));
+        runner.Run(ScenePackage.Opening(Zip(Text("one.yaml", "{}")), package => heard.Add("opened"), heard.Add));
+        RunFrames(1);
+        Assert.Contains("not a readable zip", heard[1]);
+        Assert.Equal("opened", heard[2]);
+        Assert.True(World.Scenes.Contains("one"));
+    }
+
+    private static string Spots(int count) => string.Join(", ", Enumerable.Repeat("[0, 0]", count));
+
     private static (string, byte[]) Text(string path, string text) => (path, Encoding.UTF8.GetBytes(text));
 
     private static byte[] Zip(params (string Path, byte[] Bytes)[] files)

@@ -67,7 +67,7 @@ public class RankingTests : ContractsTest
 
         int Asked() => Network.Sent.Count(query => query.Url.EndsWith(".png", StringComparison.Ordinal));
         Assert.Equal(3, Asked());
-        byte[] big = Pictures.EncodePng(new Texture(2048, 1024));
+        byte[] big = Pictures.EncodePng(new Texture(1024, 512));
         foreach (var answer in answers)
         {
             answer.TrySetResult(new HttpReply(200, big));
