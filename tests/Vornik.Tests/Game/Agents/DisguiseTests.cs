@@ -11,6 +11,9 @@ public sealed class DisguiseTests : GuardTest
 
     private static Costume Worn => Player.Require<Costume>();
 
+    private static bool[] Icons(CostumeSource source) =>
+        [.. new[] { source.militaryIRange, source.militaryIIRange, source.maintenanceIcon, source.combatRange }.Select(icon => icon.Active)];
+
     [Theory]
     [InlineData(NONE, 14, "", 0.15f)]
     [InlineData(MILITARY_I, 14, "", 12.6f)]
@@ -169,6 +172,21 @@ public sealed class DisguiseTests : GuardTest
         RunUntil(() => Worn.viewers.Count == 1, limit: 3);
     }
 
+    [Theory]
+    [InlineData(MILITARY_I, 0)]
+    [InlineData(MILITARY_II, 1)]
+    [InlineData(MAINTENANCE, 2)]
+    [InlineData(COMBAT, 3)]
+    [InlineData(PUBLIC, -1)]
+    public void ASourceShowsTheIconOfTheRoleItHolds(ZONE_RANGE role, int icon)
+    {
+        OpenStage($"- {{ use: costume-source, at: [5, 5], with: {{ role: {role.ToString().ToLowerInvariant().Replace('_', '-')} }} }}");
+        var source = Find.Required<CostumeSource>();
+
+        Assert.True(source.rangeIcons.Active);
+        Assert.Equal(Enumerable.Range(0, 4).Select(each => each == icon), Icons(source));
+    }
+
     [Fact]
     public void ASourceSwapsClothesAndANewRoleIsNotKnown()
     {
@@ -186,6 +204,7 @@ public sealed class DisguiseTests : GuardTest
 
         RunUntil(() => Worn.range == MAINTENANCE);
         Assert.Equal(PUBLIC, Find.Required<CostumeSource>().range);
+        Assert.Equal([false, false, false, false], Icons(Find.Required<CostumeSource>()));
         Assert.True(Player.model.Child($"Character/{VornikAvatar.SkinOf(MAINTENANCE)}").Active);
         Assert.False(signs.isInDiscovered());
     }
