@@ -5,7 +5,7 @@ namespace Vornik.Content.Kit;
 /// <summary>The rows of the contracts scene's three lists.</summary>
 internal static class ContractRows
 {
-    private const float PreviewHeight = 124;
+    private const float PreviewHeight = 100;
     private const float AmountWidth = 88;
 
     public static Image Contract(UiElement list)

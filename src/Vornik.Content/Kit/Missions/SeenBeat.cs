@@ -1,39 +1,50 @@
 namespace Vornik.Content.Kit;
 
 /// <summary>
-/// The moment the player is seen through: the camera glides to take in the agent and the one who saw them, and that
-/// one's cone stays red until the stage is decided or the player is out of his sight, so that a loss shows its cause.
+/// The moment the player is seen through, and shot: the one who saw them keeps his cone red, and once the shot has
+/// struck, the camera glides to take in both the agent and him, so that a loss shows its cause. While the player lives
+/// the camera is theirs: a glide would leave it deaf to their drags just as they run for cover.
 /// </summary>
 public sealed class SeenBeat : Component
 {
     private const float Glide = 2;
 
     private VornikAvatar? witness;
+    private bool isFramed;
 
     protected override void LateStep()
     {
-        if (Find.One<PlayerVornikAvatarStateManager>()?.Get<VornikAvatar>() is not { } player)
+        if (isFramed || Find.One<PlayerVornikAvatarStateManager>()?.Get<VornikAvatar>() is not { } player)
             return;
-        bool isShot = player.health <= 0;
-        if (witness is not null && !isShot && !witness.avatarsUnderAttack.Contains(player))
-            Release();
-        if (witness is not null || isShot)
-            return;
-
-        witness = Find.All<VornikAvatar>().FirstOrDefault(agent => agent.avatarsUnderAttack.Contains(player));
-        if (witness is null)
-            return;
-        witness.Owner.GetInTree<VisionCone>(includeInactive: true)?.Hold(true);
-        if (Find.One<BaseCamaraManager>() is { } rig)
+        if (player.health <= 0)
         {
-            var between = (witness.Position + player.Position) / 2;
-            rig.goAutomaticalyTo(between with { Y = rig.Position.Y }, Glide);
+            if (witness is not null) Frame(witness, player);
+            return;
         }
+
+        if (witness is not null && !witness.avatarsUnderAttack.Contains(player))
+            Release();
+        if (witness is not null)
+            return;
+        witness = Find.All<VornikAvatar>().FirstOrDefault(agent => agent.avatarsUnderAttack.Contains(player));
+        ConeOf(witness)?.Hold(true);
+    }
+
+    private static VisionCone? ConeOf(VornikAvatar? agent) =>
+        agent?.IfExists()?.Owner.GetInTree<VisionCone>(includeInactive: true);
+
+    private void Frame(VornikAvatar seer, VornikAvatar player)
+    {
+        isFramed = true;
+        if (Find.One<BaseCamaraManager>() is not { } rig)
+            return;
+        var between = (seer.Position + player.Position) / 2;
+        rig.goAutomaticalyTo(between with { Y = rig.Position.Y }, Glide);
     }
 
     private void Release()
     {
-        witness?.IfExists()?.Owner.GetInTree<VisionCone>(includeInactive: true)?.Hold(false);
+        ConeOf(witness)?.Hold(false);
         witness = null;
     }
 }

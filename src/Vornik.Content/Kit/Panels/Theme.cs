@@ -13,7 +13,7 @@ public static class Theme
     public const float TitleSize = 32;
     public const float HeadingSize = 24;
     public const float BodySize = 20;
-    public const float SmallSize = 16;
+    public const float SmallSize = 18;
 
     public const float MotionSeconds = 0.25f;
 

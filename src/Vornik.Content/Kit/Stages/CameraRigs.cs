@@ -3,19 +3,23 @@ namespace Vornik.Content.Kit;
 /// <summary>The player's view of a stage: steep and through a narrow lens, like a look into a diorama.</summary>
 public static class CameraRigs
 {
-    private const float Pitch = 55;
+    public const float Pitch = 55;
     private const float FieldOfView = 30;
 
     /// <summary>From here a character is a tenth of the screen's height.</summary>
-    private const float Distance = 21;
+    public const float Distance = 21;
 
     /// <summary>The most that the rig lets its arm lean, which is how it starts.</summary>
     private const float ArmTilt = 23;
 
-    public static SceneObject ForStage(float heading)
+    /// <param name="pitch">Lower for a stage whose tall things must be seen from across the floor.</param>
+    /// <param name="distance">Further for a stage that must show more than the player's surroundings.</param>
+    /// <param name="lead">How far ahead of the player the rig looks, so that what lies ahead stays in view.</param>
+    public static SceneObject ForStage(float heading, float pitch = Pitch, float distance = Distance, float lead = 0)
     {
-        var rig = Arm(nameof(CamaraManager), Pitch, Distance, ArmTilt);
+        var rig = Arm(nameof(CamaraManager), pitch, distance, ArmTilt);
         rig.LocalRotation = Rotations.Yaw(heading);
+        rig.Child("Base").LocalPosition = Vector3.UnitZ * lead;
         return rig.With(new CamaraManager(), new StartsOverPlayer());
     }
 

@@ -5,9 +5,13 @@ public static class StageFrame
 {
     /// <param name="music">The track of a contract. Any other stage plays the one that the map gives it.</param>
     /// <param name="heading">The compass angle that the camera looks along at first.</param>
+    /// <param name="pitch">The camera's angle below the horizon, 55 unless a stage needs to see further.</param>
+    /// <param name="distance">How far the camera stands from what it looks at, 21 unless a stage needs more room.</param>
+    /// <param name="lead">How far ahead of the player the camera looks.</param>
     [Template("stage")]
     public static SceneObject Stage(
-        StageKind kind = StageKind.Objectives, StageTrack music = StageTrack.Dock, float heading = 0)
+        StageKind kind = StageKind.Objectives, StageTrack music = StageTrack.Dock, float heading = 0,
+        float pitch = CameraRigs.Pitch, float distance = CameraRigs.Distance, float lead = 0)
     {
         var stage = new SceneObject("stage");
         SceneObject[] parts =
@@ -17,7 +21,7 @@ public static class StageFrame
             new SceneObject(nameof(PrisonerDeadCounter)).With(new PrisonerDeadCounter()),
             Pointers.Canvas(),
             new SceneObject(nameof(TouchEventManager)).With(new TouchEventManager()),
-            CameraRigs.ForStage(heading),
+            CameraRigs.ForStage(heading, pitch, distance, lead),
             CameraRigs.MainCamera(),
             CameraRigs.GroundBeyondTheEdge(),
             ClickRipples.Pool(),

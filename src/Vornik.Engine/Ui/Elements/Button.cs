@@ -5,7 +5,8 @@ namespace Vornik.Engine.Ui;
 /// </summary>
 public sealed class Button : UiElement
 {
-    private const float DisabledOpacity = 0.38f;
+    // Faint enough to read as out of use, and still legible.
+    private const float DisabledOpacity = 0.6f;
     private const float PressedScale = 0.96f;
     private const float EasingPerFrame = 0.35f;
 

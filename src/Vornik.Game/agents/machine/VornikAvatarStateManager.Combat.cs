@@ -11,6 +11,9 @@ public abstract partial class VornikAvatarStateManager
     {
         VornikAvatarDeathMotive.FIRE_DEAD => AgentAnimation.DyingFire,
         VornikAvatarDeathMotive.ELECTROCUTION_DEAD => AgentAnimation.DyingElectrocution,
+        VornikAvatarDeathMotive.EXPLOTION_DEAD => AgentAnimation.DyingBlast,
+        VornikAvatarDeathMotive.SHOCK_DEAD => AgentAnimation.DyingCrushed,
+        VornikAvatarDeathMotive.FREEZ_DEAD => AgentAnimation.DyingFrozen,
         _ => null,
     });
 

@@ -3,6 +3,7 @@ namespace Vornik.Game.Stage;
 public partial class MissionObjectivesBehaviour
 {
     private const float KillCameraSeconds = 2;
+    private const float AfterDeathSeconds = 1;
 
     private float timeToShowMessage = 1;
     private bool finishCurrentMessage;
@@ -27,10 +28,13 @@ public partial class MissionObjectivesBehaviour
         currentCallback?.Invoke();
     }
 
-    public IEnumerator<Wait> showCameraWhenKillAvatar()
+    /// <summary>Shows the victim from its death throes until a moment after it has died, two seconds at least.</summary>
+    public IEnumerator<Wait> showCameraWhenKillAvatar(VornikAvatar victim)
     {
         SwitchKillCamera(true);
-        yield return Wait.Seconds(KillCameraSeconds);
+        float start = Time.Now;
+        yield return Wait.Until(() => victim is not { Exists: true, health: > 0 });
+        yield return Wait.Seconds(MathF.Max(AfterDeathSeconds, KillCameraSeconds - (Time.Now - start)));
         SwitchKillCamera(false);
     }
 

@@ -110,7 +110,7 @@ public class PathFollowerTests : FloorTest
         WallWithDoorway();
         var guard = Place(
             new PathFollower { Destination = new(0, 0, 19), HeedsOnlyThoseAhead = onlyAhead }, new Vector3(0, 0, 2));
-        var player = Place(new PathFollower { Speed = 4 }, new Vector3(-5, 0, -5));
+        var player = Place(new PathFollower { Speed = 4, HeedsOnlyThoseAhead = true }, new Vector3(-5, 0, -5));
         Follow();
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();

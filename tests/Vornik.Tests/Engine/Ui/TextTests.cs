@@ -28,8 +28,8 @@ public sealed class TextTests : UiTest
     [InlineData(400, 30, 20, false, "unodostres")]
     [InlineData(80, 60, 20, false, "unodos|tres")]
     [InlineData(108, 30, 18, false, "unodostres")]
-    [InlineData(70, 30, 16, true, "unodo…")]
-    [InlineData(22, 300, 16, true, "un|o|do|s|tre|s")]
+    [InlineData(70, 30, 18, true, "unod…")]
+    [InlineData(22, 300, 18, true, "un|o|do|s|tr|es")]
     public void ItWrapsThenShrinksThenIsCutShort(float width, float height, float size, bool overflows, string lines)
     {
         var text = Set("uno dos tres", width, height);

@@ -79,6 +79,56 @@ public sealed class DisguiseTests : GuardTest
         }
     }
 
+    [Theory]
+    [InlineData(MILITARY_I, true)]
+    [InlineData(PUBLIC, false)]
+    public void AWatcherWhoSawThroughTheRoleWornKnowsItAgainAtOnce(ZONE_RANGE seenThrough, bool isGivenAway)
+    {
+        OpenStage(Officer);
+        Worn.range = MILITARY_I;
+        Worn.discoverers[seenThrough] = [Guard().avatar];
+
+        Put(Player, 16.5f, 18);
+
+        RunUntil(() => Worn.viewers.Count == 1, limit: 3);
+        RunSeconds(0.35f);
+        Assert.Equal(isGivenAway ? 50 : 0, Worn.suspicion);
+    }
+
+    [Fact]
+    public void UnwatchedSuspicionWaitsThreeSecondsAndThenFallsByFiveASecond()
+    {
+        OpenStage(Officer);
+        Worn.suspicion = 20;
+
+        Assert.Equal(3.3f, RunUntil(() => Worn.suspicion < 20), 0.35f);
+        Assert.Equal(18.5f, Worn.suspicion);
+        Assert.Equal(3.9f, RunUntil(() => Worn.suspicion == 0), 0.35f);
+    }
+
+    [Fact]
+    public void TheIconsOverAWatcherShowItsDoubtUntilItLooksAwayAndThenThatItSawThrough()
+    {
+        OpenStage(Officer);
+        var signs = Guard().Owner.GetInTree<ExpresionInformationUI>()!;
+        Worn.range = MILITARY_I;
+
+        Put(Player, 14, 18);
+        string toasts = string.Join(" | ", ToastsWithin(1));
+        Assert.Equal((true, false), (signs.suspectIcon!.Active, signs.discoveredIcon!.Active));
+        Assert.Equal("You are doing suspicious activity", toasts);
+
+        Put(Player, 2, 2);
+        RunUntil(() => Worn.viewers.Count == 0, limit: 1);
+        Assert.False(signs.suspectIcon.Active);
+
+        Worn.range = NONE;
+        Put(Player, 14, 18);
+        toasts = string.Join(" | ", ToastsWithin(1));
+        Assert.Equal((false, true), (signs.suspectIcon.Active, signs.discoveredIcon.Active));
+        Assert.Equal("One or more enemies discovered your costume", toasts);
+    }
+
     [Fact]
     public void AWrongRoleInAZoneIsToldOff()
     {

@@ -42,7 +42,9 @@ public sealed class GuardReactionTests : GuardTest
 
         Guard().avatar.onListendShot(Noise);
 
-        ExpectPlays(Guard(), "idle-stealth", "stealth-walking-rifle", "looking-around");
+        ExpectPlays(Guard(), "idle-stealth");
+        Assert.InRange(Guard().Forward.Flat().AngleTo((Noise - Guard().Position).Flat()), 0, 3);
+        ExpectPlays(Guard(), "stealth-walking-rifle", "looking-around");
         Assert.True(IsNear(Guard(), Noise.X, Noise.Z));
         ExpectBackAtPost(Guard());
     }
@@ -68,10 +70,12 @@ public sealed class GuardReactionTests : GuardTest
         Put(Player, 15, 18);
         RunUntil(() => Guard().avatar.avatarsUnderAttack.Count > 0, limit: 1);
         RunFrames(1);
-        Assert.Equal(13.5f, rig.automaticTargetPoint.X, 0.5f);
-        Assert.Equal(18, rig.automaticTargetPoint.Z, 0.5f);
+        Assert.NotEqual(BaseCamaraManager.CameraStatus.AUTOMATIC, rig.cameraStatus);
 
         RunUntil(() => Player.health <= 0, limit: 3);
+        RunFrames(1);
+        Assert.Equal(13.5f, rig.automaticTargetPoint.X, 0.5f);
+        Assert.Equal(18, rig.automaticTargetPoint.Z, 0.5f);
         RunSeconds(1.5f);
         var cone = Guard().Owner.GetInTree<VisionCone>(includeInactive: true)!;
         Assert.NotEqual(VisionCone.Calm, cone.Require<MeshRenderer>().Color);

@@ -59,8 +59,9 @@ public sealed class PatrolTests : GuardTest
 
         RunUntil(() => Guard().currentState == Guard().stateWorking);
 
-        Assert.False(Guard().avatar.HasDied);
-        RunUntil(() => Guard().avatar.HasDied, limit: 0.5f);
+        Assert.False(Guard().avatar.IsDoomed);
+        RunUntil(() => Guard().avatar.IsDoomed, limit: 0.5f);
+        RunUntil(() => Guard().avatar.HasDied, limit: 3);
     }
 
     [Theory]

@@ -23,6 +23,29 @@ public sealed class SentryTests : GuardTest
         RunUntil(() => Player.health <= 0, limit: 3);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAttackingSentryKeepsAtItThroughANoiseAndHoldsFireWhileThePlayIsPaused(bool isExplosion)
+    {
+        OpenArmed(TwoSentries);
+        Put(Player, 15, 18);
+        RunUntil(() => Sentry().enemyState == EnemyState.IS_ATTACKING);
+
+        if (isExplosion)
+            Sentry().avatar.onListendExplosion(default);
+        else
+            Sentry().avatar.onListendShot(default);
+        Assert.Equal(EnemyState.IS_ATTACKING, Sentry().enemyState);
+
+        // Shells already on their way still land.
+        Stage.Pause();
+        RunSeconds(1);
+        float health = Player.health;
+        RunSeconds(3);
+        Assert.Equal(health, Player.health);
+    }
+
     [Fact]
     public void OneAlarmAlertsTheTeamUntilTenSecondsAfterItsLastLaunch()
     {

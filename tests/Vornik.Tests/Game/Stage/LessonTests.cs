@@ -28,6 +28,21 @@ public sealed class LessonTests : StageTest
         Assert.Equal(2, shown.Count);
     }
 
+    [Fact]
+    public void ACardUnderTheBarsDoesNotWaitForOneInTheOtherCorner()
+    {
+        OpenStage(
+            """
+            - { use: lesson, at: [2, 2], with: { topic: move } }
+            - { use: cover-lesson, with: { topic: cover } }
+            """);
+        RunSeconds(1);
+        Find.Required<PlayerVornikAvatarStateManager>().costume.inSuspicionActivity = true;
+        RunSeconds(0.5f);
+
+        Assert.Equal(2, Cards.Count(card => card.GetBool("show")));
+    }
+
     // A button's card stayed up for as long as its step took to complete after the press.
     [Fact]
     public void AButtonsCardGoesAsTheButtonIsPressed()

@@ -4,7 +4,7 @@ namespace Vornik.Workbench;
 internal sealed class BossLostWalkthrough : CoreWalkthrough
 {
     /// <summary>On the ring where the head lands when it strikes to its right, which it does at a target west of it.</summary>
-    private static readonly Vector3 UnderTheHead = new(15.75f, 0, 18.4f);
+    private static readonly Vector3 UnderTheHead = new(16.4f, 0, 16.5f);
 
     protected override void Play()
     {

@@ -27,6 +27,8 @@ internal sealed class Stage0RetryWalkthrough : DockWalkthrough
         float pressed = SecondsPlayed;
         ReloadInAHurry("LostContractsOptions/btn_restart");
         Expect("the restart has dropped the checkpoint", !CheckpointFolder.Exists);
+        Wait(0.5f);
+        Shot("before-the-film");
         SkipWholeOpening();
         WaitForControl();
         Measure("restart-to-control", SecondsPlayed - pressed, Patience);

@@ -30,6 +30,9 @@ internal abstract partial class FoundryWalkthrough
             WalkTo(Loophole.X, Loophole.Z);
             FireLaser("foreman");
             if (hit == 1) Shot("hit");
+
+            // A last hit holds the view on his fall, and no dash is needed.
+            if (foreman.miniBossIsDead) break;
             Click(Hideout);
             WaitUntil("the player is behind the wall", () => Player.Position.FlatDistanceTo(Hideout) < 0.6f);
             if (hit == 1)

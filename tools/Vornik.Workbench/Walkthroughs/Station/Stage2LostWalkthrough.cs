@@ -35,6 +35,9 @@ internal sealed class Stage2LostWalkthrough : StationWalkthrough
 
     private void TakeTheBalcony()
     {
+        // A soldier may be telling the fitter off by now; his words are read before the click.
+        Wait(1);
+        if (IsDialogueOpen) ReadDialogue();
         Click("uniform");
         WaitUntil("the player is in uniform", () =>
         {

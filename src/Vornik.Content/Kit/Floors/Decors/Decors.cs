@@ -22,16 +22,16 @@ public static class Decors
 
     public static Decor Station { get; } = new()
     {
-        Floor = 0x46545A, Tile = 0x667A7A, Carpet = 0x2C4A3C, Boards = 0x62624E,
-        Wall = 0x527462, Cap = 0x9CACAA, Trim = 0xB4B078, Strip = 0xA4F58A,
+        Floor = 0x3E564C, Tile = 0x5C7E6A, Carpet = 0x2C4A3C, Boards = 0x62624E,
+        Wall = 0x4E7460, Cap = 0x9CB8A4, Trim = 0xB4B078, Strip = 0xA4F58A,
         Lighting = Lit(key: 0xFFEAC0, fill: 0x647CA4),
         Sky = Night(horizon: 0x12362F, nebula: 0x1F7A58),
     };
 
     public static Decor Cells { get; } = new()
     {
-        Floor = 0x545258, Tile = 0x7E746A, Carpet = 0x54382E, Boards = 0x70523C,
-        Wall = 0x86583F, Cap = 0xA89C94, Trim = 0x4E5A66, Strip = 0xFFDFB0,
+        Floor = 0x574640, Tile = 0x88685A, Carpet = 0x54382E, Boards = 0x70523C,
+        Wall = 0x86583F, Cap = 0xA89C94, Trim = 0x9A5436, Strip = 0xFFDFB0,
         Lighting = Lit(key: 0xFFE0BC, fill: 0x6878AC),
         Sky = Night(horizon: 0x35222A, nebula: 0x7A4230),
     };

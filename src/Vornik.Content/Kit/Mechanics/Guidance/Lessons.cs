@@ -44,15 +44,17 @@ public static class Lessons
         card.Label("Title", $"{{LESSON.{topic}_title}}").Bolded().Tinted(Theme.Teal).Inset(TextInset, 10, 16, 90);
         card.Label("Body", $"{{LESSON.{topic}_body}}", 18).Inset(TextInset, 38, 16, 10);
 
-        return canvas.Owner.With(new LessonCard(card.Require<Animator>(), isDue));
+        return canvas.Owner.With(new LessonCard(card.Require<Animator>(), isDue, underVitals));
     }
 
     /// <summary>
-    /// Shows its card while it is due and the stage runs. The cards share a corner: one that comes due waits until
-    /// any other has gone, so that two never show or fade over each other.
+    /// Shows its card while it is due and the stage runs. Cards in the same corner take turns: one that comes due
+    /// waits until any other there has gone, so that two never show or fade over each other.
     /// </summary>
-    private sealed class LessonCard(Animator animator, Func<bool> isDue) : Component
+    private sealed class LessonCard(Animator animator, Func<bool> isDue, bool underVitals) : Component
     {
+        private bool IsUnderVitals => underVitals;
+
         private bool InCorner => animator.GetBool("show") || !animator.CurrentState.IsName("Hide");
 
         protected override void LateStep()
@@ -66,7 +68,7 @@ public static class Lessons
         {
             foreach (var other in Find.All<LessonCard>())
             {
-                if (other != this && other.InCorner) return false;
+                if (other != this && other.IsUnderVitals == underVitals && other.InCorner) return false;
             }
 
             return true;

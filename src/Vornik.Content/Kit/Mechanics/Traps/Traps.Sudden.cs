@@ -54,11 +54,13 @@ public static partial class Traps
         machine.ShowWhile(() => IsArmed(reactor), Effects.Particles(Fume.Sparks).Placed(back.Raised(1.15f)));
         machine.ShowWhile(() => HasGoneOff(reactor), Effects.Group(
             "wreck",
-            Effects.Blast(size).Placed(new(0, 0.5f, -size / 6)),
-            Effects.Fire(Ember, 1.4f).Placed(back.Raised(0.6f)),
+            Effects.Blast(size + 1.2f).Placed(new(0, 0.5f, -size / 6)),
+            Effects.Fire(Ember, 2.2f).Placed(back.Raised(0.6f)),
             Sound(Sounds.Explosion),
             Effects.Particles(Fume.Smoke, 0.6f).Placed(back.Raised(0.4f)),
-            Effects.Particles(Fume.Embers).Placed(back.Raised(0.3f))));
+            Effects.Particles(Fume.Embers).Placed(back.Raised(0.3f)),
+            Effects.Particles(ParticleStyles.Fire(Ember).Steady(24), 1.1f).Placed(back.Raised(0.35f)),
+            Lamp(Ember, size + 1.5f, 0.8f)));
         machine.ShowWhile(() => HasGoneOff(reactor), Prop.Make(BurstTanks).Placed(back));
     }
 

@@ -5,8 +5,11 @@ namespace Vornik.Content.Kit;
 /// <summary>The loading panel with its hints, and the last step of a scene change.</summary>
 public static class LoadingPanel
 {
-    private const float Side = 10 * Theme.Grid;
-    private const float FooterHeight = 6 * Theme.Grid;
+    internal const float Side = 10 * Theme.Grid;
+    internal const float FooterHeight = 6 * Theme.Grid;
+
+    internal static readonly Color CoverColor = Color.Hex(0x111B2E);
+    internal static readonly Color EmblemColor = Theme.Teal.WithAlpha(0.5f);
 
     private static Texture MouseShell => field ??= Icons.Draw(
         MouseBody.Outline(1.3f) + Stroke(1.1f, 12, 2.5f, 12, 11) + Stroke(1.1f, 5.5f, 11, 18.5f, 11));
@@ -22,12 +25,12 @@ public static class LoadingPanel
     {
         var canvas = Sheets.Translated("GeneralLoadPanel", PanelLayer.Loading)
             .Shows(PanelMotion.Fade, hidden: "GeneralLoadPanel-hide", shown: GeneralLoadPanel.ShownState);
-        canvas.Box("Cover", Color.Hex(0x111B2E)).Shaded(Theme.Night).Blocking();
+        canvas.Box("Cover", CoverColor).Shaded(Theme.Night).Blocking();
         var page = canvas.Group("Page").At(Anchor.Center).Sized(1280, 720);
 
         var hints = page.Group("Tutorial").Inset(Side, 64, Side, 160);
         foreach (var hint in Hint.All) AddHint(hints, hint);
-        var plain = page.Icon("SimpleLoadMessage", AgencyEmblem.Glyph, 128, Theme.Teal.WithAlpha(0.5f));
+        var plain = page.Icon("SimpleLoadMessage", AgencyEmblem.Glyph, 128, EmblemColor);
 
         page.Divider().At(Anchor.Bottom, 0, 2 * FooterHeight + 4 * Theme.Grid).Sized(1280 - 2 * Side, 1);
         var busy = page.Row("Busy", 2 * Theme.Grid)
@@ -70,7 +73,7 @@ public static class LoadingPanel
 
     private static void AddControl(UiRect words, Texture button, string use)
     {
-        var row = words.Tile("Control").Sized(0, 64).AsRow(12, 12);
+        var row = words.Tile("Control").Sized(0, 80).AsRow(12, 12);
         var mouse = row.Group("Mouse").Sized(40, 40);
         mouse.Icon("Button", button, 40, Theme.Teal);
         mouse.Icon("Shell", MouseShell, 40);

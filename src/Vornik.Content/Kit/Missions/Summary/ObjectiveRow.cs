@@ -7,10 +7,11 @@ internal sealed class ObjectiveRow : Component
     public static Image Create(UiElement parent)
     {
         const float chipWidth = 136, chipHeight = 26;
-        var row = parent.Tile("ObjectiveItem").Sized(0, 84);
+        // Room for a title of two lines, and for four rows in the summary without scrolling.
+        var row = parent.Tile("ObjectiveItem").Sized(0, 90);
         row.Badge("Mark", Icons.Target, Theme.Amber, 48).At(Anchor.Left, 2 * Theme.Grid);
 
-        var info = row.Group("InfoPanel").Inset(80, Theme.Grid, 2 * Theme.Grid, 10);
+        var info = row.Group("InfoPanel").Inset(80, 6, 2 * Theme.Grid, Theme.Grid);
         info.Group("TitleImage").Inset(0, 0, 0, chipHeight + 4).Label("Title", size: 18);
         info.Box("Chip", Theme.Ink, Panels.Round).At(Anchor.BottomLeft).Sized(chipWidth, chipHeight);
         info.Label("StatusObjetive", size: Theme.SmallSize).Centered()

@@ -119,4 +119,62 @@ public static class FoundryProps
             p.Rod(new(x, 0.15f, -0.33f), new(x, 0.15f, 0.33f), 0.15f, Ink);
         p.Solid(new(1.2f, 0.75f, 0.8f));
     });
+
+    /// <summary>A pouring ladle hung in its stand, tipped a little and full of melt, dripping into a tray.</summary>
+    [Template("ladle")]
+    public static SceneObject Ladle() => Prop.Make(p =>
+    {
+        foreach (int side in Sides)
+        {
+            p.Taper(new(side * 0.72f, 0, 0), new(0.28f, 0.16f, 0.6f), new(0.22f, 0.44f), Iron);
+            p.Beam(new(side * 0.72f, 0.16f, 0), new(side * 0.72f, 1.45f, 0), 0.16f, 0.2f, Ochre, 0.02f);
+            p.Cylinder(new(side * 0.6f, 1.1f, 0), 0.1f, 0.12f, Steel, 8);
+        }
+        p.Beam(new(-0.8f, 1.5f, 0), new(0.8f, 1.5f, 0), 0.14f, 0.18f, Ochre, 0.02f);
+        p.Stripes(new(0, 1.6f, 0), 1.5f, 0.14f);
+        using (p.At(new(0, 1.1f, 0), pitch: 14))
+        {
+            p.Turned(new(0, -0.5f, 0), Iron, 10, (0.2f, 0), (0.42f, 0.12f), (0.5f, 0.62f), (0.44f, 0.62f), (0.4f, 0.5f));
+            p.Lathe(new(0, -0.5f, 0), [new(0.47f, 0.22f), new(0.5f, 0.34f)], Rust, 10);
+            p.Melt(new(0, 0.08f, 0), 0.4f);
+            p.Taper(new(0, -0.04f, 0.42f), new(0.24f, 0.12f, 0.22f), new(0.12f, 0.1f), Iron);
+        }
+        p.Rod(new(0, 1.02f, 0.66f), new(0, 0.16f, 0.74f), 0.035f, WhiteHot.Glow(), 5, endRadius: 0.05f);
+        p.Bevelled(new(0, 0, 0.72f), new(0.5f, 0.12f, 0.4f), Slate);
+        p.Plate(new(0, 0.124f, 0.72f), 0.36f, 0.26f, Ember.Glow());
+        p.Emit(new(0, 1.2f, 0.1f), Fume.Embers);
+        p.Light(new(0, 0.8f, 0.8f), Ember, 3, 1.1f);
+        p.Solid(new(1.7f, 1.6f, 1.1f));
+    });
+
+    /// <summary>A bed of sand moulds along a rail: the first ones just poured and glowing, the rest cold and dark.</summary>
+    [Template("moulds")]
+    public static SceneObject Moulds(float length = 3, int poured = 2) => Prop.Make((length, poured), p =>
+    {
+        p.Bevelled(default, new(length, 0.22f, 1), Iron);
+        p.Stripes(new(0, 0.224f, 0.44f), length - 0.1f, 0.08f);
+        foreach (var (index, x) in Every(0.8f, length - 0.3f).Index())
+        {
+            p.Bevelled(new(x, 0.22f, 0), new(0.66f, 0.34f, 0.74f), Sand.Shaded(0.55f), 0.04f);
+            bool isHot = index < poured;
+            p.Plate(new(x, 0.564f, 0), 0.42f, 0.48f, isHot ? Color.Lerp(Ember, WhiteHot, 0.4f).Glow() : Slag);
+            if (isHot) p.Light(new(x, 0.9f, 0), Ember, 1.6f, 0.8f);
+            foreach (int side in Sides)
+                p.Block(new(x + side * 0.3f, 0.56f, 0), new(0.05f, 0.06f, 0.78f), Steel);
+        }
+        p.Solid(new(length, 0.58f, 1));
+    });
+
+    /// <summary>A pair of rails on sleepers, flush with the floor, for the carts of ore and slag.</summary>
+    [Template("rails")]
+    public static SceneObject Rails(float length = 4) => Prop.Make(length, p =>
+    {
+        foreach (float x in Every(0.6f, length))
+            p.Plate(new(x, 0.012f, 0), 0.16f, 0.9f, Wood.Shaded(0.7f));
+        foreach (int side in Sides)
+        {
+            p.Beam(new(-length / 2, 0.03f, side * 0.3f), new(length / 2, 0.03f, side * 0.3f), 0.06f, 0.05f, Steel);
+            p.Beam(new(-length / 2, 0.06f, side * 0.3f), new(length / 2, 0.06f, side * 0.3f), 0.03f, 0.01f, Pale);
+        }
+    });
 }

@@ -145,4 +145,30 @@ public static class PrisonProps
         }
         p.Solid(new(1.1f, 0.5f, 1));
     });
+
+    /// <summary>The guards' rack of riot shields and batons, chained shut, with a lamp over it.</summary>
+    [Template("riot-rack")]
+    public static SceneObject RiotRack(Color? tint = null) => Prop.Make(tint, p =>
+    {
+        p.Bevelled(default, new(1.7f, 0.12f, 0.5f), Iron);
+        foreach (int side in Sides)
+            p.Bevelled(new(side * 0.8f, 0, -0.12f), new(0.1f, 1.5f, 0.16f), tint ?? Rust);
+        p.Block(new(0, 1.42f, -0.12f), new(1.7f, 0.1f, 0.18f), tint ?? Rust);
+        p.Block(new(0, 0.9f, -0.14f), new(1.6f, 0.06f, 0.08f), Steel);
+        foreach (float x in Spread(3, 1.08f))
+        {
+            using (p.At(new(x, 0.14f, 0.02f), pitch: -8))
+            {
+                p.Bevelled(default, new(0.42f, 1.08f, 0.05f), Concrete.Shaded(1.2f), 0.02f);
+                p.Plate(new(0, 0.86f, 0.026f), 0.3f, 0.14f, Ink);
+                p.Stripes(new(0, 0.3f, 0.026f), 0.38f, 0.08f);
+            }
+        }
+        foreach (float x in Spread(4, 1.4f))
+            p.Rod(new(x, 0.96f, -0.02f), new(x + 0.06f, 0.34f, 0.1f), 0.03f, Ink, 5);
+        p.Pipe(0.02f, Steel, new(-0.8f, 0.72f, 0.06f), new(0, 0.6f, 0.12f), new(0.8f, 0.72f, 0.06f));
+        p.Ball(new(0, 1.58f, -0.06f), 0.07f, Warm.Glow(), 6);
+        p.Light(new(0, 1.4f, 0.5f), Warm, 2, 0.6f);
+        p.Solid(new(1.7f, 1.5f, 0.5f));
+    });
 }

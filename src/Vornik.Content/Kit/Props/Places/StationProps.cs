@@ -145,4 +145,28 @@ public static class StationProps
             p.Rod(new(0, 0.15f, 0.42f), new(0, 0.45f, 0), 0.012f, Slate, 3);
         p.Gem(new(0, 0.4f, 0), 0.045f, 0.12f, feed.Glow());
     }
+
+    /// <summary>A drum of signal cable on its trestle, the loose end run out across the floor to a junction box.</summary>
+    [Template("cable-drum")]
+    public static SceneObject CableDrum(Color? tint = null) => Prop.Make(tint, p =>
+    {
+        var cable = tint ?? Leaf;
+        foreach (int side in Sides)
+        {
+            p.Taper(new(side * 0.42f, 0, 0), new(0.12f, 0.1f, 0.8f), new(0.1f, 0.5f), Iron);
+            p.Rod(new(side * 0.42f, 0.1f, -0.34f), new(side * 0.42f, 0.66f, 0), 0.04f, Slate, 5);
+            p.Rod(new(side * 0.42f, 0.1f, 0.34f), new(side * 0.42f, 0.66f, 0), 0.04f, Slate, 5);
+        }
+        using (p.At(new(-0.36f, 0.66f, 0), roll: -90))
+        {
+            p.Cylinder(default, 0.56f, 0.06f, Wood, 14);
+            p.Cylinder(new(0, 0.06f, 0), 0.42f, 0.6f, cable, 14);
+            p.Cylinder(new(0, 0.66f, 0), 0.56f, 0.06f, Wood, 14);
+            p.Cylinder(new(0, -0.04f, 0), 0.06f, 0.8f, Steel, 6);
+        }
+        p.Pipe(0.04f, cable, new(0, 1.06f, 0.12f), new(0, 0.5f, 0.62f), new(0, 0.03f, 0.9f), new(0.5f, 0.03f, 1.4f));
+        p.Bevelled(new(0.7f, 0, 1.4f), new(0.36f, 0.3f, 0.3f), Olive);
+        p.Panel(new(0.7f, 0.2f, 1.554f), 0.1f, 0.06f, Lime.Glow());
+        p.Solid(new(1, 1.2f, 0.8f));
+    });
 }

@@ -10,6 +10,9 @@ internal static class ClubFilm
     private static readonly Vector3 Start = new(2.2f, 0, 2.4f);
     private static readonly Vector3 OverShoulder = new(0.9f, 2.8f, -3);
 
+    // Ahead of the agent and at knee height, so that the agent's head stays clear of the top bar.
+    private static readonly Vector3 PastTheHero = Start + new Vector3(0, 0.6f, 1);
+
     private static readonly Clip Ballroom = Clip.Empty.Films(
         (0, new(23, 2, -2.5f), new(23, 1, 8)),
         (3, new(23, 4.6f, 6), Colonel.Raised(0.5f)),
@@ -17,11 +20,11 @@ internal static class ClubFilm
         (22, new(20, 3.2f, 8.4f), Colonel.Raised(0.9f)));
 
     private static readonly Clip BackDoor = Clip.Empty
-        .Films((0, new(2.6f, 1.8f, -3.6f), Railing.Raised(0.3f)), (3, OverShoulder, Start + Vector3.UnitZ))
+        .Films((0, new(2.6f, 1.8f, -3.6f), Railing.Raised(0.3f)), (3, OverShoulder, PastTheHero))
         .Walks(0, Hero, "stealth-walking", [Railing, new(2, 0, 1.5f), Start], then: "looking-around");
 
     private static readonly Clip Overalls = Clip.Empty
-        .Films((0, OverShoulder, Start + Vector3.UnitZ), (0.9f, new(1.6f, 2.6f, 3), new(1.9f, 0.8f, 8.6f)))
+        .Films((0, OverShoulder, PastTheHero), (0.9f, new(1.6f, 2.7f, 2.4f), new(1.9f, 1.3f, 9.4f)))
         .Acts(0, Hero, "idle-stealth");
 
     private static readonly AnimatorGraph Direction =

@@ -11,17 +11,19 @@ public static class CoreBoss
     private const float UsualSight = 14, UsualAngle = 50;
     private const float ArmSecondsToFire = 0.6f;
 
+    /// <param name="size">How much larger than its parts are drawn: its reach and its strikes grow with it.</param>
     [Template("core-boss")]
-    public static SceneObject Create(float sight = UsualSight, float angle = UsualAngle)
+    public static SceneObject Create(float sight = UsualSight, float angle = UsualAngle, float size = CoreBossBody.Scale)
     {
-        var model = Figure(CoreBossMotion.Graph, BossAnimation.Finding, isAgent: true);
+        float grown = size / CoreBossBody.Scale;
+        var model = Figure(CoreBossMotion.Graph, BossAnimation.Finding, isAgent: true, size);
         foreach (int side in (int[])[1, -1])
         {
             var mark = model.AddChild(new SceneObject(side > 0 ? CoreBossMotion.RightMark : CoreBossMotion.LeftMark)
             {
                 Active = false,
                 LocalPosition = CoreBossMotion.RightLanding with { X = side * CoreBossMotion.RightLanding.X, Y = 0.02f },
-                LocalScale = new(1 / CoreBossBody.Scale),
+                LocalScale = new(1 / size),
             });
             mark.With(new MeshRenderer(CoreBossBody.StrikeMark, Material.Additive), new PointLight { Color = Theme.Red, Range = 3 });
         }
@@ -38,20 +40,20 @@ public static class CoreBoss
         var agent = AgentBody.Bare("boss", Guards.Syndicate, model, boss).WithVisionCone(sight, angle);
         agent.With(
             new BasicBossController(),
-            new CharacterCollider { Radius = 2.5f, Height = 6.4f, Center = new(0, 2.6f, 0) },
+            new CharacterCollider { Radius = 2.5f * grown, Height = 6.4f * grown, Center = new(0, 3.2f * grown - CoreBossBody.Plinth, 0) },
             Armoury.Starter(WeaponKind.Cannon, WeaponKind.Cannon),
             new AudioSource { Clip = Sounds.BossHumLoop, Loop = true, PlayOnStart = true, Volume = 0.5f });
-        Damage(agent);
+        Damage(agent, grown);
         return agent;
     }
 
     /// <summary>The machine's model, for the fight or, without its working parts, for a film.</summary>
-    internal static SceneObject Figure(AnimatorGraph graph, string? pose, bool isAgent)
+    internal static SceneObject Figure(AnimatorGraph graph, string? pose, bool isAgent, float size = CoreBossBody.Scale)
     {
         var model = new SceneObject(AgentParts.Model)
         {
             LocalPosition = Vector3.UnitY * -CoreBossBody.Plinth,
-            LocalScale = new(CoreBossBody.Scale),
+            LocalScale = new(size),
         };
         model.AddChild("body").Add(new MeshRenderer(CoreBossBody.Body));
         var head = Head(model, isAgent);
@@ -101,9 +103,9 @@ public static class CoreBoss
     }
 
     /// <summary>Off until the first and second hits: sparks at a shoulder, then fire in the chest.</summary>
-    private static void Damage(SceneObject agent)
+    private static void Damage(SceneObject agent, float grown)
     {
-        var effects = agent.AddChild("damageEffects");
+        var effects = agent.AddChild(new SceneObject("damageEffects") { LocalScale = new(grown) });
         effects.AddChild(new SceneObject("first") { Active = false, LocalPosition = new(2.3f, 4.7f, 0.9f) }).With(
             new PointLight { Color = Ember, Range = 4 }).AddChild(Effects.Particles(ParticleStyles.Sparks(WhiteHot).Steady(30), 1.6f));
         var second = effects.AddChild(new SceneObject("second") { Active = false, LocalPosition = new(-0.7f, 3.2f, 1.7f) });

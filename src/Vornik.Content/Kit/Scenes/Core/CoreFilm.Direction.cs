@@ -5,16 +5,16 @@ public static partial class CoreFilm
     private const string Lens = "";
 
     private static readonly Vector3 Spawn = new(14, 1, 3);
-    private static readonly Vector3 BossFace = new(18.75f, 7.2f, 23.8f);
+    private static readonly Vector3 BossFace = new(18.75f, 5.6f, 20.6f);
     private static readonly Vector3 Hall = new(18.75f, 2, 14);
     private static readonly Vector3 HighOver = new(18.75f, 17, -9);
     private static readonly Vector3 NearHero = new(11.6f, 2.2f, -0.8f);
-    private static readonly Vector3 Facing = new(18.75f, 6, 12.5f);
+    private static readonly Vector3 Facing = new(18.75f, 4.6f, 10);
 
     /// <summary>Where the rig holds the camera at the start, so that the hand-over does not jump.</summary>
-    private static readonly Vector3 RigView = new(14, 17.2f, -9.1f);
+    private static readonly Vector3 RigView = new(14, 18.4f, -9.9f);
 
-    private static readonly Vector3 RigTarget = new(14, 0, 3);
+    private static readonly Vector3 RigTarget = new(14, 0, 8.5f);
 
     // Phases that the film sets without a new shot are known, so that a check finds them all.
     private static AnimatorGraph Direction() => AnimatorGraph.Empty

@@ -7,25 +7,25 @@ public static class CoreWinFilm
 {
     private const string Lens = "baseCamera";
 
-    private static readonly Vector3 Boss = new(18.75f, 0, 25.5f);
-    private static readonly Vector3 Face = Boss + new Vector3(0, 7.2f, -1.8f);
-    private static readonly Vector3 Chest = Boss + new Vector3(0, 4, -1.6f);
+    private static readonly Vector3 Boss = new(18.75f, 0, 22);
+    private static readonly Vector3 Face = Boss + new Vector3(0, 5.6f, -1.35f);
+    private static readonly Vector3 Chest = Boss + new Vector3(0, 3.2f, -1.25f);
 
     private static readonly Vector3[] Blasts =
-        [new(-2.8f, 5.2f, -0.4f), new(1.2f, 3.4f, -1.8f), new(2.8f, 5, -0.3f), new(0, 7.4f, -1.9f), new(-1, 2.2f, -1.9f)];
+        [new(-2.1f, 3.9f, -0.3f), new(0.9f, 2.5f, -1.3f), new(2.1f, 3.7f, -0.2f), new(0, 5.5f, -1.4f), new(-0.7f, 1.6f, -1.4f)];
 
     [Template("core-win-film")]
     public static SceneObject Create()
     {
         var film = AnimatorGraph.Empty
             .Hold("Waiting", Clip.Empty)
-            .Phase("phaseI", Clip.Empty.Films(Lens, (0, new(18.75f, 15, 2), Chest), (3, new(25, 7, 13), Chest))
+            .Phase("phaseI", Clip.Empty.Films(Lens, (0, new(18.75f, 13, 0), Chest), (3, new(25, 5.5f, 10), Chest))
                 .Active("blast-0", (0.4f, true)).Active("blast-1", (1.6f, true)))
-            .Phase("phaseII", Clip.Empty.Films(Lens, (0, new(25, 7, 13), Chest), (1.5f, new(23, 7.5f, 16.5f), Face))
+            .Phase("phaseII", Clip.Empty.Films(Lens, (0, new(25, 5.5f, 10), Chest), (1.5f, new(23, 6, 13.5f), Face))
                 .Active("blast-2", (0.3f, true)))
-            .Phase("phaseIII", Clip.Empty.Films(Lens, (0, new(23, 7.5f, 16.5f), Face), (2, new(20.5f, 7.6f, 18.5f), Face))
+            .Phase("phaseIII", Clip.Empty.Films(Lens, (0, new(23, 6, 13.5f), Face), (2, new(20.5f, 6, 15.5f), Face))
                 .Active("blast-3", (0.5f, true)))
-            .Phase("phaseIV", Clip.Empty.Films(Lens, (0, new(20.5f, 7.6f, 18.5f), Face), (2, new(18.75f, 16, 6), Chest))
+            .Phase("phaseIV", Clip.Empty.Films(Lens, (0, new(20.5f, 6, 15.5f), Face), (2, new(18.75f, 14, 3), Chest))
                 .Active("blast-4", (0.2f, true)));
         // The opening sets its phases on every animator there is, so this one sleeps until the stage is decided.
         var direction = new Animator(film) { Enabled = false };

@@ -14,7 +14,7 @@ public static partial class DockFilm
 
     // Below the holding shuttle, whose body trails behind its nose, so that it flies whole and high in the frame, clear of
     // the dialogue along the bottom.
-    private static readonly Vector3 ApproachView = new(-8, 2.5f, 1.6f);
+    private static readonly Vector3 ApproachView = new(-8, 3, 1.6f);
 
     // The second phase follows the first at once, unless the film is skipped: either way the shuttle lands.
     private static AnimatorGraph Direction() => AnimatorGraph.Empty
@@ -32,7 +32,7 @@ public static partial class DockFilm
         .Rotation(Shuttle, (0, Heading(0, -4)), (5, Heading(2, 4), Ease.Smooth), (10, Heading(0, -4), Ease.Smooth))
         .Films(
             (0, new(-14.5f, 8.2f, -5.5f), ApproachView),
-            (5, new(-12.5f, 8.4f, -6.6f), ApproachView.Raised(0.1f)),
+            (5, new(-12.5f, 8.4f, -6.6f), ApproachView.Raised(0.9f)),
             (10, new(-14.5f, 8.2f, -5.5f), ApproachView));
 
     private static Clip Landing() => Clip.Empty
