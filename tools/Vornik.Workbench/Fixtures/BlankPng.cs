@@ -5,14 +5,15 @@ using System.IO.Hashing;
 namespace Vornik.Workbench;
 
 /// <summary>
-/// A PNG file of clear pixels, written a row at a time: a picture of any size costs a row of memory to make and a
-/// few bytes a row to keep, where a texture of its size would take four bytes a pixel before it was encoded.
+/// A PNG file of clear pixels, or of pixels painted a row at a time, written a row at a time: a picture of any size
+/// costs a row of memory to make, where a texture of its size would take four bytes a pixel before it was encoded.
 /// </summary>
 public static class BlankPng
 {
     private static ReadOnlySpan<byte> Signature => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 
-    public static byte[] Of(int width, int height)
+    /// <param name="paint">Fills row y's pixels, four bytes each; without it they stay clear.</param>
+    public static byte[] Of(int width, int height, Action<int, Span<byte>>? paint = null)
     {
         var header = new byte[13];
         BinaryPrimitives.WriteInt32BigEndian(header, width);
@@ -25,7 +26,11 @@ public static class BlankPng
         {
             // Each row is its filter's byte, none, and then its pixels.
             var row = new byte[1 + width * Texture.BytesPerPixel];
-            for (int y = 0; y < height; y++) packed.Write(row);
+            for (int y = 0; y < height; y++)
+            {
+                paint?.Invoke(y, row.AsSpan(1));
+                packed.Write(row);
+            }
         }
 
         using var file = new MemoryStream();
