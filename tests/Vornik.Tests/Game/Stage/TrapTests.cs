@@ -84,6 +84,18 @@ public class TrapTests : MechanicsTest
     }
 
     [Fact]
+    public void AnAgentWhoComesOntoARunningTrapIsCaughtAtOnce()
+    {
+        OpenTrap("kind: freeze, seconds: 0", "- { use: guard, name: late, at: [16, 8], with: { armed: false } }");
+        ThrowSwitch();
+        RunUntil(() => Trap.isReactorActive);
+        RunSeconds(0.55f);
+
+        Put(Agent("late"), 12, 8);
+        Assert.InRange(RunUntil(() => Agent("late").IsDoomed, limit: 1), 0, 0.2f);
+    }
+
+    [Fact]
     public void ATimedTrapStoppedAndStartedAgainRunsItsWholeTimeFromTheNewStart()
     {
         OpenTrap("kind: freeze, seconds: 4");
