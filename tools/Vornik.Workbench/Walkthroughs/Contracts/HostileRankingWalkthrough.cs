@@ -18,8 +18,8 @@ internal sealed class HostileRankingWalkthrough : ContractWalkthrough
     public HostileRankingWalkthrough()
     {
         // A picture of few bytes and too many pixels, and one of the most pixels that a picture may have.
-        string hugeLink = Upload(new Texture(Pictures.LongestSide, Pictures.LongestSide));
-        largestLink = Upload(Gradient(1024, 1024));
+        string hugeLink = Upload(BlankPng.Of(Pictures.LongestSide, Pictures.LongestSide));
+        largestLink = Upload(Pictures.EncodePng(Gradient(1024, 1024)));
         string[] links = [hugeLink, largestLink, "file:///dev/zero", "data:image/png;base64,AAAA"];
         for (int index = 0; index < Strangers; index++)
         {
@@ -77,11 +77,11 @@ internal sealed class HostileRankingWalkthrough : ContractWalkthrough
         return picture;
     }
 
-    private string Upload(Texture picture)
+    private string Upload(byte[] png)
     {
         using var form = new MultipartFormDataContent
         {
-            { new ByteArrayContent(Pictures.EncodePng(picture)), "file", "picture.png" },
+            { new ByteArrayContent(png), "file", "picture.png" },
         };
         var reply = Service.Post(
             Constants.webServiceUploadImageUser, form.Headers.ContentType!.ToString(), form.ReadAsByteArrayAsync().Result);

@@ -10,8 +10,12 @@ internal sealed class Stage0RetryWalkthrough : DockWalkthrough
     /// <summary>The seconds of play in which the player is to be free again.</summary>
     private const float Patience = 15;
 
-    /// <summary>The seconds that a restart may take to the yard, where the gate's guard has to be dealt with again.</summary>
-    private const float PatienceThroughGate = 25;
+    /// <summary>
+    /// The seconds that a restart may take to the yard. A restart drops the checkpoint, so the gate's guard, the box
+    /// and the key are dealt with again; before that the loading panel's wait, the wait before the film, the film's
+    /// closing and the fly-over's opening toast run in full whatever is skipped, some seven and a half seconds.
+    /// </summary>
+    private const float PatienceThroughGate = 20;
 
     private const float FrameSeconds = 0.5f;
     private const string LoadingContinue = "GeneralLoadPanel/btn_skip";
@@ -33,7 +37,7 @@ internal sealed class Stage0RetryWalkthrough : DockWalkthrough
         WaitForControl();
         Measure("restart-to-control", SecondsPlayed - pressed, Patience);
         FollowLessons();
-        EnterYard();
+        HurryIntoYard();
         Measure("restart-to-yard", SecondsPlayed - pressed, PatienceThroughGate);
 
         RunIntoPatrol();
@@ -54,6 +58,13 @@ internal sealed class Stage0RetryWalkthrough : DockWalkthrough
         WaitUntil("the patrol heads west from the bridge", () => patrol.Owner.Forward.X < -0.9f && patrol.Position.X > 24.5f);
         Click(28, 16.5f);
         LoseAfterBeingSeen();
+    }
+
+    /// <summary>Walks on into the yard the moment the player is free, as one who has been here before would.</summary>
+    private void HurryIntoYard()
+    {
+        Shot("free-again");
+        WalkTo(20, 13);
     }
 
     private void ReloadInAHurry(string button)
