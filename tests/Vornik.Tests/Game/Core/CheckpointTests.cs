@@ -59,6 +59,19 @@ public sealed class CheckpointTests : StageTest
     }
 
     [Fact]
+    public void ARestoreGivesThePlayerAndItsSpawnPointsTheTeamOfTheProfile()
+    {
+        SaveAt("first");
+        var user = ProfileFile.Load();
+        user.playerTeam = "BLUE";
+        ProfileFile.Save(user);
+
+        Restore();
+        Assert.Equal(Team.BLUE, Player.team);
+        Assert.All(Find.All<PlayerCheckpoint>(), spawnPoint => Assert.Equal(Team.BLUE, spawnPoint.team));
+    }
+
+    [Fact]
     public void AGuardWhoLayKnockedOutComesBackOnHisFeet()
     {
         Agent("doomed").onPostAmbushed(Player);

@@ -67,10 +67,11 @@ public sealed class PatrolTests : GuardTest
     [Theory]
     [InlineData(12.5f, "talking", "talking-II")]
     [InlineData(13.5f, "idle", "idle")]
-    public void ATalkNeedsAPartnerWithinThreeUnits(float partnerX, string talker, string partner)
+    public void ATalkNeedsTheNearestPartnerWithinThreeUnits(float partnerX, string talker, string partner)
     {
         OpenStage(FormattableString.Invariant($$"""
             - { use: guard, name: partner, at: [{{partnerX}}, 18], with: { armed: false } }
+            - { use: guard, name: far, at: [30, 18], with: { armed: false } }
             - { use: guard, with: { armed: false, route: [[10, 15], { at: [10, 18], work: talking }] } }
             """));
 

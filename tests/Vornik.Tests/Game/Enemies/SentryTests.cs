@@ -132,6 +132,35 @@ public sealed class SentryTests : GuardTest
         Assert.Equal(2, RunUntil(() => !body.Exists), 0.2f);
     }
 
+    [Fact]
+    public void TheSentryWhoRangTheAlarmHearsItAndStaysAlertUntilTenSecondsAfterItStops()
+    {
+        OpenArmed("- { use: sentry, at: [12, 18], facing: 90 }");
+
+        Sentry().avatar.onListendShot(default);
+
+        Assert.Equal(10, RunUntil(() => !Assert.Single(Alarms).IsRinging), 0.1f);
+        Assert.Equal(AlertStatus.SUSPICIOUS, Sentry().alertStatus);
+        Assert.InRange(RunUntil(() => Sentry().alertStatus == AlertStatus.NORMAL), 8.9f, 10.1f);
+    }
+
+    [Fact]
+    public void ASentryLetsTheOtherAgentsPassThroughIt()
+    {
+        OpenArmed($$"""
+            {{TwoSentries}}
+            - { use: guard, at: [5, 12] }
+            - { use: crate, name: box, at: [8, 8] }
+            """);
+        RunSeconds(0.2f);
+
+        var body = Sentry().Require<CharacterCollider>();
+        var others = new[] { Player, Guard().avatar, Sentry("far").avatar }
+            .SelectMany(agent => agent.Owner.GetAllInTree<Collider>());
+        Assert.All(others, collider => Assert.False(body.CanMeet(collider)));
+        Assert.All(Find.Required("box").GetAllInTree<Collider>(), collider => Assert.True(body.CanMeet(collider)));
+    }
+
     private static BasicEnemyController Sentry(string name = "sentry") =>
         Find.Required(name).Require<BasicEnemyController>();
 }

@@ -70,6 +70,22 @@ public class DoorTests : MechanicsTest
         Assert.True(Walk(5.6f, 2));
     }
 
+    [Fact]
+    public void ADoorShutsBehindThePlayerThoughAGuardLiesDeadInItsDoorway()
+    {
+        OpenStage("""
+            - { use: door, at: [6, 5.5] }
+            - { use: guard, name: guard, at: [6.6, 5.5], with: { armed: false, sight: 0.1 } }
+            """, plan: Rooms);
+        RunSeconds(0.5f);
+        Agent("guard").onDead(VornikAvatarDeathMotive.INSTANT_DEAD);
+        RunSeconds(1);
+
+        Assert.True(Walk(5.4f, 8));
+        RunSeconds(1);
+        Assert.False(TheDoor.openAnimaLauch);
+    }
+
     [Theory]
     [InlineData("door")]
     [InlineData("smart-door")]

@@ -9,17 +9,19 @@ public class TrapTests : MechanicsTest
     private static Reactor Trap => Find.Required<Reactor>();
 
     [Theory]
-    [InlineData("explosion", EXPLOTION_DEAD)]
-    [InlineData("crash", SHOCK_DEAD)]
-    [InlineData("freeze", FREEZ_DEAD)]
-    [InlineData("burn", FIRE_DEAD)]
-    [InlineData("electrocute", ELECTROCUTION_DEAD)]
-    public void ATrapKillsThoseOnItsSquareInItsOwnWayAndStops(string kind, VornikAvatarDeathMotive motive)
+    [InlineData("explosion", EXPLOTION_DEAD, 0)]
+    [InlineData("crash", SHOCK_DEAD, 0)]
+    [InlineData("freeze", FREEZ_DEAD, 0)]
+    [InlineData("burn", FIRE_DEAD, 1)]
+    [InlineData("electrocute", ELECTROCUTION_DEAD, 1)]
+    public void ATrapKillsThoseOnItsSquareInItsOwnWayAndStops(string kind, VornikAvatarDeathMotive motive, float after)
     {
         OpenTrap($"kind: {kind}", Bystander + "\n- { use: guard, name: outside, at: [13.6, 8.5] }");
         var (inside, outside) = (Agent("bystander"), Agent("outside"));
 
         ThrowSwitch();
+        RunUntil(() => Trap.isReactorActive);
+        Assert.Equal(after, RunUntil(() => inside.IsDoomed), 0.15f);
         RunUntil(() => inside.health <= 0);
         Assert.False(outside.IsDoomed);
         RunUntil(() => !Trap.isReactorActive);
@@ -79,6 +81,18 @@ public class TrapTests : MechanicsTest
 
         Click("switch");
         RunUntil(() => !Trap.isReactorActive, limit: 4);
+    }
+
+    [Fact]
+    public void AnAgentWhoComesOntoARunningTrapIsCaughtAtOnce()
+    {
+        OpenTrap("kind: freeze, seconds: 0", "- { use: guard, name: late, at: [16, 8], with: { armed: false } }");
+        ThrowSwitch();
+        RunUntil(() => Trap.isReactorActive);
+        RunSeconds(0.55f);
+
+        Put(Agent("late"), 12, 8);
+        Assert.InRange(RunUntil(() => Agent("late").IsDoomed, limit: 1), 0, 0.2f);
     }
 
     [Fact]
