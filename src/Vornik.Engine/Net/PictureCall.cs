@@ -33,7 +33,11 @@ public sealed class PictureCall : HttpCall
             {
                 var reply = await transport.Send(query);
                 if (reply is { Status: >= 200 and < 300, Failure: null })
-                    Picture = Pictures.Decode(reply.Body, Pictures.MostDownloadedPixels)?.ScaledToFit(longestSide);
+                {
+                    lock (queue.Decoding)
+                        Picture = Pictures.Decode(reply.Body, Pictures.MostDownloadedPixels)?.ScaledToFit(longestSide);
+                }
+
                 return reply;
             }
             finally

@@ -37,8 +37,12 @@ internal sealed class MemoryBenchmark : Benchmark
             throw new WorkbenchException($"The campaign failed: {failure}");
         }
 
-        // And the ranking as strangers may fill it, with as many pictures as it shows, each as large as it may be.
-        using var strangers = new HostileRankingWalkthrough { Speakers = speakers, EachFrame = EachFrame };
+        // And the ranking as strangers may fill it, with as many pictures as it shows, each as large as it may be. Only
+        // a shared service holds strangers' rows, and it runs apart from the game, so it is not counted here.
+        using var strangers = new HostileRankingWalkthrough(isServiceApart: true)
+        {
+            Speakers = speakers, EachFrame = EachFrame,
+        };
         if (strangers.Run(1, window.Size, _ => { }) is { } refusal)
             throw new WorkbenchException($"The hostile ranking failed: {refusal}");
 

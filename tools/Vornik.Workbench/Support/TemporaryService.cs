@@ -1,18 +1,30 @@
+using System.Diagnostics;
 using Vornik.Service;
 
 namespace Vornik.Workbench;
 
-/// <summary>The real service on a free port, over a file that goes when it does.</summary>
+/// <summary>
+/// The real service on a free port, over a file that goes when it does: in this process, or in one of its own, as a
+/// service that many players share runs apart from each of their games.
+/// </summary>
 public sealed class TemporaryService : IDisposable
 {
+    private const string Announced = "VORNIK_SERVICE_URL=";
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("vornik-service-");
-    private readonly WebService service;
+    private readonly WebService? service;
+    private readonly Process? apart;
     private bool isStopped;
 
-    public TemporaryService(long keptPictureBytes = WebService.KeptPictureBytes)
+    public TemporaryService(long keptPictureBytes = WebService.KeptPictureBytes, bool isApart = false)
     {
-        service = WebService.Start(DatabaseFile, keptPictureBytes: keptPictureBytes).Result;
-        Url = service.Url;
+        if (isApart)
+            (apart, Url) = StartApart(DatabaseFile);
+        else
+        {
+            service = WebService.Start(DatabaseFile, keptPictureBytes: keptPictureBytes).Result;
+            Url = service.Url;
+        }
     }
 
     public string Url { get; }
@@ -49,7 +61,44 @@ public sealed class TemporaryService : IDisposable
     {
         if (isStopped) return;
         isStopped = true;
-        Task.Run(() => service.DisposeAsync().AsTask()).Wait();
+        if (service is not null)
+            Task.Run(() => service.DisposeAsync().AsTask()).Wait();
+        if (apart is not null)
+        {
+            apart.Kill();
+            apart.WaitForExit();
+            apart.Dispose();
+        }
+
         folder.Delete(recursive: true);
+    }
+
+    /// <summary>Starts the service's own program beside this one, and reads the address that it announces.</summary>
+    private static (Process, string) StartApart(string database)
+    {
+        string program = OperatingSystem.IsWindows() ? "Vornik.Service.exe" : "Vornik.Service";
+        var start = new ProcessStartInfo(Path.Join(AppContext.BaseDirectory, program))
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var argument in new[] { "--url", "http://127.0.0.1:0", "--database", database })
+            start.ArgumentList.Add(argument);
+        var process = Process.Start(start) ?? throw new WorkbenchException("The service did not start.");
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+
+        using var time = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        string line = process.StandardOutput.ReadLineAsync(time.Token).AsTask().Result ?? "";
+        int at = line.IndexOf(Announced, StringComparison.Ordinal);
+        if (at < 0)
+        {
+            process.Kill();
+            throw new WorkbenchException($"The service did not say its address: {line}");
+        }
+
+        // What it says later is read and let go, so that a full pipe never holds it up.
+        _ = process.StandardOutput.ReadToEndAsync();
+        return (process, line[(at + Announced.Length)..].Trim());
     }
 }

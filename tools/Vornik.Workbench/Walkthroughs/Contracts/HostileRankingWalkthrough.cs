@@ -16,10 +16,17 @@ internal sealed class HostileRankingWalkthrough : ContractWalkthrough
     private readonly string largestLink;
 
     public HostileRankingWalkthrough()
+        : this(isServiceApart: false)
+    {
+    }
+
+    /// <param name="isServiceApart">As the benchmark measures it: the strangers' service is never the game's own.</param>
+    public HostileRankingWalkthrough(bool isServiceApart)
+        : base(isServiceApart)
     {
         // A picture of few bytes and too many pixels, and one of the most pixels that a picture may have.
-        string hugeLink = Upload(new Texture(Pictures.LongestSide, Pictures.LongestSide));
-        largestLink = Upload(Gradient(1024, 1024));
+        string hugeLink = Upload(BlankPng.Of(Pictures.LongestSide, Pictures.LongestSide));
+        largestLink = Upload(BlankPng.Of(1024, 1024, Gradient));
         string[] links = [hugeLink, largestLink, "file:///dev/zero", "data:image/png;base64,AAAA"];
         for (int index = 0; index < Strangers; index++)
         {
@@ -66,22 +73,22 @@ internal sealed class HostileRankingWalkthrough : ContractWalkthrough
 
     private static Texture? Picture(UserInfoItem row) => row.Owner.Child("ImagePanel/Image").Require<Image>().Texture;
 
-    private static Texture Gradient(int width, int height)
+    /// <summary>Red across and green down a square picture, half blue, opaque.</summary>
+    private static void Gradient(int y, Span<byte> row)
     {
-        var picture = new Texture(width, height);
-        for (int y = 0; y < height; y++)
+        int width = row.Length / Texture.BytesPerPixel;
+        for (int x = 0; x < width; x++)
         {
-            for (int x = 0; x < width; x++) picture[x, y] = new Color((float)x / width, (float)y / height, 0.5f);
+            var pixel = row.Slice(x * Texture.BytesPerPixel, Texture.BytesPerPixel);
+            (pixel[0], pixel[1], pixel[2], pixel[3]) = ((byte)(x * 256 / width), (byte)(y * 256 / width), 128, 255);
         }
-
-        return picture;
     }
 
-    private string Upload(Texture picture)
+    private string Upload(byte[] png)
     {
         using var form = new MultipartFormDataContent
         {
-            { new ByteArrayContent(Pictures.EncodePng(picture)), "file", "picture.png" },
+            { new ByteArrayContent(png), "file", "picture.png" },
         };
         var reply = Service.Post(
             Constants.webServiceUploadImageUser, form.Headers.ContentType!.ToString(), form.ReadAsByteArrayAsync().Result);

@@ -13,13 +13,15 @@ public abstract class ContractWalkthrough : StageWalkthrough, IDisposable
         ("Tamsin", 150),
     ];
 
-    protected ContractWalkthrough()
+    /// <param name="isServiceApart">Runs the service in a process of its own, as a shared one is.</param>
+    protected ContractWalkthrough(bool isServiceApart = false)
     {
+        Service = new(isApart: isServiceApart);
         foreach (var (name, funds) in Rivals)
             Service.Post(new GameUser { deviceId = $"rival-{name}", name = name, funds = funds });
     }
 
-    protected TemporaryService Service { get; } = new();
+    protected TemporaryService Service { get; }
 
     protected override string FirstScene => SceneNames.Map;
 
