@@ -13,9 +13,10 @@ internal sealed class Stage0RetryWalkthrough : DockWalkthrough
     /// <summary>
     /// The seconds that a restart may take to the yard. A restart drops the checkpoint, so the gate's guard, the box
     /// and the key are dealt with again; before that the loading panel's wait, the wait before the film, the film's
-    /// closing and the fly-over's opening toast run in full whatever is skipped, some seven and a half seconds.
+    /// closing and the fly-over's opening toast run in full whatever is skipped, some seven and a half seconds, and
+    /// past the gate its checkpoint holds the stage for two more while it saves.
     /// </summary>
-    private const float PatienceThroughGate = 20;
+    private const float PatienceThroughGate = 18;
 
     private const float FrameSeconds = 0.5f;
     private const string LoadingContinue = "GeneralLoadPanel/btn_skip";
