@@ -6,7 +6,7 @@ namespace Vornik.Desktop.Drawing;
 internal sealed class SolidPass(GpuAssets assets) : IDisposable
 {
     private const int MaxLamps = 4;
-    private const int RimCopies = 8;
+    private const int RimCopies = 4;
 
     /// <summary>The width of a silhouette's rim, as a share of the picture's half height.</summary>
     private const float RimReach = 0.007f;
