@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net;
 using System.Net.Http.Headers;
 using System.Text;
@@ -17,39 +16,22 @@ public sealed class ServiceLoadTests : IDisposable
 
     private static readonly TimeSpan Bound = TimeSpan.FromSeconds(90);
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("vornik-load-");
-    private readonly Process service;
+    private readonly TemporaryService service = new(isApart: true);
     private readonly HttpClient client = new(new SocketsHttpHandler { UseProxy = false }) { Timeout = Bound };
     private readonly CancellationTokenSource time = new(Bound);
     private readonly string url;
 
     public ServiceLoadTests()
     {
-        string program = OperatingSystem.IsWindows() ? "Vornik.Service.exe" : "Vornik.Service";
-        var start = new ProcessStartInfo(Path.Join(AppContext.BaseDirectory, program))
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        string database = Path.Join(folder.FullName, "ranking.db");
-        foreach (var argument in new[] { "--url", "http://127.0.0.1:0", "--database", database })
-            start.ArgumentList.Add(argument);
-        service = Process.Start(start)!;
-
-        const string Announced = "VORNIK_SERVICE_URL=";
-        var line = service.StandardOutput.ReadLineAsync(time.Token).AsTask().Result ?? "";
-        url = line[(line.IndexOf(Announced, StringComparison.Ordinal) + Announced.Length)..].Trim();
+        url = service.Url;
         Assert.StartsWith("http://127.0.0.1:", url, StringComparison.Ordinal);
     }
 
     public void Dispose()
     {
-        service.Kill();
-        service.WaitForExit();
         service.Dispose();
         client.Dispose();
         time.Dispose();
-        folder.Delete(recursive: true);
     }
 
     [Fact]
@@ -91,8 +73,9 @@ public sealed class ServiceLoadTests : IDisposable
         }));
 
         Assert.All(uploads, status => Assert.Equal(HttpStatusCode.OK, status));
-        service.Refresh();
-        double megabytes = service.PeakWorkingSet64 / 1e6;
+        var process = service.Process!;
+        process.Refresh();
+        double megabytes = process.PeakWorkingSet64 / 1e6;
         Assert.True(megabytes < MostMegabytes, $"The service took {megabytes:0} MB.");
     }
 

@@ -29,6 +29,9 @@ public sealed class TemporaryService : IDisposable
 
     public string Url { get; }
 
+    /// <summary>The service's own process, when it runs apart.</summary>
+    public Process? Process => apart;
+
     public string DatabaseFile => Path.Join(folder.FullName, WebService.DatabaseName);
 
     private LockstepTransport Transport => new(new NetworkTransport(new ServiceAddress(Url)));
