@@ -26,8 +26,20 @@ public sealed class SeenBeat : Component
             Release();
         if (witness is not null)
             return;
-        witness = Find.All<VornikAvatar>().FirstOrDefault(agent => agent.avatarsUnderAttack.Contains(player));
+        witness = AttackerOf(player);
         ConeOf(witness)?.Hold(true);
+    }
+
+    // Every frame of play: a plain loop, so that looking takes no memory.
+    private static VornikAvatar? AttackerOf(VornikAvatar player)
+    {
+        foreach (var agent in Find.All<VornikAvatar>())
+        {
+            if (agent.avatarsUnderAttack.Contains(player))
+                return agent;
+        }
+
+        return null;
     }
 
     private static VisionCone? ConeOf(VornikAvatar? agent) =>
