@@ -2,6 +2,7 @@ using Vornik.Content.Kit;
 
 namespace Vornik.Tests.Content.Kit;
 
+[Collection(nameof(MeasuredAlone))]
 public sealed class CharacterTests : WorldTest
 {
     public static TheoryData<string> Gaits => [.. CharacterGraph.Gaits.Keys];

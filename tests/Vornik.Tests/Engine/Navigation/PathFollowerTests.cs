@@ -1,5 +1,6 @@
 namespace Vornik.Tests.Engine.Navigation;
 
+[Collection(nameof(MeasuredAlone))]
 public class PathFollowerTests : FloorTest
 {
     private static readonly Vector3 Beyond = new(0, 0, 5);
