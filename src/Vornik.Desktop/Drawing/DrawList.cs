@@ -20,7 +20,7 @@ internal sealed class DrawList
     /// <summary>The farthest first.</summary>
     public List<MeshRenderer> SeeThrough { get; } = [];
 
-    /// <summary>Solids that are kept in sight, with the colour that they show in.</summary>
+    /// <summary>Solids that are kept in sight, with the colour that they show in; they are not among the others.</summary>
     public List<(MeshRenderer Renderer, Color Color)> Silhouetted { get; } = [];
 
     public void Gather(Scene scene, in View view)
@@ -57,9 +57,10 @@ internal sealed class DrawList
             Casters.Add(renderer);
         if (!view.MaySee(bounds))
             return;
-        (shading == Shading.Outlined ? Outlined : Solids).Add(renderer);
         if (shading == Shading.Lit && SilhouetteOf(renderer) is { } silhouette)
             Silhouetted.Add((renderer, silhouette.Color));
+        else
+            (shading == Shading.Outlined ? Outlined : Solids).Add(renderer);
     }
 
     private Silhouette? SilhouetteOf(MeshRenderer renderer)

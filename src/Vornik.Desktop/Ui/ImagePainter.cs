@@ -33,6 +33,9 @@ internal sealed class ImagePainter : IDisposable
         float border = image.BorderWidth > 0 ? Math.Max(1, MathF.Round(image.BorderWidth * projection.Scale)) : 0;
         float blur = 2 * image.ShadowBlur * projection.Scale;
         float highlight = image.Get<Button>() is { Enabled: true } button ? button.Highlight * HighlightStrength : 0;
+        if (projection.Opacity <= 0 || ShowsNothing(image, border, blur, highlight))
+            return;
+
         var uvPerPixel = image.Texture is null ? Vector2.Zero : Vector2.One / pictureSize;
         uint texture = image.Texture is null ? Rlgl.GetTextureIdDefault() : Textures.IdOf(image.Texture);
         var shader = image is { Texture: null, FillMode: FillMode.Horizontal } ? plain : full;
@@ -58,6 +61,11 @@ internal sealed class ImagePainter : IDisposable
         full.Dispose();
         Textures.Dispose();
     }
+
+    // A clear box is often laid over the whole screen to catch clicks; shading its every pixel to nothing is costly.
+    private static bool ShowsNothing(Image image, float border, float blur, float highlight) =>
+        image.Color.A <= 0 && (image.BottomColor ?? image.Color).A <= 0 && (border == 0 || image.BorderColor.A <= 0)
+        && (blur == 0 || image.ShadowColor.A <= 0) && highlight == 0;
 
     private static (Vector2 Box, Vector2 Picture) Fitted(Image image, Vector2 room)
     {

@@ -43,6 +43,14 @@ internal static class Gl
         Rlgl.DisableBackfaceCulling();
     }
 
+    /// <summary>Over all that is drawn so far, whatever its depth, but only the faces that face the camera.</summary>
+    public static void Cover()
+    {
+        Overwrite();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(FrontFaces);
+    }
+
     public static void KeepSmallest()
     {
         Overwrite();

@@ -63,14 +63,15 @@ internal sealed class SolidPass(GpuAssets assets) : IDisposable
         flatProgram.Dispose();
     }
 
-    // The rim and then the flat fill go over everything; the thing itself is drawn again on top of them, and the depth
-    // that it left in the picture lets it through only where it was seen, so the fill stays only where it is hidden.
+    // The rim and then the flat fill go over everything, and then the thing itself, which the depth of the scenery lets
+    // through only where it is seen, so the fill stays only where it is hidden. Only faces that face the camera are
+    // drawn: a solid's back faces lie within its front ones.
     private void DrawSilhouettes(List<(MeshRenderer Renderer, Color Color)> silhouetted, in View view)
     {
         if (silhouetted.Count == 0)
             return;
 
-        Gl.Overwrite();
+        Gl.Cover();
         flatProgram.Use().Set("viewProjection", view.Matrix).Set("covers", 1);
         var reach = new Vector2(view.Size.Y / view.Size.X, 1) * RimReach;
         foreach (var (renderer, color) in silhouetted)
