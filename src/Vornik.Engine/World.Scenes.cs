@@ -4,6 +4,9 @@ public sealed partial class World
 {
     private string? nextScene;
 
+    /// <summary>Runs when a scene has gone and before the next one settles in: the moment to give back what it held.</summary>
+    public event Action? SceneGone;
+
     /// <summary>Replaces the scene at the end of this frame. Of several requests in one frame the last holds.</summary>
     /// <exception cref="KeyNotFoundException">There is no such scene.</exception>
     public void LoadScene(string name) =>
@@ -23,6 +26,7 @@ public sealed partial class World
         var roots = recipe(scene).ToList();
 
         Scene.Unload();
+        SceneGone?.Invoke();
         Scene = scene;
         ticksOwedToPhysics = PhysicsStepTicks - FrameTicks;
         scene.Load(roots);

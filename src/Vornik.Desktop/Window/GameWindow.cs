@@ -17,6 +17,7 @@ public sealed class GameWindow : IDisposable
     private readonly SceneRenderer scenes = new();
     private readonly UiPainter panels = new();
     private Scene? lastScene;
+    private World? tendedWorld;
     private bool secondPictureIsNext;
 
     private GameWindow()
@@ -136,6 +137,13 @@ public sealed class GameWindow : IDisposable
     // first picture shows what the new scene still needs.
     private void LetGoOfLastScene(Scene scene)
     {
+        // From the next scene on, what a scene leaves goes as soon as it has gone, before the next one settles in.
+        if (scene.World != tendedWorld)
+        {
+            tendedWorld = scene.World;
+            tendedWorld.SceneGone += Collect;
+        }
+
         if (scene == lastScene)
         {
             if (secondPictureIsNext)

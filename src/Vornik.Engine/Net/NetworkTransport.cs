@@ -34,7 +34,7 @@ public sealed class NetworkTransport(ServiceAddress service) : ITransport
             using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stall.Token);
             status = (int)response.StatusCode;
             await Receive(response.Content, body, query.ReplyLimit, stall);
-            return new HttpReply(status, body.ToArray());
+            return new HttpReply(status, Bytes(body));
         }
         catch (Exception error)
         {
@@ -45,6 +45,10 @@ public sealed class NetworkTransport(ServiceAddress service) : ITransport
 
     private async Task Receive(HttpContent content, MemoryStream body, int limit, CancellationTokenSource stall)
     {
+        // Room for the stated length at once, within the limit, spares the copies of a growing buffer.
+        if (content.Headers.ContentLength is > 0 and var length && length <= limit)
+            body.Capacity = (int)length;
+
         await using var stream = await content.ReadAsStreamAsync(stall.Token);
         var chunk = new byte[ChunkSize];
         while (true)
@@ -56,6 +60,8 @@ public sealed class NetworkTransport(ServiceAddress service) : ITransport
             body.Write(chunk, 0, count);
         }
     }
+
+    private static byte[] Bytes(MemoryStream body) => body.Length == body.Capacity ? body.GetBuffer() : body.ToArray();
 
     private static HttpClient NewClient(bool useProxy) =>
         new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false }) { Timeout = Timeout.InfiniteTimeSpan };

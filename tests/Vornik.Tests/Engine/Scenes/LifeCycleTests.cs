@@ -86,10 +86,14 @@ public sealed class LifeCycleTests : WorldTest
         Assert.Null(Find.One<Probe>());
         Assert.Equal(0.5f - Time.Delta, RunUntil(() => !child.Exists), 0.001f);
 
+        // Told once, when the old scene's things have gone and before the new scene takes its place.
+        var (old, told) = (Scene, new List<(bool, bool)>());
+        World.SceneGone += () => told.Add((World.Scene == old, last.Exists));
         World.LoadScene("next");
         Assert.True(last.Exists);
         RunFrames();
         Assert.Equal(("next", false, "last"), (Scene.Name, last.Exists, last.Name));
+        Assert.Equal([(true, false)], told);
         Assert.Throws<KeyNotFoundException>(() => World.LoadScene("nowhere"));
     }
 }
