@@ -23,7 +23,7 @@ public class UserInfoItem : PictureRow
         var shown = Label("TitleImage/UserName");
         (shown.Plain, shown.Bold, shown.Value) = (true, true, name);
         Write("Funds", user.funds.ToString("0.##", CultureInfo.InvariantCulture));
-        if (useLocalInfo) Picture.Texture = Pictures.FromBase64(user.fbPictureBase64);
+        if (useLocalInfo) Picture.Texture = Pictures.FromBase64(user.fbPictureBase64)?.ScaledToFit(PictureSide);
         else Run(DownloadImage(user.fbPictureUrl, PictureSide));
     }
 
