@@ -43,6 +43,29 @@ public sealed class LessonTests : StageTest
         Assert.Equal(2, Cards.Count(card => card.GetBool("show")));
     }
 
+    // The card on the disguise bar came back at every knock-out, and again each time the stage was played.
+    [Fact]
+    public void TheCardOnTheDisguiseBarShowsOnlyTheFirstTimeTheBarMoves()
+    {
+        OpenStage("- { use: cover-lesson, with: { topic: cover } }");
+        var costume = Find.Required<PlayerVornikAvatarStateManager>().costume;
+        bool ShowsWhileExposed(float seconds = 4)
+        {
+            costume.inSuspicionActivity = true;
+            RunSeconds(seconds);
+            bool shows = Assert.Single(Cards).GetBool("show");
+            costume.inSuspicionActivity = false;
+            RunSeconds(0.5f);
+            return shows;
+        }
+
+        // A glimpse too short to read does not count.
+        Assert.Equal([true, true, false], [ShowsWhileExposed(seconds: 0.5f), ShowsWhileExposed(), ShowsWhileExposed()]);
+        OpenStage("- { use: cover-lesson, with: { topic: cover } }");
+        costume = Find.Required<PlayerVornikAvatarStateManager>().costume;
+        Assert.False(ShowsWhileExposed());
+    }
+
     // A button's card stayed up for as long as its step took to complete after the press.
     [Fact]
     public void AButtonsCardGoesAsTheButtonIsPressed()

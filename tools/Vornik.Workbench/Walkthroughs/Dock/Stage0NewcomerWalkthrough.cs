@@ -2,7 +2,8 @@ namespace Vornik.Workbench;
 
 /// <summary>
 /// The landing dock as a newcomer first plays it, doing what each card says as it shows and nothing else: knocks out
-/// the yard's patrol from behind, as the yard's card says, boxes him as the gate's lesson taught, and wins.
+/// the yard's patrol from behind, as the yard's card says, boxes him as the gate's lesson taught, and wins. The card
+/// on the yellow bar, shown while the gate's guard was carried, is not shown again.
 /// </summary>
 internal sealed class Stage0NewcomerWalkthrough : DockWalkthrough
 {
@@ -27,8 +28,9 @@ internal sealed class Stage0NewcomerWalkthrough : DockWalkthrough
         Wait(ReactionSeconds);
         Click("yard-patrol");
         WaitUntil("the patrol is in the player's hands", () => Commands.IsCarrying);
-        WaitUntil("the card on the yellow bar shows", () => ShowsText("LESSON.cover_title"));
-        Shot("cover-card");
+        Wait(1);
+        Expect("the yellow bar's card, shown at the gate, does not come back", !ShowsText("LESSON.cover_title"));
+        Shot("carrying");
 
         // "In the box he is gone for good."
         WaitForControl();

@@ -29,9 +29,4 @@ internal sealed class LearntOnce : Component
         World.Shared<Learnt>().Lessons.Add(Lesson);
         Enabled = false;
     }
-
-    private sealed class Learnt
-    {
-        public HashSet<string> Lessons { get; } = [];
-    }
 }

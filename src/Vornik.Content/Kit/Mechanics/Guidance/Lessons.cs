@@ -23,18 +23,24 @@ public static class Lessons
 
     /// <summary>
     /// Shows its card under the disguise bar while carrying a body or knocking a guard out has emptied it: the
-    /// moment the bar first moves, beside it.
+    /// moment the bar first moves, beside it. Once it has been read, it is learnt for as long as the program runs.
     /// </summary>
     [Template("cover-lesson")]
     public static SceneObject WhileExposed(string topic)
     {
         var lesson = new SceneObject("cover-lesson");
         lesson.AddChild(Card(topic, Icons.Mask, () =>
-            Find.One<PlayerVornikAvatarStateManager>() is { costume.inSuspicionActivity: true }, underVitals: true));
+            Find.One<PlayerVornikAvatarStateManager>() is { costume.inSuspicionActivity: true }, underVitals: true,
+            learntAs: $"cover/{topic}"));
         return lesson;
     }
 
-    internal static SceneObject Card(string topic, Texture icon, Func<bool> isDue, bool underVitals = false)
+    /// <param name="learntAs">
+    /// When set, a card that has shown long enough to be read and is no longer due is learnt under this name, and
+    /// shows no more while the program runs.
+    /// </param>
+    internal static SceneObject Card(
+        string topic, Texture icon, Func<bool> isDue, bool underVitals = false, string? learntAs = null)
     {
         var canvas = Sheets.Translated("lesson-card", PanelLayer.Controls);
         var card = canvas.Card("Panel").Blocking(false).Bordered(Theme.Teal.WithAlpha(0.5f))
@@ -44,22 +50,37 @@ public static class Lessons
         card.Label("Title", $"{{LESSON.{topic}_title}}").Bolded().Tinted(Theme.Teal).Inset(TextInset, 10, 16, 90);
         card.Label("Body", $"{{LESSON.{topic}_body}}", 18).Inset(TextInset, 38, 16, 10);
 
-        return canvas.Owner.With(new LessonCard(card.Require<Animator>(), isDue, underVitals));
+        return canvas.Owner.With(new LessonCard(card.Require<Animator>(), isDue, underVitals, learntAs));
     }
 
     /// <summary>
     /// Shows its card while it is due and the stage runs. Cards in the same corner take turns: one that comes due
     /// waits until any other there has gone, so that two never show or fade over each other.
     /// </summary>
-    private sealed class LessonCard(Animator animator, Func<bool> isDue, bool underVitals) : Component
+    private sealed class LessonCard(Animator animator, Func<bool> isDue, bool underVitals, string? learntAs)
+        : Component
     {
+        /// <summary>How long a card that is learnt once must have shown for it to have been read.</summary>
+        private const float ReadingSeconds = 3;
+
+        private float shownFor;
+
         private bool IsUnderVitals => underVitals;
 
         private bool InCorner => animator.GetBool("show") || !animator.CurrentState.IsName("Hide");
 
         protected override void LateStep()
         {
-            bool due = Find.One<Orchestrator>() is { IsPaused: false, lastEvenWasEmmited: false } && isDue();
+            bool running = Find.One<Orchestrator>() is { IsPaused: false, lastEvenWasEmmited: false };
+            bool due = running && isDue();
+            if (learntAs is { } name)
+            {
+                var learnt = World.Shared<Learnt>().Lessons;
+                if (animator.GetBool("show")) shownFor += Time.Delta;
+                if (running && !due && shownFor >= ReadingSeconds) learnt.Add(name);
+                due &= !learnt.Contains(name);
+            }
+
             if (!due) animator.SetBool("show", false);
             else if (!animator.GetBool("show") && IsCornerFree()) animator.SetBool("show", true);
         }
