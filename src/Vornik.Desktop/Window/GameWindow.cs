@@ -132,12 +132,12 @@ public sealed class GameWindow : IDisposable
     }
 
     // A scene leaves much behind when it goes, sounds among it, and the first picture of the next, which lays out its
-    // scenery, leaves more. Collecting each at once, before that picture and before the one after it, keeps the program
-    // small and spares the frames of play the pauses that it would otherwise cost. What is on the card goes once the
-    // first picture shows what the new scene still needs.
+    // scenery, leaves more. Collecting each at once, as the old scene goes (before the new one settles in beside its
+    // leavings), before the new scene's first picture and before the one after it, keeps the program small and spares
+    // the frames of play the pauses that it would otherwise cost. What is on the card goes once the first picture
+    // shows what the new scene still needs.
     private void LetGoOfLastScene(Scene scene)
     {
-        // From the next scene on, what a scene leaves goes as soon as it has gone, before the next one settles in.
         if (scene.World != tendedWorld)
         {
             tendedWorld = scene.World;
