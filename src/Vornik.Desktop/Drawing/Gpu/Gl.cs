@@ -21,10 +21,7 @@ internal static class Gl
         Rlgl.DisableColorBlend();
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
-        Rlgl.EnableBackfaceCulling();
-
-        // Our space is left-handed, so our fronts are the device's backs.
-        Rlgl.SetCullFace(FrontFaces);
+        CullOurBacks();
     }
 
     /// <summary>For colours multiplied by their alpha. One whose alpha is 0 is simply added.</summary>
@@ -47,8 +44,7 @@ internal static class Gl
     public static void Cover()
     {
         Overwrite();
-        Rlgl.EnableBackfaceCulling();
-        Rlgl.SetCullFace(FrontFaces);
+        CullOurBacks();
     }
 
     public static void KeepSmallest()
@@ -69,6 +65,13 @@ internal static class Gl
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
         Rlgl.ActiveTextureSlot(0);
+    }
+
+    // Our space is left-handed, so our fronts are the device's backs.
+    private static void CullOurBacks()
+    {
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(FrontFaces);
     }
 
     private static void Blend(int destinationFactor, int equation)
