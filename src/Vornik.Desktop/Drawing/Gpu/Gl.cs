@@ -1,9 +1,10 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Vornik.Desktop.Drawing;
 
 /// <summary>The states of the graphics device that the passes switch between.</summary>
-internal static class Gl
+internal static unsafe class Gl
 {
     public const int Int = 0x1404;
     public const int Float = 0x1406;
@@ -15,6 +16,9 @@ internal static class Gl
     private const int Min = 0x8007;
     private const int FrontFaces = 0;
     private const int BackFaces = 1;
+
+    /// <summary>Where the window's library keeps the device's own flush, which it looks up as the window opens.</summary>
+    private static readonly nint FlushSlot = FindFlushSlot();
 
     public static void Solid()
     {
@@ -66,6 +70,22 @@ internal static class Gl
         Rlgl.DisableShader();
         Rlgl.ActiveTextureSlot(0);
     }
+
+    /// <summary>
+    /// Hands what is drawn so far to the device to get on with. A renderer in software bins triangles as they are sent
+    /// and fills their pixels only when it is flushed, on threads of its own, so a flush halfway through a picture
+    /// lets it fill the first half while the second is still being sent. A graphics card hardly notices it.
+    /// </summary>
+    public static void Flush()
+    {
+        var flush = FlushSlot == 0 ? null : *(delegate* unmanaged<void>*)FlushSlot;
+        if (flush is not null)
+            flush();
+    }
+
+    private static nint FindFlushSlot() =>
+        NativeLibrary.TryLoad("raylib", typeof(Raylib).Assembly, null, out var library)
+        && NativeLibrary.TryGetExport(library, "glad_glFlush", out var slot) ? slot : 0;
 
     // Our space is left-handed, so our fronts are the device's backs.
     private static void CullOurBacks()

@@ -39,6 +39,9 @@ internal sealed class SolidPass(GpuAssets assets) : IDisposable
 
         Prepare(fixedProgram, scene.Lighting, view, scenery, shadows);
         DrawChunks(scenery, view, nearLamp: false);
+
+        // Most of the picture's pixels are in by now, and most of what is still to be sent is lit pixel by pixel.
+        Gl.Flush();
         Prepare(lampLitProgram, scene.Lighting, view, scenery, shadows);
         DrawChunks(scenery, view, nearLamp: true);
         DrawSilhouettes(list.Silhouetted, view);
