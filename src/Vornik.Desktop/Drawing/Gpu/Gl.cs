@@ -17,8 +17,13 @@ internal static unsafe class Gl
     private const int FrontFaces = 0;
     private const int BackFaces = 1;
 
-    /// <summary>Where the window's library keeps the device's own flush, which it looks up as the window opens.</summary>
-    private static readonly nint FlushSlot = FindFlushSlot();
+    private const int Triangles = 0x0004;
+    private const int UnsignedInt = 0x1405;
+
+    // Where the window's library keeps the device's own functions that it does not pass on, which it looks up as the
+    // window opens.
+    private static readonly nint FlushSlot = SlotOf("glad_glFlush");
+    private static readonly nint DrawElementsSlot = SlotOf("glad_glDrawElements");
 
     public static void Solid()
     {
@@ -83,9 +88,19 @@ internal static unsafe class Gl
             flush();
     }
 
-    private static nint FindFlushSlot() =>
+    /// <summary>Whether <see cref="DrawListed"/> can be used.</summary>
+    public static bool CanDrawListed => DrawElementsSlot != 0;
+
+    /// <summary>Draws the triangles whose corners are listed, from a given place, in the bound list of 32-bit numbers.</summary>
+    public static void DrawListed(int first, int count)
+    {
+        var draw = *(delegate* unmanaged<int, int, int, nint, void>*)DrawElementsSlot;
+        draw(Triangles, count, UnsignedInt, first * sizeof(uint));
+    }
+
+    private static nint SlotOf(string name) =>
         NativeLibrary.TryLoad("raylib", typeof(Raylib).Assembly, null, out var library)
-        && NativeLibrary.TryGetExport(library, "glad_glFlush", out var slot) ? slot : 0;
+        && NativeLibrary.TryGetExport(library, name, out var slot) ? slot : 0;
 
     // Our space is left-handed, so our fronts are the device's backs.
     private static void CullOurBacks()

@@ -12,6 +12,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private readonly uint array = Rlgl.LoadVertexArray();
     private uint buffer;
+    private uint cornerBuffer;
     private int count;
 
     public GpuMesh(ReadOnlySpan<Vertex> vertices = default) => Upload(vertices);
@@ -37,6 +38,30 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
+    /// <summary>Makes room on the device for a list of corners to draw, which can change with every picture.</summary>
+    public void MakeRoomForCorners(int corners)
+    {
+        Rlgl.EnableVertexArray(array);
+        cornerBuffer = Rlgl.LoadVertexBufferElement(null, corners * sizeof(uint), true);
+        Rlgl.DisableVertexArray();
+    }
+
+    public void ListCorners(ReadOnlySpan<uint> corners)
+    {
+        if (corners.IsEmpty || !Rlgl.EnableVertexArray(array))
+            return;
+
+        fixed (uint* data = corners)
+            Rlgl.UpdateVertexBufferElements(cornerBuffer, data, corners.Length * sizeof(uint), 0);
+    }
+
+    /// <summary>Draws a run of the listed corners.</summary>
+    public void DrawListed(int first, int corners)
+    {
+        if (corners > 0 && Rlgl.EnableVertexArray(array))
+            Gl.DrawListed(first, corners);
+    }
+
     public void Draw() => Draw(0, count);
 
     public void Draw(int firstVertex, int vertexCount)
@@ -48,6 +73,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Dispose()
     {
         ReleaseBuffer();
+        if (cornerBuffer != 0)
+            Rlgl.UnloadVertexBuffer(cornerBuffer);
         Rlgl.UnloadVertexArray(array);
     }
 

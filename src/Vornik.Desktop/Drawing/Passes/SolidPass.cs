@@ -6,6 +6,10 @@ namespace Vornik.Desktop.Drawing;
 internal sealed class SolidPass(GpuAssets assets) : IDisposable
 {
     private const int MaxLamps = 4;
+
+    /// <summary>The lots of the scenery: what is not in view, what no moving lamp reaches, and what one may.</summary>
+    private const byte Unseen = 0, Plain = 1, NearLamp = 2;
+
     private const int RimCopies = 4;
 
     /// <summary>The width of a silhouette's rim, as a share of the picture's half height.</summary>
@@ -37,13 +41,14 @@ internal sealed class SolidPass(GpuAssets assets) : IDisposable
             movingProgram.Wear(tinted, assets).Draw(renderer, assets);
         }
 
+        PickChunks(scenery, view);
         Prepare(fixedProgram, scene.Lighting, view, scenery, shadows);
-        DrawChunks(scenery, view, nearLamp: false);
+        scenery.Draw(Plain);
 
         // Most of the picture's pixels are in by now, and most of what is still to be sent is lit pixel by pixel.
         Gl.Flush();
         Prepare(lampLitProgram, scene.Lighting, view, scenery, shadows);
-        DrawChunks(scenery, view, nearLamp: true);
+        scenery.Draw(NearLamp);
         DrawSilhouettes(list.Silhouetted, view);
     }
 
@@ -100,13 +105,13 @@ internal sealed class SolidPass(GpuAssets assets) : IDisposable
 
     private static Bounds ReachOf(PointLight lamp) => Bounds.Around(lamp.Position, new Vector3(2 * lamp.Range));
 
-    private void DrawChunks(Scenery scenery, in View view, bool nearLamp)
+    private void PickChunks(Scenery scenery, in View view)
     {
-        foreach (var chunk in scenery.Chunks)
-        {
-            if (view.MaySee(chunk.Bounds) && IsNearLamp(chunk.Bounds) == nearLamp)
-                scenery.Draw(chunk);
-        }
+        var chunks = scenery.Chunks;
+        var lots = scenery.Lots;
+        for (int c = 0; c < chunks.Length; c++)
+            lots[c] = !view.MaySee(chunks[c].Bounds) ? Unseen : IsNearLamp(chunks[c].Bounds) ? NearLamp : Plain;
+        scenery.Pick(view.Eye);
     }
 
     private bool IsNearLamp(Bounds bounds)

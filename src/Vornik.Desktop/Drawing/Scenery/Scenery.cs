@@ -3,15 +3,29 @@ using System.Runtime.InteropServices;
 
 namespace Vornik.Desktop.Drawing;
 
-/// <summary>All that never moves in a scene, merged into one mesh of square chunks, with its lamps baked.</summary>
+/// <summary>
+/// All that never moves in a scene, merged into one mesh of square chunks, with its lamps baked. For each picture the
+/// chunks are put in lots, and of those only the triangles that face the eye are sent: a renderer in software pays for
+/// every triangle it is sent, and finds out only after most of that work that it faces away.
+/// </summary>
 internal sealed class Scenery : IDisposable
 {
     private const float ChunkSide = 4;
+
+    /// <summary>How many corners are sent between flushes: fewer, and the flushes themselves begin to cost.</summary>
+    private const int FlushAfter = 9000;
 
     private readonly Scene scene;
     private readonly int rendererCount;
     private readonly List<Chunk> chunks = [];
     private readonly GpuMesh mesh;
+
+    /// <summary>The plane of each triangle, by which <see cref="Facing"/> tells whether the eye sees its front.</summary>
+    private readonly Vector4[] faces;
+
+    private readonly byte[] lots;
+    private readonly uint[] picked;
+    private readonly (int First, int Count)[] runs;
     private readonly GpuTexture ground;
     private ImmutableArray<MeshRenderer> lastChecked;
 
@@ -24,6 +38,18 @@ internal sealed class Scenery : IDisposable
         var vertices = InChunks(renderers);
         Bounds = chunks.Aggregate(Bounds.Around(Vector3.Zero, Vector3.One), (all, chunk) => all.Including(chunk.Bounds));
         mesh = new GpuMesh(vertices);
+        faces = FacesOf(vertices);
+        lots = new byte[chunks.Count];
+        runs = new (int, int)[chunks.Count];
+        if (Gl.CanDrawListed)
+        {
+            picked = new uint[vertices.Length];
+            mesh.MakeRoomForCorners(vertices.Length);
+        }
+        else
+        {
+            picked = [];
+        }
 
         var lamps = scene.All<PointLight>().Where(lamp => lamp is { IsRunning: true, Owner.IsFixed: true });
         ground = new GpuTexture(GroundLight.Bake(Bounds.Grown(1), vertices, lamps));
@@ -32,6 +58,9 @@ internal sealed class Scenery : IDisposable
     public Bounds Bounds { get; }
 
     public ReadOnlySpan<Chunk> Chunks => CollectionsMarshal.AsSpan(chunks);
+
+    /// <summary>The lot of each chunk in the next picture, by its place in <see cref="Chunks"/>; lot 0 is not drawn.</summary>
+    public Span<byte> Lots => lots;
 
     public static bool Takes(MeshRenderer renderer) =>
         renderer is { Owner.IsFixed: true, IsRunning: true, Mesh: not null } and not SkinnedMeshRenderer
@@ -58,7 +87,61 @@ internal sealed class Scenery : IDisposable
 
     public void DrawAll() => mesh.Draw();
 
-    public void Draw(in Chunk chunk) => mesh.Draw(chunk.First, chunk.Count);
+    /// <summary>Sends what of the chunks in view, as <see cref="Lots"/> has them, faces the eye.</summary>
+    public void Pick(Vector3 eye)
+    {
+        if (!Gl.CanDrawListed)
+            return;
+
+        int count = 0;
+        for (int c = 0; c < chunks.Count; c++)
+        {
+            int first = count;
+            if (lots[c] != 0)
+            {
+                for (int corner = chunks[c].First, end = corner + chunks[c].Count; corner < end; corner += 3)
+                {
+                    if (!Facing.Sees(eye, faces[corner / 3]))
+                        continue;
+                    picked[count++] = (uint)corner;
+                    picked[count++] = (uint)corner + 1;
+                    picked[count++] = (uint)corner + 2;
+                }
+            }
+
+            runs[c] = (first, count - first);
+        }
+
+        mesh.ListCorners(picked.AsSpan(0, count));
+    }
+
+    /// <summary>
+    /// Draws one lot of the last <see cref="Pick"/>, a chunk at a time: a renderer in software works on all the corners
+    /// between the first and the last of a list that it is given. It is flushed now and then on the way, so that its
+    /// threads fill the pixels of the chunks sent so far while the next are being sent.
+    /// </summary>
+    public void Draw(int lot)
+    {
+        int sent = 0;
+        for (int c = 0; c < chunks.Count; c++)
+        {
+            if (lots[c] != lot)
+                continue;
+
+            var (first, corners) = Gl.CanDrawListed ? runs[c] : (chunks[c].First, chunks[c].Count);
+            sent += corners;
+            if (sent > FlushAfter)
+            {
+                Gl.Flush();
+                sent = 0;
+            }
+
+            if (Gl.CanDrawListed)
+                mesh.DrawListed(first, corners);
+            else
+                mesh.Draw(first, corners);
+        }
+    }
 
     public void Dispose()
     {
@@ -111,6 +194,14 @@ internal sealed class Scenery : IDisposable
         }
 
         return sorted;
+    }
+
+    private static Vector4[] FacesOf(ReadOnlySpan<Vertex> vertices)
+    {
+        var planes = new Vector4[vertices.Length / 3];
+        for (int t = 0; t < planes.Length; t++)
+            planes[t] = Facing.PlaneOf(vertices[3 * t].Position, vertices[3 * t + 1].Position, vertices[3 * t + 2].Position);
+        return planes;
     }
 
     /// <summary>Where and how a renderer puts its mesh in the world.</summary>
