@@ -12,8 +12,8 @@ internal sealed class Scenery : IDisposable
 {
     private const float ChunkSide = 4;
 
-    /// <summary>How many corners are sent between flushes: fewer, and the flushes themselves begin to cost.</summary>
-    private const int FlushAfter = 9000;
+    /// <summary>A lot of fewer corners is too small to be worth a flush.</summary>
+    private const int LeastToFlush = 9000;
 
     private readonly Scene scene;
     private readonly int rendererCount;
@@ -117,25 +117,30 @@ internal sealed class Scenery : IDisposable
 
     /// <summary>
     /// Draws one lot of the last <see cref="Pick"/>, a chunk at a time: a renderer in software works on all the corners
-    /// between the first and the last of a list that it is given. It is flushed now and then on the way, so that its
-    /// threads fill the pixels of the chunks sent so far while the next are being sent.
+    /// between the first and the last of a list that it is given. A large lot is flushed once halfway, so that the
+    /// renderer's threads fill the pixels of its first half while the second is being sent; more flushes would start
+    /// them sooner, but each keeps a picture's worth of the renderer's own bookkeeping in memory.
     /// </summary>
     public void Draw(int lot)
     {
+        int all = 0;
+        for (int c = 0; c < chunks.Count; c++)
+        {
+            if (lots[c] == lot)
+                all += CornersOf(c).Count;
+        }
+
         int sent = 0;
         for (int c = 0; c < chunks.Count; c++)
         {
             if (lots[c] != lot)
                 continue;
 
-            var (first, corners) = Gl.CanDrawListed ? runs[c] : (chunks[c].First, chunks[c].Count);
+            var (first, corners) = CornersOf(c);
+            bool crossesHalf = 2 * sent <= all && 2 * (sent + corners) > all;
             sent += corners;
-            if (sent > FlushAfter)
-            {
+            if (crossesHalf && all >= LeastToFlush)
                 Gl.Flush();
-                sent = 0;
-            }
-
             if (Gl.CanDrawListed)
                 mesh.DrawListed(first, corners);
             else
@@ -195,6 +200,9 @@ internal sealed class Scenery : IDisposable
 
         return sorted;
     }
+
+    private (int First, int Count) CornersOf(int chunk) =>
+        Gl.CanDrawListed ? runs[chunk] : (chunks[chunk].First, chunks[chunk].Count);
 
     private static Vector4[] FacesOf(ReadOnlySpan<Vertex> vertices)
     {
