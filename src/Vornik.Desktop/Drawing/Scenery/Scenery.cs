@@ -25,6 +25,7 @@ internal sealed class Scenery : IDisposable
 
     private readonly byte[] lots;
     private readonly uint[] picked;
+    /// <summary>Where the corners of each chunk that the last <see cref="Pick"/> sent lie in what is drawn.</summary>
     private readonly (int First, int Count)[] runs;
     private readonly GpuTexture ground;
     private ImmutableArray<MeshRenderer> lastChecked;
@@ -48,7 +49,10 @@ internal sealed class Scenery : IDisposable
         }
         else
         {
+            // Without a list to draw from, every chunk is sent whole.
             picked = [];
+            for (int c = 0; c < chunks.Count; c++)
+                runs[c] = (chunks[c].First, chunks[c].Count);
         }
 
         var lamps = scene.All<PointLight>().Where(lamp => lamp is { IsRunning: true, Owner.IsFixed: true });
@@ -127,7 +131,7 @@ internal sealed class Scenery : IDisposable
         for (int c = 0; c < chunks.Count; c++)
         {
             if (lots[c] == lot)
-                all += CornersOf(c).Count;
+                all += runs[c].Count;
         }
 
         int sent = 0;
@@ -136,7 +140,7 @@ internal sealed class Scenery : IDisposable
             if (lots[c] != lot)
                 continue;
 
-            var (first, corners) = CornersOf(c);
+            var (first, corners) = runs[c];
             bool crossesHalf = 2 * sent <= all && 2 * (sent + corners) > all;
             sent += corners;
             if (crossesHalf && all >= LeastToFlush)
@@ -200,9 +204,6 @@ internal sealed class Scenery : IDisposable
 
         return sorted;
     }
-
-    private (int First, int Count) CornersOf(int chunk) =>
-        Gl.CanDrawListed ? runs[chunk] : (chunks[chunk].First, chunks[chunk].Count);
 
     private static Vector4[] FacesOf(ReadOnlySpan<Vertex> vertices)
     {
