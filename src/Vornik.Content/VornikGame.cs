@@ -28,6 +28,7 @@ public static class VornikGame
         world.Templates.Floor = TemplateLibrary.From(typeof(FloorPlan).GetMethod(nameof(FloorPlan.Build))!);
         Content.AddTo(world);
         world.Ui.ButtonClicked += _ => Sounds.ButtonClick.Play();
+        world.SceneGone += PropDesigns.ForgetGone;
     }
 
     /// <summary>The scene that a player first sees.</summary>

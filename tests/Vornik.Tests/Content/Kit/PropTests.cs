@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Vornik.Content;
 using Vornik.Content.Kit;
 
@@ -40,6 +41,24 @@ public class PropTests : WorldTest
                     $"{template.Name} ignores {option.Name}");
             }
         });
+    }
+
+    // The designs were once kept for good, and a long game, or one that downloads scenes, piled up their meshes.
+    [Fact]
+    public void ADesignIsKeptForAsLongAsSomethingMadeFromItIs()
+    {
+        var held = DockProps.Container(2.25f, 2);
+        var dropped = MeshOfDropped();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.Same(held.Require<MeshRenderer>().Mesh, DockProps.Container(2.25f, 2).Require<MeshRenderer>().Mesh);
+        Assert.False(dropped.TryGetTarget(out _), "a design that nothing holds is still kept");
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference<Mesh> MeshOfDropped() =>
+            new(DockProps.Container(2.75f, 2).Require<MeshRenderer>().Mesh!);
     }
 
     [Theory]

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Vornik.Content.Kit;
@@ -19,7 +17,6 @@ internal sealed class Prop : MeshBuilder
     /// <summary>Options come from downloaded scenes too, and a mesh grows with them.</summary>
     private const int LargestMeasure = 40;
 
-    private static readonly ConcurrentDictionary<(MethodInfo Design, object? Options), Prop> Designs = new();
 
     private readonly List<Action<SceneObject>> fittings = [];
     private readonly RandomSource random = new(1);
@@ -35,7 +32,7 @@ internal sealed class Prop : MeshBuilder
     public static SceneObject Make(object? options, Action<Prop> design, [CallerMemberName] string name = "")
     {
         CheckMeasures(options);
-        return Designs.GetOrAdd((design.Method, options), _ => Model(design)).Instantiate(name, isFixed: true);
+        return PropDesigns.Of(design.Method, options, () => Model(design)).Instantiate(name, isFixed: true);
     }
 
     /// <summary>A figure that varies within a design, and is the same each time the design is modelled.</summary>
@@ -87,6 +84,8 @@ internal sealed class Prop : MeshBuilder
     {
         var prop = new Prop();
         design(prop);
+        prop.Mesh.TrimExcess();
+        prop.Glass.Mesh.TrimExcess();
         return prop;
     }
 
