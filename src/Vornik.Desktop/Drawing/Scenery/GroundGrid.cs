@@ -7,7 +7,7 @@ internal sealed class GroundGrid
     private const float LargestSide = 640;
 
     private readonly Bounds area;
-    private Vector4[] cells;
+    private readonly Vector4[] cells;
 
     public GroundGrid(Bounds area)
     {
@@ -36,31 +36,35 @@ internal sealed class GroundGrid
     public void Blur(float reach)
     {
         int radius = Math.Max(1, (int)(reach * CellsPerUnit / 2));
-        var spare = new Vector4[cells.Length];
+
+        // A line at a time, through a copy of that line alone, rather than through a second grid: the grids of a large
+        // scene take megabytes, and are made as it first shows, beside the leavings of the last scene.
+        var line = new Vector4[Math.Max(Width, Depth)];
         for (int round = 0; round < 2; round++)
         {
-            Average(ref spare, radius, lines: Depth, lineStride: Width, length: Width, stride: 1);
-            Average(ref spare, radius, lines: Width, lineStride: 1, length: Depth, stride: Width);
+            Average(line, radius, lines: Depth, lineStride: Width, length: Width, stride: 1);
+            Average(line, radius, lines: Width, lineStride: 1, length: Depth, stride: Width);
         }
     }
 
-    private void Average(ref Vector4[] result, int radius, int lines, int lineStride, int length, int stride)
+    private void Average(Vector4[] line, int radius, int lines, int lineStride, int length, int stride)
     {
-        for (int line = 0; line < lines; line++)
+        for (int number = 0; number < lines; number++)
         {
+            int start = number * lineStride;
+            for (int i = 0; i < length; i++)
+                line[i] = cells[start + i * stride];
+
             var sum = Vector4.Zero;
-            int start = line * lineStride;
             for (int i = -radius; i < length; i++)
             {
                 if (i + radius < length)
-                    sum += cells[start + (i + radius) * stride];
+                    sum += line[i + radius];
                 if (i > radius)
-                    sum -= cells[start + (i - radius - 1) * stride];
+                    sum -= line[i - radius - 1];
                 if (i >= 0)
-                    result[start + i * stride] = sum / (2 * radius + 1);
+                    cells[start + i * stride] = sum / (2 * radius + 1);
             }
         }
-
-        (cells, result) = (result, cells);
     }
 }
