@@ -31,7 +31,8 @@ public static class AgentBody
             onListenExplotion = isPlayer ? null : Sounds.Heard,
         };
         var agent = Bare(name, team, model, avatar)
-            .With(new CharacterCollider(), Legs(), new RagDollController(), new BodySounds(), new BlowSparks());
+            .With(new CharacterCollider(), Legs(), new RagDollController(), new BodySounds(), new BlowSparks(),
+                new Frosting());
         agent.Child(AgentParts.AimPointer).Add(AgentMarks.AimPointer(isPlayer));
         return agent;
     }

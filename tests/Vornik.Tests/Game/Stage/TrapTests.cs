@@ -22,12 +22,16 @@ public class TrapTests : MechanicsTest
         ThrowSwitch();
         RunUntil(() => Trap.isReactorActive);
         Assert.Equal(after, RunUntil(() => inside.IsDoomed), 0.15f);
+        var body = inside.Owner.Child(AgentParts.Model).GetAllInTree<Renderer>()
+            .Where(renderer => renderer.Material.Shading == Shading.Lit).ToList();
         RunUntil(() => inside.health <= 0);
         Assert.False(outside.IsDoomed);
         RunUntil(() => !Trap.isReactorActive);
 
         Assert.Equal(motive, inside.deadMotive);
         Assert.Equal(InteractingObjectCommons.ANIMATION_STATE.AFTER_ACTION, Trap.actuator!.currentAnimationState);
+        Assert.NotEmpty(body);
+        Assert.Equal(motive == FREEZ_DEAD, body.TrueForAll(renderer => renderer.Emission != Color.Black));
     }
 
     [Fact]

@@ -1,0 +1,91 @@
+using static Vornik.Content.Kit.PropColors;
+
+namespace Vornik.Content.Kit;
+
+/// <summary>
+/// Frosts an agent whom the cold has doomed: the rime climbs over the body while it shivers, a cold mist rises from
+/// it, and it stays white with frost where it falls.
+/// </summary>
+internal sealed class Frosting : Component, IController
+{
+    /// <summary>As long as the frozen agent shivers before it sets hard.</summary>
+    private const float Climb = 1.1f;
+
+    private const float MistSeconds = 3;
+
+    private static readonly Color Rime = Color.Hex(0xD8F0FF);
+    private static readonly Color Sheen = Color.Lerp(Color.Black, Ice, 0.32f);
+
+    private static readonly ParticleStyle Mist = Fume.Steam with
+    {
+        Rate = 14,
+        Lifetime = 1.1f,
+        Volume = new(0.5f, 1.1f, 0.5f),
+        Velocity = new(0, 0.25f, 0),
+        Scatter = 0.2f,
+        StartSize = 0.12f,
+        EndSize = 0.45f,
+        StartColor = Rime.WithAlpha(0.4f),
+        EndColor = Ice.WithAlpha(0),
+    };
+
+    private static readonly ParticleStyle Glints = Mist with
+    {
+        Rate = 10,
+        Lifetime = 0.6f,
+        Velocity = new(0, 0.1f, 0),
+        StartSize = 0.07f,
+        EndSize = 0.02f,
+        StartColor = Starlight,
+        EndColor = Ice.WithAlpha(0),
+        Glows = true,
+    };
+
+    private (Renderer Renderer, Color Color, Color Emission)[] bare = [];
+    private SceneObject? mist;
+    private int frames = -1;
+
+    public void onDeadAnnounced(VornikAvatarDeathMotive deadMotive)
+    {
+        if (deadMotive != VornikAvatarDeathMotive.FREEZ_DEAD || frames >= 0)
+            return;
+
+        var body = Owner.FindChild(AgentParts.Model) ?? Owner;
+        bare = [.. body.GetAllInTree<Renderer>()
+            .Where(renderer => renderer.Material.Shading == Shading.Lit)
+            .Select(renderer => (renderer, renderer.Color, renderer.Emission))];
+        mist = Effects.Group("frost", Effects.Particles(Mist), Effects.Particles(Glints));
+        mist.LocalPosition = new(0, 0.1f, 0);
+        Owner.AddChild(mist);
+        mist.Destroy(MistSeconds);
+        frames = 0;
+    }
+
+    public void onRestart()
+    {
+        foreach (var (renderer, color, emission) in bare)
+            (renderer.Color, renderer.Emission) = (color, emission);
+        if (mist is { Exists: true })
+            mist.DestroyNow();
+        (bare, mist, frames) = ([], null, -1);
+    }
+
+    protected override void Start() => Require<VornikAvatar>().addControllerListener(this);
+
+    // Also after the climb, until the body falls: an outline that shows it through walls puts back the colours that
+    // it found.
+    protected override void LateStep()
+    {
+        if (frames < 0)
+            return;
+
+        float frost = Ease.Out.At(MathF.Min(1, (float)frames / Time.FramesIn(Climb)));
+        frames = Math.Min(frames + 1, Time.FramesIn(Climb));
+        foreach (var (renderer, color, emission) in bare)
+        {
+            var (frosted, shining) = (Color.Lerp(color, Rime, frost), Color.Lerp(emission, Sheen, frost));
+            if (renderer.Color != frosted || renderer.Emission != shining)
+                (renderer.Color, renderer.Emission) = (frosted, shining);
+        }
+    }
+}
