@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Rlgl = Raylib_cs.Rlgl;
 
 namespace Vornik.Desktop.Drawing;
@@ -20,14 +19,20 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Replaces the triangles. The buffer is a new one, so no draw under way has to be waited for.</summary>
     public void Upload(ReadOnlySpan<Vertex> vertices)
     {
+        Reserve(vertices.Length);
+        Fill(0, vertices);
+    }
+
+    /// <summary>Replaces the triangles with room for this many corners, to be filled in parts.</summary>
+    public void Reserve(int vertices)
+    {
         ReleaseBuffer();
-        count = vertices.Length;
+        count = vertices;
         if (count == 0)
             return;
 
         Rlgl.EnableVertexArray(array);
-        fixed (Vertex* data = vertices)
-            buffer = Rlgl.LoadVertexBuffer(data, MemoryMarshal.AsBytes(vertices).Length, false);
+        buffer = Rlgl.LoadVertexBuffer(null, count * sizeof(Vertex), false);
 
         int offset = 0;
         for (uint input = 0; input < Layout.Length; input++)
@@ -36,6 +41,16 @@ internal sealed unsafe class GpuMesh : IDisposable
             Rlgl.EnableVertexAttribute(input);
             offset += Layout[input].Count * sizeof(float);
         }
+    }
+
+    /// <summary>Writes corners of the room that <see cref="Reserve"/> made, from this one on.</summary>
+    public void Fill(int firstVertex, ReadOnlySpan<Vertex> vertices)
+    {
+        if (vertices.IsEmpty)
+            return;
+
+        fixed (Vertex* data = vertices)
+            Rlgl.UpdateVertexBuffer(buffer, data, vertices.Length * sizeof(Vertex), firstVertex * sizeof(Vertex));
     }
 
     /// <summary>Makes room on the device for a list of corners to draw, which can change with every picture.</summary>

@@ -1,10 +1,11 @@
 namespace Vornik.Desktop.Drawing;
 
 /// <summary>
-/// Bakes a picture of the scenery from above. Its colour is the light of the lamps and of all that glows; its alpha is
-/// the mean height of what stands around, by which corners darken.
+/// Bakes a picture of the scenery from above, from its triangles as they are laid out, a part at a time. Its colour is
+/// the light of the lamps and of all that glows; its alpha is the mean height of what stands around, by which corners
+/// darken.
 /// </summary>
-internal static class GroundLight
+internal sealed class GroundLight(Bounds area)
 {
     /// <summary>Taller things darken their surroundings no more than this, and stop a lamp's light.</summary>
     private const float TallEnough = 1.5f;
@@ -15,10 +16,12 @@ internal static class GroundLight
     private const float GlowSpill = 1.3f;
     private const float MostSpill = 0.5f;
 
-    public static Texture Bake(Bounds area, ReadOnlySpan<Vertex> triangles, IEnumerable<PointLight> lamps)
+    // Light is kept in x, y and z, and height in w.
+    private readonly GroundGrid grid = new(area);
+    private readonly GroundGrid spill = new(area);
+
+    public void Add(ReadOnlySpan<Vertex> triangles)
     {
-        // Light is kept in x, y and z, and height in w.
-        var (grid, spill) = (new GroundGrid(area), new GroundGrid(area));
         for (int i = 0; i < triangles.Length; i += 3)
         {
             if (triangles[i].Normal.Y > 0.1f)
@@ -26,7 +29,11 @@ internal static class GroundLight
             if (triangles[i].Glow > 0)
                 Spill(spill, triangles.Slice(i, 3));
         }
+    }
 
+    /// <summary>Once every triangle has been added.</summary>
+    public Texture Bake(IEnumerable<PointLight> lamps)
+    {
         foreach (var lamp in lamps)
             Shine(grid, lamp);
         grid.Blur(0.55f);

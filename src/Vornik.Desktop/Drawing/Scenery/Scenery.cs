@@ -12,6 +12,9 @@ internal sealed class Scenery : IDisposable
 {
     private const float ChunkSide = 4;
 
+    /// <summary>How many triangles are placed and sent at a time as the scenery is laid out.</summary>
+    private const int TrianglesAPart = 4096;
+
     /// <summary>A lot of fewer corners is too small to be worth a flush.</summary>
     private const int LeastToFlush = 9000;
 
@@ -36,16 +39,22 @@ internal sealed class Scenery : IDisposable
         var renderers = scene.All<MeshRenderer>().Where(Takes).ToList();
         rendererCount = renderers.Count;
 
-        var vertices = InChunks(renderers);
-        Bounds = chunks.Aggregate(Bounds.Around(Vector3.Zero, Vector3.One), (all, chunk) => all.Including(chunk.Bounds));
-        mesh = new GpuMesh(vertices);
-        faces = FacesOf(vertices);
+        var places = renderers.Select(renderer => new Place(renderer)).ToArray();
+        var (order, bounds) = Sort(places);
+        Bounds = bounds;
+        int corners = order.Length * 3;
+        mesh = new GpuMesh();
+        mesh.Reserve(corners);
+        faces = new Vector4[order.Length];
+        var light = new GroundLight(Bounds.Grown(1));
+        LayOut(places, order, light);
+
         lots = new byte[chunks.Count];
         runs = new (int, int)[chunks.Count];
         if (Gl.CanDrawListed)
         {
-            picked = new uint[vertices.Length];
-            mesh.MakeRoomForCorners(vertices.Length);
+            picked = new uint[corners];
+            mesh.MakeRoomForCorners(corners);
         }
         else
         {
@@ -56,7 +65,7 @@ internal sealed class Scenery : IDisposable
         }
 
         var lamps = scene.All<PointLight>().Where(lamp => lamp is { IsRunning: true, Owner.IsFixed: true });
-        ground = new GpuTexture(GroundLight.Bake(Bounds.Grown(1), vertices, lamps));
+        ground = new GpuTexture(light.Bake(lamps));
     }
 
     public Bounds Bounds { get; }
@@ -159,14 +168,14 @@ internal sealed class Scenery : IDisposable
     }
 
     /// <summary>
-    /// Places the triangles in the world, sorted by chunk, and in a chunk the highest first, as they hide those below.
-    /// They are placed twice, once to sort and once to keep, rather than held twice.
+    /// Sorts the triangles by chunk, and in a chunk the highest first, as they hide those below, and finds the bounds
+    /// of them all. Those that lie flat on the floor are left out: the ground is drawn apart.
     /// </summary>
-    private Vertex[] InChunks(List<MeshRenderer> renderers)
+    private static ((int Chunk, float Lowness, int Renderer, int First)[] Order, Bounds Bounds) Sort(Place[] places)
     {
-        var places = renderers.Select(renderer => new Place(renderer)).ToArray();
         int triangles = places.Sum(place => place.Mesh.TriangleCount);
         var order = new (int Chunk, float Lowness, int Renderer, int First)[triangles];
+        var bounds = Bounds.Around(Vector3.Zero, Vector3.One);
         int kept = 0;
         for (int r = 0; r < places.Length; r++)
         {
@@ -175,17 +184,31 @@ internal sealed class Scenery : IDisposable
             for (int first = 0; first < vertices.Length; first += 3)
             {
                 var a = place.Of(vertices[first]);
-                var middle = (a.Position + place.At(vertices[first + 1]) + place.At(vertices[first + 2])) / 3;
+                var (b, c) = (place.At(vertices[first + 1]), place.At(vertices[first + 2]));
+                var middle = (a.Position + b + c) / 3;
                 var cell = Vector3.Round(middle / ChunkSide);
                 bool liesOnFloor = a.Normal.Y < -0.99f && MathF.Abs(middle.Y) < 0.05f;
-                if (!liesOnFloor)
-                    order[kept++] = ((int)cell.Z * 4096 + (int)cell.X, -middle.Y, r, first);
+                if (liesOnFloor)
+                    continue;
+                order[kept++] = ((int)cell.Z * 4096 + (int)cell.X, -middle.Y, r, first);
+                bounds = bounds.Including(a.Position).Including(b).Including(c);
             }
         }
 
-        order.AsSpan(0, kept).Sort();
-        var sorted = new Vertex[kept * 3];
-        for (int i = 0; i < kept; i++)
+        Array.Resize(ref order, kept);
+        order.AsSpan().Sort();
+        return (order, bounds);
+    }
+
+    /// <summary>
+    /// Places the triangles in the world in their order, and sends them to the device, to the faces and to the
+    /// ground's light a part at a time, rather than holding all of them twice.
+    /// </summary>
+    private void LayOut(Place[] places, (int Chunk, float Lowness, int Renderer, int First)[] order, GroundLight light)
+    {
+        var part = new Vertex[3 * TrianglesAPart];
+        int inPart = 0;
+        for (int i = 0; i < order.Length; i++)
         {
             if (i == 0 || order[i].Chunk != order[i - 1].Chunk)
                 chunks.Add(new Chunk(Bounds.Empty, i * 3, 0));
@@ -195,22 +218,21 @@ internal sealed class Scenery : IDisposable
             foreach (var vertex in place.Mesh.Vertices.Slice(order[i].First, 3))
             {
                 var placed = place.Of(vertex);
-                sorted[first + count++] = placed;
+                part[inPart++] = placed;
+                count++;
                 bounds = bounds.Including(placed.Position);
             }
 
             chunks[^1] = new Chunk(bounds, first, count);
+            faces[i] = Facing.PlaneOf(part[inPart - 3].Position, part[inPart - 2].Position, part[inPart - 1].Position);
+            if (inPart == part.Length || i == order.Length - 1)
+            {
+                var sent = part.AsSpan(0, inPart);
+                mesh.Fill(3 * (i + 1) - inPart, sent);
+                light.Add(sent);
+                inPart = 0;
+            }
         }
-
-        return sorted;
-    }
-
-    private static Vector4[] FacesOf(ReadOnlySpan<Vertex> vertices)
-    {
-        var planes = new Vector4[vertices.Length / 3];
-        for (int t = 0; t < planes.Length; t++)
-            planes[t] = Facing.PlaneOf(vertices[3 * t].Position, vertices[3 * t + 1].Position, vertices[3 * t + 2].Position);
-        return planes;
     }
 
     /// <summary>Where and how a renderer puts its mesh in the world.</summary>
