@@ -7,6 +7,12 @@ public sealed partial class World
     /// <summary>Runs when a scene has gone and before the next one settles in: the moment to give back what it held.</summary>
     public event Action? SceneGone;
 
+    /// <summary>
+    /// Runs before a scene is built, while the one in play is still whole: the moment to give back what play has left
+    /// behind, since the two are held at once until the new one is built.
+    /// </summary>
+    public event Action? SceneComing;
+
     /// <summary>Replaces the scene at the end of this frame. Of several requests in one frame the last holds.</summary>
     /// <exception cref="KeyNotFoundException">There is no such scene.</exception>
     public void LoadScene(string name) =>
@@ -22,6 +28,7 @@ public sealed partial class World
         nextScene = null;
 
         // Built before the old scene goes, so that a faulty recipe leaves the game where it was.
+        SceneComing?.Invoke();
         var scene = new Scene(this, name);
         var roots = recipe(scene).ToList();
 

@@ -25,9 +25,7 @@ internal sealed class DrawList
 
     public void Gather(Scene scene, in View view)
     {
-        foreach (var list in (ReadOnlySpan<List<MeshRenderer>>)[Casters, Solids, Outlined, SeeThrough])
-            list.Clear();
-        Silhouetted.Clear();
+        Clear();
         silhouettes = scene.All<Silhouette>();
 
         foreach (var renderer in scene.All<MeshRenderer>())
@@ -40,6 +38,14 @@ internal sealed class DrawList
         foreach (var entry in seeThrough)
             SeeThrough.Add(entry.Renderer);
         seeThrough.Clear();
+    }
+
+    public void Clear()
+    {
+        foreach (var list in (ReadOnlySpan<List<MeshRenderer>>)[Casters, Solids, Outlined, SeeThrough])
+            list.Clear();
+        Silhouetted.Clear();
+        silhouettes = [];
     }
 
     private void Sort(MeshRenderer renderer, in View view)

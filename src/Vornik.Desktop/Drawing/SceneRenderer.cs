@@ -29,6 +29,18 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Keeps on the card, after the next picture, only what that picture needs.</summary>
     public void SweepSoon() => assets.SweepSoon();
 
+    /// <summary>
+    /// Holds nothing more of the scene that was drawn last, so that it can be collected before the next one lays out
+    /// its scenery beside it.
+    /// </summary>
+    public void LetGoOfScene()
+    {
+        scenery?.Dispose();
+        scenery = null;
+        drawList.Clear();
+        solids.LetGoOfLamps();
+    }
+
     public void Draw(World world, Camera? camera, int width, int height)
     {
         Rlgl.DrawRenderBatchActive();

@@ -132,15 +132,17 @@ public sealed class GameWindow : IDisposable
     }
 
     // A scene leaves much behind when it goes, sounds among it, and the first picture of the next, which lays out its
-    // scenery, leaves more. Collecting each at once, as the old scene goes (before the new one settles in beside its
-    // leavings), before the new scene's first picture and before the one after it, keeps the program small and spares
-    // the frames of play the pauses that it would otherwise cost. What is on the card goes once the first picture
-    // shows what the new scene still needs.
+    // scenery, leaves more. Collecting each at once, before the new scene is built beside the old, as the old one goes
+    // (before the new one settles in beside its leavings), before the new scene's first picture (once the drawing
+    // holds nothing more of the old one) and before the one after it, keeps the program small and spares the frames of
+    // play the pauses that it would otherwise cost. What is on the card goes once the first picture shows what the new
+    // scene still needs.
     private void LetGoOfLastScene(Scene scene)
     {
         if (scene.World != tendedWorld)
         {
             tendedWorld = scene.World;
+            tendedWorld.SceneComing += Collect;
             tendedWorld.SceneGone += Collect;
         }
 
@@ -154,6 +156,7 @@ public sealed class GameWindow : IDisposable
 
         (lastScene, secondPictureIsNext) = (scene, true);
         scene.World.Host.Sound?.LetGoOfClipsNotPlaying();
+        scenes.LetGoOfScene();
         Collect();
         scenes.SweepSoon();
         panels.SweepSoon();

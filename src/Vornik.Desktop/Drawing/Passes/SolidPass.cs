@@ -52,6 +52,8 @@ internal sealed class SolidPass(GpuAssets assets) : IDisposable
         DrawSilhouettes(list.Silhouetted, view);
     }
 
+    public void LetGoOfLamps() => lamps.Clear();
+
     public void DrawMarkers(Scene scene)
     {
         var markers = new MeshBuilder();

@@ -86,14 +86,21 @@ public sealed class LifeCycleTests : WorldTest
         Assert.Null(Find.One<Probe>());
         Assert.Equal(0.5f - Time.Delta, RunUntil(() => !child.Exists), 0.001f);
 
-        // Told once, when the old scene's things have gone and before the new scene takes its place.
-        var (old, told) = (Scene, new List<(bool, bool)>());
-        World.SceneGone += () => told.Add((World.Scene == old, last.Exists));
+        // Told once before the new scene is built, while the old one is whole, and once when the old scene's things
+        // have gone and before the new scene takes its place.
+        var (old, told) = (Scene, new List<string>());
+        World.Scenes["next"] = _ =>
+        {
+            told.Add("built");
+            return [];
+        };
+        World.SceneComing += () => told.Add($"coming {World.Scene == old} {last.Exists}");
+        World.SceneGone += () => told.Add($"gone {World.Scene == old} {last.Exists}");
         World.LoadScene("next");
         Assert.True(last.Exists);
         RunFrames();
         Assert.Equal(("next", false, "last"), (Scene.Name, last.Exists, last.Name));
-        Assert.Equal([(true, false)], told);
+        Assert.Equal(["coming True True", "built", "gone True False"], told);
         Assert.Throws<KeyNotFoundException>(() => World.LoadScene("nowhere"));
     }
 }
