@@ -169,7 +169,8 @@ internal sealed class Scenery : IDisposable
 
     /// <summary>
     /// Sorts the triangles by chunk, and in a chunk the highest first, as they hide those below, and finds the bounds
-    /// of them all. Those that lie flat on the floor are left out: the ground is drawn apart.
+    /// of them all. Those that face down on the floor, the undersides of what stands on it, are left out: nobody sees
+    /// them.
     /// </summary>
     private static ((int Chunk, float Lowness, int Renderer, int First)[] Order, Bounds Bounds) Sort(Place[] places)
     {
