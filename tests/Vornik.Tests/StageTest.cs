@@ -122,7 +122,7 @@ public abstract class StageTest : WorldTest
     /// <summary>Waits until a button of this name can be pressed, and clicks it.</summary>
     protected void Press(string name) => Press(button => button.Name == name);
 
-    private void Press(Predicate<Button> isMeant)
+    protected void Press(Predicate<Button> isMeant)
     {
         RunUntil(() => Offered() is not null, limit: 90);
         ClickScreen(Offered()!.ScreenCenter);

@@ -3,6 +3,9 @@ namespace Vornik.Game.Agents;
 // While the body is down its model is a root of the scene, so that the agent can follow it without moving it.
 public partial class RagDollController
 {
+    /// <summary>Longer than any dying animation: a body whose animation never reports its end falls all the same.</summary>
+    private const float LongestThroes = 4;
+
     public bool isRagdollEnabled;
 
     /// <summary>The controllers that were switched off at the fall.</summary>
@@ -10,6 +13,11 @@ public partial class RagDollController
 
     /// <summary>The agent's model, from its first fall on.</summary>
     public SceneObject? modelTransform;
+
+    private bool isWrithing;
+    private float writhedFor;
+
+    private bool IsInThroes => Get<VornikAvatarStateManager>()?.stateDying is { isPlaying: true };
 
     public void disableAvatar()
     {
@@ -23,10 +31,14 @@ public partial class RagDollController
         avatar.ForgetWhatItSaw();
         Owner.FindChild(AgentParts.HealthDisplay)?.Active = false;
         avatar.disableAimPointer();
-        avatar.enableAllRagDollComponets();
+
+        // Dead in its throes, it plays them out on its feet and falls as they end.
+        isWrithing = IsInThroes;
+        if (!isWrithing)
+            avatar.enableAllRagDollComponets();
         SetUp(false);
-        modelTransform = Owner.FindChild(AgentParts.Model);
-        modelTransform?.SetParent(null);
+        if (!isWrithing)
+            Detach();
     }
 
     public void enableAvatar()
@@ -51,6 +63,29 @@ public partial class RagDollController
     }
 
     public Vector3 cloneVector(Vector3 vex) => vex;
+
+    protected override void Step()
+    {
+        if (!isWrithing)
+            return;
+
+        // Its machine, which keeps the pause for a living agent, is switched off now.
+        bool paused = avatar.orchestrator.IsPaused;
+        avatar.animator?.Speed = paused ? 0 : 1;
+        if (!paused)
+            writhedFor += Time.Delta;
+        if (IsInThroes && writhedFor < LongestThroes)
+            return;
+        isWrithing = false;
+        avatar.enableAllRagDollComponets();
+        Detach();
+    }
+
+    private void Detach()
+    {
+        modelTransform = Owner.FindChild(AgentParts.Model);
+        modelTransform?.SetParent(null);
+    }
 
     private void SetUp(bool isUp)
     {

@@ -7,15 +7,19 @@ public abstract partial class VornikAvatarStateManager
 
     private readonly List<RayHit> lineOfFire = [];
 
-    public virtual void onDeadAnnouncedBase(VornikAvatarDeathMotive deadMotive) => Die(deadMotive, deadMotive switch
+    /// <summary>
+    /// Burning and electrocution play their dying animation before the death completes; every other death completes
+    /// at once, and a blast, a weight or the cold then still play theirs on the body.
+    /// </summary>
+    public virtual void onDeadAnnouncedBase(VornikAvatarDeathMotive deadMotive)
     {
-        VornikAvatarDeathMotive.FIRE_DEAD => AgentAnimation.DyingFire,
-        VornikAvatarDeathMotive.ELECTROCUTION_DEAD => AgentAnimation.DyingElectrocution,
-        VornikAvatarDeathMotive.EXPLOTION_DEAD => AgentAnimation.DyingBlast,
-        VornikAvatarDeathMotive.SHOCK_DEAD => AgentAnimation.DyingCrushed,
-        VornikAvatarDeathMotive.FREEZ_DEAD => AgentAnimation.DyingFrozen,
-        _ => null,
-    });
+        if (deadMotive == VornikAvatarDeathMotive.FIRE_DEAD)
+            Die(deadMotive, AgentAnimation.DyingFire);
+        else if (deadMotive == VornikAvatarDeathMotive.ELECTROCUTION_DEAD)
+            Die(deadMotive, AgentAnimation.DyingElectrocution);
+        else
+            DieAtOnce(deadMotive, ThroesOf(deadMotive));
+    }
 
     /// <summary>The first weapon is held; later ones are carried unseen.</summary>
     public void onTakeAWeapon(Weapon weapon)
@@ -72,4 +76,27 @@ public abstract partial class VornikAvatarStateManager
                 avatar.onDead(motive);
         });
     }
+
+    /// <summary>Completes the death now; the body plays its throes afterwards, unless it is down already.</summary>
+    protected void DieAtOnce(VornikAvatarDeathMotive motive, string? throes)
+    {
+        if (currentState == stateDying)
+            return;
+        if (throes is not null && avatar.Enabled)
+        {
+            stateDying.deadAnimation = throes;
+            setCurrentState(stateDying);
+        }
+        else
+            EndChain();
+        avatar.onDead(motive);
+    }
+
+    private static string? ThroesOf(VornikAvatarDeathMotive motive) => motive switch
+    {
+        VornikAvatarDeathMotive.EXPLOTION_DEAD => AgentAnimation.DyingBlast,
+        VornikAvatarDeathMotive.SHOCK_DEAD => AgentAnimation.DyingCrushed,
+        VornikAvatarDeathMotive.FREEZ_DEAD => AgentAnimation.DyingFrozen,
+        _ => null,
+    };
 }

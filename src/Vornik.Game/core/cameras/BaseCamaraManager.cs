@@ -7,9 +7,6 @@ namespace Vornik.Game.Core;
 public abstract partial class BaseCamaraManager : Component, ITouchEventListener, IRestartable
 {
     private const float GlideArrival = 0.2f;
-
-    /// <summary>Longer than a click takes from press to release; a longer hold, or one that moves, is no click.</summary>
-    private const float ClickSeconds = 0.4f;
     private const float ZoomScale = 100;
 
     private static readonly Quaternion LookingDown = Rotations.About(Vector3.UnitX, 90);
@@ -33,9 +30,6 @@ public abstract partial class BaseCamaraManager : Component, ITouchEventListener
 
     /// <summary>Without it, a glide leaves the rig deaf to gestures until its status is set back.</summary>
     public bool becomeNormalAgainAfterAutomaticPosition;
-
-    private float pressedAt;
-    private Vector2 pressedOn;
 
     public abstract Vector3 limitPosition(Vector3 position);
 
@@ -112,7 +106,6 @@ public abstract partial class BaseCamaraManager : Component, ITouchEventListener
 
     protected override void Step()
     {
-        if (World.Input.WasPressed(MouseButton.Left)) (pressedAt, pressedOn) = (Time.Now, World.Input.Pointer);
         if (cameraStatus == CameraStatus.AUTOMATIC) Glide();
         if (!TakesGestures)
         {
@@ -126,11 +119,6 @@ public abstract partial class BaseCamaraManager : Component, ITouchEventListener
 
     private void Glide()
     {
-        // A click on its way lands where the player aimed it: the view holds still from the press to the release.
-        var input = World.Input;
-        bool isClicking = input.IsHeld(MouseButton.Left) && input.Pointer == pressedOn && !World.Ui.PressBeganOnPanel;
-        if (isClicking && Time.Now - pressedAt < ClickSeconds) return;
-
         // Towards the nearest point within the limits: a glide to one beyond them would never end.
         var offset = (limitPosition(automaticTargetPoint) - Position).Flat();
         if (offset.Length() > GlideArrival)

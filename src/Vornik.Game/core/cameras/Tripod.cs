@@ -25,6 +25,14 @@ public class Tripod : Component
         ZOOM_DOWN,
     }
 
+    /// <summary>The turns of <see cref="STATE_ROTATION"/> under an older name, kept for scenes that still use it.</summary>
+    public enum RollStatus
+    {
+        NONE,
+        ROLLIN_TO_LEFT,
+        ROLLIN_TO_RIGTH,
+    }
+
     /// <summary>Turns for as long as a key is held, and not in steps of 45 degrees.</summary>
     [SceneData] public bool isFreeRotation = true;
 

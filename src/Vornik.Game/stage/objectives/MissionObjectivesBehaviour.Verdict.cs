@@ -3,7 +3,6 @@ namespace Vornik.Game.Stage;
 public partial class MissionObjectivesBehaviour
 {
     private const float KillCameraSeconds = 2;
-    private const float AfterDeathSeconds = 1;
 
     private float timeToShowMessage = 1;
     private bool finishCurrentMessage;
@@ -28,13 +27,11 @@ public partial class MissionObjectivesBehaviour
         currentCallback?.Invoke();
     }
 
-    /// <summary>Shows the victim from its death throes until a moment after it has died, two seconds at least.</summary>
-    public IEnumerator<Wait> showCameraWhenKillAvatar(VornikAvatar victim)
+    /// <summary>Shows the victim for two seconds from its death, while the player's taps are ignored.</summary>
+    public IEnumerator<Wait> showCameraWhenKillAvatar()
     {
         SwitchKillCamera(true);
-        float start = Time.Now;
-        yield return Wait.Until(() => victim is not { Exists: true, health: > 0 });
-        yield return Wait.Seconds(MathF.Max(AfterDeathSeconds, KillCameraSeconds - (Time.Now - start)));
+        yield return Wait.Seconds(KillCameraSeconds);
         SwitchKillCamera(false);
     }
 

@@ -20,7 +20,6 @@ public partial class MissionObjectivesBehaviour : Component, INewPlayerListener,
     private Orchestrator orchestrator = null!;
     private SceneObject pointer = null!;
     private PlayerVornikAvatarStateManager? player;
-    private VornikAvatar? watchedDeath;
 
     public bool IsDecided => completed || failed;
 
@@ -81,16 +80,10 @@ public partial class MissionObjectivesBehaviour : Component, INewPlayerListener,
 
     private void TestKill()
     {
-        // The close-up starts with the death, so that it shows the victim's last moments and not only the body.
-        if (avatarObjetive is not { } target || (!target.IsDoomed && target.health > 0)) return;
-        if (watchedDeath != target)
-        {
-            watchedDeath = target;
-            Run(showCameraWhenKillAvatar(target));
-        }
-
-        if (target.health > 0) return;
+        // A blast, a weight or the cold kill at once, so the close-up still shows the body in its throes.
+        if (avatarObjetive is not { health: <= 0 } target) return;
         Log.Info($"avatarObjetive.deadMotive {target.deadMotive}");
+        Run(showCameraWhenKillAvatar());
         completed = conditionToComplete.Accepts(target.deadMotive);
         failed = !completed;
     }

@@ -25,9 +25,6 @@ public class MissionGroupObjectivesBehaviour : Component, INewPlayerListener
 
     public void presentLevel(Action callbalck) => Run(Present(callbalck));
 
-    /// <summary>Whether the presentation has been cut short, or will be before it starts.</summary>
-    public bool isSkipped => skipLevelPresentation;
-
     /// <summary>Takes effect at the next objective.</summary>
     public void skipPresentation() => skipLevelPresentation = true;
 

@@ -51,22 +51,23 @@ public sealed class CameraRigTests : StageTest
         Assert.InRange(rig.Position.DistanceTo(new Vector3(Stage.xGroundBounds, 0, 5)), 0, 0.2f);
     }
 
-    // The view set off towards a lesson's target just as the player clicked, and the click missed what was aimed at.
+    // Each frame covers the same fraction of what is left of the way, also while a click is held still.
     [Fact]
-    public void AGlideHoldsStillFromAClicksPressToItsRelease()
+    public void AGlideCoversItsFractionOfTheWayInEveryFrameAlsoUnderAClick()
     {
-        rig.goAutomaticalyTo(new Vector3(12, 0, 12), 1);
+        var target = new Vector3(12, 0, 12);
+        rig.goAutomaticalyTo(target, 1);
         RunSeconds(0.2f);
         Host.Input.MoveTo(new(640, 360));
         Host.Input.Press();
-        RunUntil(() => Host.Input.IsEmpty);
-        var aimed = rig.Position;
-        RunSeconds(0.3f);
-        Assert.Equal(aimed, rig.Position);
+        for (int frame = 0; frame < Time.FramesIn(0.3f); frame++)
+        {
+            float before = (target - rig.Position).Flat().Length();
+            RunFrames();
+            Assert.Equal(before * (1 - rig.translationVelocity * Time.Delta), (target - rig.Position).Flat().Length(), 0.001f);
+        }
 
         Host.Input.Release();
-        RunSeconds(0.3f);
-        Assert.NotEqual(aimed, rig.Position);
     }
 
     private void Drag(MouseButton button, Vector2 from, Vector2 to)

@@ -45,4 +45,16 @@ public sealed class ViewAidTests : WorldTest
         Assert.Equal(45, joint.Forward.Yaw(), 0.01f);
         Assert.Equal(5, joint.Position.Y);
     }
+
+    // Scenes may still name the tripod's turns by their older enumeration, which must keep the names and the values.
+    [Fact]
+    public void TheTripodKeepsItsTurnsUnderTheirOlderNameToo()
+    {
+        var older = typeof(Tripod).GetNestedType("RollStatus");
+
+        Assert.NotNull(older);
+        Assert.Equal(Enum.GetNames<Tripod.STATE_ROTATION>(), Enum.GetNames(older));
+        Assert.Equal(
+            Enum.GetValues<Tripod.STATE_ROTATION>().Select(turn => (int)turn), Enum.GetValuesAsUnderlyingType(older).Cast<int>());
+    }
 }

@@ -105,8 +105,9 @@ public class EventTests : MechanicsTest
         Assert.True(Walk(2, 6));
     }
 
+    // A stage played again starts with every guided click to be done, and holds the player to it again.
     [Fact]
-    public void AGuidedClickDoneOnceHoldsNothingBackWhenTheStageIsPlayedAgain()
+    public void AGuidedClickDoneOnceIsAskedForAgainWhenTheStageIsPlayedAgain()
     {
         const string Lesson = "- { use: guided-click, name: first, with: { wait: 1 }, ForceClick: { target: victim } }";
         OpenStage(Victim + "\n" + Lesson);
@@ -119,9 +120,9 @@ public class EventTests : MechanicsTest
         PassOpening();
         var again = Find.Required("first").Require<ForceClick>();
         RunFrames(3);
-        Assert.True(again.completed);
-        Assert.Null(again.pointerCloned);
-        Assert.True(Walk(2, 6));
+        Assert.False(again.completed);
+        Assert.True(again.pointerCloned is { IsActiveInScene: true });
+        Assert.False(Walk(2, 6));
     }
 
     [Fact]

@@ -66,6 +66,26 @@ public sealed class LessonTests : StageTest
         Assert.False(ShowsWhileExposed());
     }
 
+    // A stage played again asks for its guided clicks again, but a card that has been read is not shown again.
+    [Fact]
+    public void AGuidedClicksCardIsShownUntilItHasBeenRead()
+    {
+        const string Place = """
+            - { use: evidence-box, name: mark-me, at: [6, 6] }
+            - { use: guided-click, with: { wait: 0.5, lesson: ambush }, ForceClick: { target: mark-me } }
+            """;
+        OpenStage(Place);
+        RunSeconds(4);
+        Assert.True(Assert.Single(Cards).GetBool("show"));
+        Click("mark-me");
+        RunUntil(() => Find.Required<ForceClick>().completed);
+
+        OpenStage(Place);
+        RunSeconds(4);
+        Assert.True(Find.Required<ForceClick>().pointerCloned is { IsActiveInScene: true });
+        Assert.False(Assert.Single(Cards).GetBool("show"));
+    }
+
     // A button's card stayed up for as long as its step took to complete after the press.
     [Fact]
     public void AButtonsCardGoesAsTheButtonIsPressed()

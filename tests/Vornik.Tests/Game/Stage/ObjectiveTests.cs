@@ -24,6 +24,27 @@ public class ObjectiveTests : MissionTest
         Assert.True(Stage.IsPaused);
     }
 
+    // Measured from the death: a burning target's close-up does not start while it still burns, and a frozen one's
+    // does not wait for its fall.
+    [Theory]
+    [InlineData(FIRE_DEAD)]
+    [InlineData(FREEZ_DEAD)]
+    [InlineData(WEAPON_DEAD)]
+    public void TheKillCloseUpAndTheIgnoredTapsLastTwoSecondsFromTheDeath(VornikAvatarDeathMotive motive)
+    {
+        OpenMission(Assassination(ON_KILL_OBJECTIVE_ANY));
+        var commands = Find.Required<PlayerVornikAvatarStateManager>();
+        bool IsClosedUp() => commands.disableEventsListener && Camera.Current == Objective("kill").cameraObjetive;
+        Target.onDeadAnnounced(motive);
+
+        RunUntil(() => Target.health <= 0 || IsClosedUp());
+        Assert.True(Target.health <= 0);
+        RunFrames();
+        Assert.True(IsClosedUp());
+        Assert.InRange(RunUntil(() => !commands.disableEventsListener, limit: 4), 1.9f, 2.1f);
+        Assert.NotSame(Objective("kill").cameraObjetive, Camera.Current);
+    }
+
     [Fact]
     public void AnObjectiveThatIsNoKillIgnoresADeath()
     {

@@ -34,6 +34,31 @@ public class TrapTests : MechanicsTest
         Assert.Equal(motive == FREEZ_DEAD, body.TrueForAll(renderer => renderer.Emission != Color.Black));
     }
 
+    // The death is complete in the frame that the trap strikes, so that the trap, which spares the dead, strikes once;
+    // the body then plays its throes on its feet and falls as they end.
+    [Theory]
+    [InlineData("explosion", AgentAnimation.DyingBlast)]
+    [InlineData("crash", AgentAnimation.DyingCrushed)]
+    [InlineData("freeze", AgentAnimation.DyingFrozen)]
+    public void ABlastAWeightOrTheColdKillAtOnceAndTheBodyWrithesAfterwards(string kind, string throes)
+    {
+        OpenTrap($"kind: {kind}", Bystander);
+        var victim = Agent("bystander");
+        ThrowSwitch();
+        RunUntil(() => victim.IsDoomed);
+
+        Assert.True(victim.HasDied);
+        Assert.Equal(0, victim.health);
+        Assert.DoesNotContain(victim, Find.Required<AllianceManager>().avatars);
+        RunFrames(2);
+        Assert.True(victim.animator!.Enabled);
+        Assert.True(victim.animator.CurrentState.IsName(throes));
+        Assert.False(victim.Enabled);
+
+        Assert.InRange(RunUntil(() => !victim.animator.Enabled, limit: 4), 0.5f, 3);
+        Assert.Null(victim.model.Parent);
+    }
+
     [Fact]
     public void ATrapWithoutItsSoundSaysSoAndKillsAllTheSame()
     {

@@ -116,22 +116,13 @@ internal abstract class DockWalkthrough : StageWalkthrough
         LoseAfterBeingSeen();
     }
 
-    /// <summary>Waits for a lesson's marker and clicks its target; one learnt earlier in the run asks for nothing.</summary>
+    /// <summary>Waits for a lesson's marker and clicks its target.</summary>
     private void Follow(string topic)
     {
-        var lesson = Lesson(topic);
-        if (lesson.completed)
-        {
-            WaitForControl();
-        }
-        else
-        {
-            WaitForMarker(topic);
-            Wait(0.5f);
-            Expect("the pause button is offered during the lesson", CanPress("btn_menu"));
-            Shot($"lesson-{topic}");
-        }
-
-        Click(lesson.target);
+        WaitForMarker(topic);
+        Wait(0.5f);
+        Expect("the pause button is offered during the lesson", CanPress("btn_menu"));
+        Shot($"lesson-{topic}");
+        Click(Lesson(topic).target);
     }
 }

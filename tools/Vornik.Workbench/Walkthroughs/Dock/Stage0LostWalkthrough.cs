@@ -22,36 +22,37 @@ internal sealed class Stage0LostWalkthrough : DockWalkthrough
         TryPauseMenu();
     }
 
-    /// <summary>One Skip passes over the film and the fly-over both.</summary>
+    /// <summary>Skips the film, and then the fly-over by its own Skip.</summary>
     private void SkipFilmAndFlyOver()
     {
         Press("SkipMoviePresentator/btn_skip");
         WaitUntil("the film is over", () => !Find.Required<MiniMovie>().movieCamera.Owner.Active, seconds: 4);
+        Press("SkipLevelPresentator/btn_skip");
         WaitForSummary(seconds: 8);
-        Expect("no second Skip was asked for", !CanPress("btn_skip"));
         CloseSummary();
         Expect("the actors have made way for the agents", Player.model.Active && Agent("gate-guard").model.Active);
     }
 
     /// <summary>
-    /// Clicks each target over and over, as an impatient player does. The lessons were learnt before the restart, so
-    /// none of them holds the player again.
+    /// Clicks each target over and over, as an impatient player does. The restart asks for every lesson again, though
+    /// they were learnt before it.
     /// </summary>
     private void HammerThroughLessons()
     {
-        Expect("the lessons are not given again", ((string[])["ambush", "box", "key"]).All(topic => Lesson(topic).completed));
-        Hammer("gate-guard", "the guard is in the player's hands", () => Commands.IsCarrying);
-        Hammer("gate-box", "the guard is in the box", () => !Find.Required("gate-guard").Has<VornikAvatar>());
-        Hammer("dock-key", "the key is taken", () => HasKey);
+        foreach (string topic in (string[])["ambush", "box", "key"])
+        {
+            WaitForMarker(topic);
+            WaitUntil($"the lesson \"{topic}\" is over", () =>
+            {
+                if (!Stage.IsPaused) Click(Lesson(topic).target);
+                return Within(0.2f, () => Lesson(topic).completed);
+            });
+        }
+
         ReadDialogue();
         WaitForControl();
+        Expect("the guard is in the box and the key taken", !Find.Required("gate-guard").Has<VornikAvatar>() && HasKey);
     }
-
-    private void Hammer(string target, string outcome, Func<bool> isDone) => WaitUntil(outcome, () =>
-    {
-        if (!Stage.IsPaused) Click(target);
-        return Within(0.2f, isDone);
-    });
 
     private void TryPauseMenu()
     {

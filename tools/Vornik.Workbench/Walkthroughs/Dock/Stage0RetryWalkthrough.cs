@@ -3,7 +3,7 @@ namespace Vornik.Workbench;
 /// <summary>
 /// A newcomer runs for the bridge as the yard's patrol heads for it, and is shot; then the two ways back, each timed
 /// from the press on the defeat options, with the loading panel's Continue pressed as soon as it is offered: a restart,
-/// with one press of Skip and no lesson held again, and the last checkpoint, just past the gate.
+/// with the film's Skip and then the fly-over's, and the last checkpoint, just past the gate.
 /// </summary>
 internal sealed class Stage0RetryWalkthrough : DockWalkthrough
 {
@@ -11,16 +11,18 @@ internal sealed class Stage0RetryWalkthrough : DockWalkthrough
     private const float Patience = 15;
 
     /// <summary>
-    /// The seconds that a restart may take to the yard. A restart drops the checkpoint, so the gate's guard, the box
-    /// and the key are dealt with again; before that the loading panel's wait, the wait before the film, the film's
-    /// closing and the fly-over's opening toast run in full whatever is skipped, some seven and a half seconds, and
-    /// past the gate its checkpoint holds the stage for two more while it saves.
+    /// The seconds that a restart may take to the yard. A restart drops the checkpoint and asks for every guided click
+    /// afresh, so the gate's guard, the box and the key are dealt with again under the lessons, each of which holds the
+    /// player after its click for its countdown, four and a half, four and a half and two seconds; before that the
+    /// loading panel's wait, the wait before the film, the film's closing and the fly-over's opening toast run in full
+    /// whatever is skipped, some eight and a half seconds with both Skips pressed, and past the gate its checkpoint
+    /// holds the stage for two more while it saves.
     /// </summary>
-    private const float PatienceThroughGate = 18;
+    private const float PatienceThroughGate = 27;
 
-    private const float FrameSeconds = 0.5f;
     private const string LoadingContinue = "GeneralLoadPanel/btn_skip";
     private const string FilmSkip = "SkipMoviePresentator/btn_skip";
+    private const string FlyOverSkip = "SkipLevelPresentator/btn_skip";
 
     protected override void Play()
     {
@@ -34,8 +36,10 @@ internal sealed class Stage0RetryWalkthrough : DockWalkthrough
         Expect("the restart has dropped the checkpoint", !CheckpointFolder.Exists);
         Wait(0.5f);
         Shot("before-the-film");
-        SkipWholeOpening();
-        WaitForControl();
+        SkipFilmThenFlyOver();
+
+        // The restart asks for the first lesson's click again: from then on the player's clicks count.
+        WaitForMarker("ambush");
         Measure("restart-to-control", SecondsPlayed - pressed, Patience);
         FollowLessons();
         HurryIntoYard();
@@ -76,15 +80,16 @@ internal sealed class Stage0RetryWalkthrough : DockWalkthrough
         WaitUntil("the stage is loaded again", () => World.Scene != left && World.Scene.Name == left.Name);
     }
 
-    /// <summary>Presses Skip once, and sees the summary come with no second Skip on the way.</summary>
-    private void SkipWholeOpening()
+    /// <summary>Presses the film's Skip, and the fly-over's as soon as it is offered.</summary>
+    private void SkipFilmThenFlyOver()
     {
         WaitUntil("the film can be skipped", () => CanPress(FilmSkip));
         Shot("restarted");
         Press(FilmSkip);
-        for (int look = 1; !Within(FrameSeconds, () => CanPress("btn_skip") || IsSummaryOpen); look++)
-            Shot($"after-skip-{look}");
-        Expect("one Skip skips the whole opening", !CanPress("btn_skip"));
+        WaitUntil("the fly-over can be skipped", () => CanPress(FlyOverSkip));
+        Shot("fly-over");
+        Press(FlyOverSkip);
+        WaitForSummary();
         CloseSummary();
     }
 }

@@ -47,13 +47,14 @@ public static class Pointers
     {
         var marker = Marker("click-marker", Icons.Hand, Theme.Teal, lift: 2.8f).With(new RestOnTarget());
         var click = new ForceClick { pointer = marker, timeToWait = wait };
-        var root = new SceneObject("guided-click").With(new LearntOnce(), click);
+        var root = new SceneObject("guided-click").With(click);
         if (lesson is not null)
         {
             // A button has no marker of its own: its card shows from the moment it is pointed at until it is pressed.
+            // The click is asked for at every play of the stage; its card, once read, is not shown again.
             root.AddChild(Lessons.Card(lesson, Icons.Pointer, () => click.isAButton
                 ? click is { initialized: true, IsClicked: false }
-                : click.pointerCloned is { Active: true }));
+                : click.pointerCloned is { Active: true }, learntAs: $"click/{lesson}"));
         }
 
         return root;

@@ -3,8 +3,8 @@ using static Vornik.Content.Kit.PropColors;
 namespace Vornik.Content.Kit;
 
 /// <summary>
-/// Frosts an agent whom the cold has doomed: the rime climbs over the body while it shivers, a cold mist rises from
-/// it, and it stays white with frost where it falls.
+/// Frosts an agent whom the cold kills: the rime climbs over the body while it shivers, a cold mist rises from it,
+/// and it stays white with frost where it falls.
 /// </summary>
 internal sealed class Frosting : Component, IController
 {
@@ -13,7 +13,7 @@ internal sealed class Frosting : Component, IController
 
     private const float MistSeconds = 3;
 
-    private static readonly Color Rime = Color.Hex(0xD8F0FF);
+    private static readonly Color Hoar = Color.Hex(0xD8F0FF);
     private static readonly Color Sheen = Color.Lerp(Color.Black, Ice, 0.32f);
 
     private static readonly ParticleStyle Mist = Fume.Steam with
@@ -25,7 +25,7 @@ internal sealed class Frosting : Component, IController
         Scatter = 0.2f,
         StartSize = 0.12f,
         EndSize = 0.45f,
-        StartColor = Rime.WithAlpha(0.4f),
+        StartColor = Hoar.WithAlpha(0.4f),
         EndColor = Ice.WithAlpha(0),
     };
 
@@ -41,51 +41,60 @@ internal sealed class Frosting : Component, IController
         Glows = true,
     };
 
-    private (Renderer Renderer, Color Color, Color Emission)[] bare = [];
+    private Rime? rime;
     private SceneObject? mist;
-    private int frames = -1;
 
     public void onDeadAnnounced(VornikAvatarDeathMotive deadMotive)
     {
-        if (deadMotive != VornikAvatarDeathMotive.FREEZ_DEAD || frames >= 0)
+        if (deadMotive != VornikAvatarDeathMotive.FREEZ_DEAD || rime is not null)
             return;
 
         var body = Owner.FindChild(AgentParts.Model) ?? Owner;
-        bare = [.. body.GetAllInTree<Renderer>()
+        rime = Owner.Add(new Rime([.. body.GetAllInTree<Renderer>()
             .Where(renderer => renderer.Material.Shading == Shading.Lit)
-            .Select(renderer => (renderer, renderer.Color, renderer.Emission))];
+            .Select(renderer => (renderer, renderer.Color, renderer.Emission))]));
         mist = Effects.Group("frost", Effects.Particles(Mist), Effects.Particles(Glints));
         mist.LocalPosition = new(0, 0.1f, 0);
         Owner.AddChild(mist);
         mist.Destroy(MistSeconds);
-        frames = 0;
     }
 
     public void onRestart()
     {
-        foreach (var (renderer, color, emission) in bare)
-            (renderer.Color, renderer.Emission) = (color, emission);
+        rime?.Thaw();
         if (mist is { Exists: true })
             mist.DestroyNow();
-        (bare, mist, frames) = ([], null, -1);
+        (rime, mist) = (null, null);
     }
 
     protected override void Start() => Require<VornikAvatar>().addControllerListener(this);
 
-    // Also after the climb, until the body falls: an outline that shows it through walls puts back the colours that
-    // it found.
-    protected override void LateStep()
+    /// <summary>
+    /// The frost itself. It is none of the agent's controllers, which the death switches off before the rime has
+    /// climbed, and it holds on after the climb too: an outline that shows the body through walls puts back the
+    /// colours that it found.
+    /// </summary>
+    private sealed class Rime((Renderer Renderer, Color Color, Color Emission)[] bare) : Component
     {
-        if (frames < 0)
-            return;
+        private int frames;
 
-        float frost = Ease.Out.At(MathF.Min(1, (float)frames / Time.FramesIn(Climb)));
-        frames = Math.Min(frames + 1, Time.FramesIn(Climb));
-        foreach (var (renderer, color, emission) in bare)
+        public void Thaw()
         {
-            var (frosted, shining) = (Color.Lerp(color, Rime, frost), Color.Lerp(emission, Sheen, frost));
-            if (renderer.Color != frosted || renderer.Emission != shining)
-                (renderer.Color, renderer.Emission) = (frosted, shining);
+            foreach (var (renderer, color, emission) in bare)
+                (renderer.Color, renderer.Emission) = (color, emission);
+            Remove();
+        }
+
+        protected override void LateStep()
+        {
+            float frost = Ease.Out.At(MathF.Min(1, (float)frames / Time.FramesIn(Climb)));
+            frames = Math.Min(frames + 1, Time.FramesIn(Climb));
+            foreach (var (renderer, color, emission) in bare)
+            {
+                var (frosted, shining) = (Color.Lerp(color, Hoar, frost), Color.Lerp(emission, Sheen, frost));
+                if (renderer.Color != frosted || renderer.Emission != shining)
+                    (renderer.Color, renderer.Emission) = (frosted, shining);
+            }
         }
     }
 }

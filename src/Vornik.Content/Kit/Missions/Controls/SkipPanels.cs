@@ -1,34 +1,22 @@
 namespace Vornik.Content.Kit;
 
-/// <summary>The buttons that cut a film or the fly-over short.</summary>
+/// <summary>
+/// The buttons that cut a film or the fly-over short, each its own, at the same place: a player who has skipped the
+/// film finds the fly-over's under the same finger.
+/// </summary>
 internal static class SkipPanels
 {
-    /// <summary>Never offered again once the film's Skip has cut the fly-over short too.</summary>
-    public static SceneObject ForFlyOver()
-    {
-        var panel = Create<SkipLevelPresentator>();
-        var option = panel.Require<SkipLevelPresentator>();
-        return panel.With(new Watcher(
-            () => option.panelOption.Active && Find.All<MissionGroupObjectivesBehaviour>().Any(group => group.isSkipped),
-            isOfferedInVain => { if (isOfferedInVain) option.desactiveOption(); }));
-    }
+    public static SceneObject ForFlyOver() => Create<SkipLevelPresentator>();
 
-    /// <summary>One press skips the whole opening: the film, and the fly-over that would follow it.</summary>
-    public static SceneObject ForFilm() => Create<SkipMoviePresentator>(then: _ =>
-    {
-        foreach (var group in Find.All<MissionGroupObjectivesBehaviour>())
-            group.skipPresentation();
-    });
+    public static SceneObject ForFilm() => Create<SkipMoviePresentator>();
 
     /// <summary>Above the dialogue, which takes every other press.</summary>
-    private static SceneObject Create<T>(Action<T>? then = null) where T : SkipOption, new()
+    private static SceneObject Create<T>() where T : SkipOption, new()
     {
         var canvas = Sheets.Translated(typeof(T).Name, PanelLayer.Popup);
         var button = canvas.SecondaryButton("btn_skip", "{GENERAL.Skip}", Icons.Skip).Inactive()
             .At(Anchor.TopRight, Theme.Margin, Theme.Grid + 4).Sized(152, 48)
             .OnClick<T>(option => option.onSkipPresentation());
-        if (then is not null)
-            button.OnClick(then);
         return canvas.Owner.With(new T { panelOption = Entrance.For(button, PanelMotion.FromRight).Owner });
     }
 }

@@ -18,6 +18,28 @@ public class FilmTests : MissionTest
         Assert.Same(Camera.Main, Camera.Current);
     }
 
+    // The film's Skip skips the film alone: the fly-over that follows is cut short only by its own.
+    [Fact]
+    public void TheFilmsSkipLeavesTheFlyOverToItsOwn()
+    {
+        DefineStage("- { use: cell-block-film }\n" + TwoPieces, "objectives", "0");
+        World.OpenScene("0");
+        RunUntil(() => Find.One<InstructiveViewer>() is not null);
+        Press(SkipOf<SkipMoviePresentator>);
+
+        RunUntil(() => Camera.Current == Objective("first").cameraObjetive, limit: 20);
+        Assert.DoesNotContain(Find.All<Button>(), button => SkipOf<SkipMoviePresentator>(button) && button.IsPressable);
+        Press(SkipOf<SkipLevelPresentator>);
+        RunUntil(() =>
+        {
+            Assert.NotSame(Objective("second").cameraObjetive, Camera.Current);
+            return Offered("CloseButton") is not null;
+        });
+    }
+
+    private static bool SkipOf<T>(Button button) where T : SkipOption =>
+        button.Name == "btn_skip" && button.Owner.GetInAncestors<T>() is not null;
+
     [Fact]
     public void TheWinSequenceCarriesTheCameraAndOpensThePanelWhenItEnds()
     {
