@@ -23,7 +23,7 @@ internal sealed class ObjectiveRow : Component
         info.Box("Chip", PaleBlue, Panels.Round).At(Anchor.BottomLeft).Sized(chipWidth, chipHeight);
         info.Label("StatusObjetive", size: Theme.SmallSize).Centered()
             .At(Anchor.BottomLeft).Sized(chipWidth, chipHeight);
-        info.Icon("Coin", Icons.Coin, 22, Theme.Amber).At(Anchor.BottomRight, 0, 2);
+        info.Icon("FundsMark", Icons.Funds, 22, Theme.Teal).At(Anchor.BottomRight, 0, 2);
         info.Label("Reward").Tinted(Theme.Amber).Aligned(Anchor.Right)
             .At(Anchor.BottomRight, 30).Sized(120, chipHeight);
         row.Owner.With(new Translator(), new MissionResumeObjectiveListItem(), new ObjectiveRow());
@@ -43,8 +43,8 @@ internal sealed class ObjectiveRow : Component
         (Part("Mark/Icon").Texture, Part("Mark/Icon").Color) = (icon, color);
         Part("InfoPanel/Chip").Bordered(color.WithAlpha(0.6f), 1).Color = chip;
 
-        // A stage that is decided by its conditions pays nothing for its marks, and says nothing of coins.
-        Owner.Child("InfoPanel/Coin").Active = Owner.Child("InfoPanel/Reward").Active = item.Reward > 0;
+        // A stage that is decided by its conditions pays nothing for its marks, and says nothing of funds.
+        Owner.Child("InfoPanel/FundsMark").Active = Owner.Child("InfoPanel/Reward").Active = item.Reward > 0;
     }
 
     private Image Part(string path) => Owner.Child(path).Require<Image>();
