@@ -5,7 +5,8 @@ namespace Vornik.Desktop.Ui;
 
 /// <summary>
 /// Shades a rounded box by each pixel's distance to its edge, so corners, borders and shadows are smooth at any size.
-/// A quad's texture coordinates are pixels from the box's centre; the result has premultiplied alpha.
+/// A quad's texture coordinates are pixels from the box's centre; the result has premultiplied alpha. A picture's shade
+/// below 1 draws the picture in greys, at that share of its lightness.
 /// </summary>
 internal sealed class BoxShader(bool withTextureAndSweep) : IDisposable
 {
@@ -19,7 +20,7 @@ internal sealed class BoxShader(bool withTextureAndSweep) : IDisposable
         {
             vec2 p = fragTexCoord, halfSize = box[0].xy, uvPerPixel = box[1].xy;
             float radius = box[0].z, border = box[0].w, blur = box[1].z, sweep = box[1].w;
-            float opacity = box[2].x, highlight = box[2].y, uvShift = box[2].z;
+            float opacity = box[2].x, highlight = box[2].y, uvShift = box[2].z, pictureShade = box[2].w;
 
             vec2 q = abs(p) - halfSize + radius;
             float edge = length(max(q, 0.0)) + min(max(q.x, q.y), 0.0) - radius;
@@ -29,7 +30,12 @@ internal sealed class BoxShader(bool withTextureAndSweep) : IDisposable
 
             vec4 color = mix(box[3], box[4], clamp(0.5 + 0.5 * p.y / halfSize.y, 0.0, 1.0));
             if (FULL && uvPerPixel.x > 0.0)
-                color *= texture(texture0, p * uvPerPixel + vec2(0.5 + uvShift, 0.5), -0.6);
+            {
+                vec4 picture = texture(texture0, p * uvPerPixel + vec2(0.5 + uvShift, 0.5), -0.6);
+                if (pictureShade < 1.0)
+                    picture.rgb = vec3(pictureShade * dot(picture.rgb, vec3(0.2126, 0.7152, 0.0722)));
+                color *= picture;
+            }
             vec4 rim = box[5] * clamp(edge + border + 0.5, 0.0, 1.0) * min(border, 1.0);
             color = rim + color * (1.0 - rim.a);
             color += highlight * vec4(0.55, 0.75, 1.0, 1.0 - color.a);

@@ -39,14 +39,15 @@ internal sealed class ImagePainter : IDisposable
         var uvPerPixel = image.Texture is null ? Vector2.Zero : Vector2.One / pictureSize;
         uint texture = image.Texture is null ? Rlgl.GetTextureIdDefault() : Textures.IdOf(image.Texture);
         var shader = image is { Texture: null, FillMode: FillMode.Horizontal } ? plain : full;
+        float pictureShade = projection.Greyed ? Engine.Graphics.Color.GreyedShade : 1;
         shader.Begin(
             new Vector4(size / 2, radius, border),
             new Vector4(uvPerPixel, blur, image.FillMode == FillMode.Radial ? fill : 1),
-            new Vector4(projection.Opacity, highlight, -cut / 2 * uvPerPixel.X, 0),
-            BoxShader.Premultiplied(image.Color),
-            BoxShader.Premultiplied(image.BottomColor ?? image.Color),
-            BoxShader.Premultiplied(image.BorderColor),
-            BoxShader.Premultiplied(image.ShadowColor));
+            new Vector4(projection.Opacity, highlight, -cut / 2 * uvPerPixel.X, pictureShade),
+            BoxShader.Premultiplied(projection.Shown(image.Color)),
+            BoxShader.Premultiplied(projection.Shown(image.BottomColor ?? image.Color)),
+            BoxShader.Premultiplied(projection.Shown(image.BorderColor)),
+            BoxShader.Premultiplied(projection.Shown(image.ShadowColor)));
 
         var quad = Area.Around(Vector2.Zero, size + new Vector2(2 * (blur + 1)), Anchor.Center);
         var placement = Matrix3x2.CreateRotation(float.DegreesToRadians(image.Angle));

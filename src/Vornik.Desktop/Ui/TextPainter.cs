@@ -46,7 +46,7 @@ internal sealed class TextPainter : IDisposable
             var placement = Matrix3x2.CreateScale(extent * projection.Scale / height);
             placement.Translation = pen + (outlineShift ?? Vector2.Zero);
             var color = outlineShift is null
-                ? BoxShader.Premultiplied(glyph.Color ?? text.Color.WithAlpha(1)) * opacity
+                ? BoxShader.Premultiplied(projection.Shown(glyph.Color ?? text.Color.WithAlpha(1))) * opacity
                 : Vector4.UnitW * OutlineOpacity * opacity * opacity;
             Quad.Draw(atlas.Id, corners, uv, color, placement);
         }

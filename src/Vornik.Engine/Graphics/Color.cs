@@ -3,6 +3,9 @@ namespace Vornik.Engine.Graphics;
 /// <summary>A colour as the screen shows it, each part from 0 to 1.</summary>
 public readonly record struct Color(float R, float G, float B, float A = 1)
 {
+    /// <summary>How much of its lightness a greyed colour keeps.</summary>
+    public const float GreyedShade = 0.55f;
+
     public static Color White => new(1, 1, 1);
 
     public static Color Black => new(0, 0, 0);
@@ -24,6 +27,19 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Vector3 ToVector3() => new(R, G, B);
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
+
+    /// <summary>Its share of white as the eye weighs the three parts, from 0 to 1.</summary>
+    public float Lightness => 0.2126f * R + 0.7152f * G + 0.0722f * B;
+
+    /// <summary>
+    /// The grey of what is out of use: without its hue and a shade darker, so that even the brightest colour no
+    /// longer stands out beside those in use.
+    /// </summary>
+    public Color Greyed()
+    {
+        float grey = GreyedShade * Lightness;
+        return new Color(grey, grey, grey, A);
+    }
 
     /// <summary>Darker below 1, brighter above it.</summary>
     public Color Shaded(float factor) => new(R * factor, G * factor, B * factor, A);

@@ -62,7 +62,7 @@ internal static class ContractRows
 
     private static void Amount(UiRect info, string name)
     {
-        info.Icon("Coin", Icons.Coin, 22, Theme.Amber).At(Anchor.Right);
+        info.Icon("FundsMark", Icons.Funds, 22, Theme.Teal).At(Anchor.Right);
         info.Label(name).Bolded().Tinted(Theme.Amber).Aligned(Anchor.Right).At(Anchor.Right, 28).Sized(AmountWidth, 28);
     }
 

@@ -71,6 +71,9 @@ public static class Icons
         Each([0, 45, 90, 135], turn => Box(9.8f, 1.6f, 4.4f, 20.8f, 1.2f).Turned(turn, 12, 12))
         + Circle(12, 12, 7.8f) - Circle(12, 12, 3.4f));
 
+    /// <summary>The funds, and every reward that is paid into them; coins are what a stage hides.</summary>
+    public static Texture Funds => Gear;
+
     public static Texture Coin => field ??= Draw(
         Disc - Circle(12, 12, 7.6f).Outline(1.1f) - Polygon(12, 7.8f, 15, 12, 12, 16.2f, 9, 12).Grown(0.4f));
 

@@ -1,7 +1,8 @@
 namespace Vornik.Engine.Ui;
 
 /// <summary>
-/// A rectangle that can be clicked. While the component is not enabled it is dimmed and does not answer.
+/// A rectangle that can be clicked. While the component is not enabled it is drawn faint and in greys, with all that it
+/// holds, and does not answer.
 /// </summary>
 public sealed class Button : UiElement
 {
@@ -71,5 +72,6 @@ public sealed class Button : UiElement
     }
 
     internal Projection Apply(Projection above) =>
-        above.Moved(Vector2.Zero, float.Lerp(1, PressedScale, press), Rect.Area.Center, Enabled ? 1 : DisabledOpacity);
+        above.Moved(
+            Vector2.Zero, float.Lerp(1, PressedScale, press), Rect.Area.Center, Enabled ? 1 : DisabledOpacity, !Enabled);
 }

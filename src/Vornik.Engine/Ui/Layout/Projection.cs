@@ -13,6 +13,12 @@ public readonly record struct Projection(Vector2 Origin, float Scale, Area Clip)
     /// <summary>False while a group above is fading in or out.</summary>
     public bool Settled { get; init; } = true;
 
+    /// <summary>True within a button that is out of use, whose every part is then drawn in greys.</summary>
+    public bool Greyed { get; init; }
+
+    /// <summary>A colour as it is drawn here.</summary>
+    public Color Shown(Color color) => Greyed ? color.Greyed() : color;
+
     public Vector2 ToScreen(Vector2 point) => Origin + point * Scale;
 
     public Area ToScreen(Area area) => new(ToScreen(area.Min), ToScreen(area.Max));
@@ -26,10 +32,11 @@ public readonly record struct Projection(Vector2 Origin, float Scale, Area Clip)
         Clip = new Area(Clip.Min * factor, Clip.Max * factor),
     };
 
-    internal Projection Moved(Vector2 offset, float scale, Vector2 pivot, float opacity) => this with
+    internal Projection Moved(Vector2 offset, float scale, Vector2 pivot, float opacity, bool greyed = false) => this with
     {
         Origin = ToScreen(offset + pivot * (1 - scale)),
         Scale = Scale * scale,
         Opacity = Opacity * opacity,
+        Greyed = Greyed || greyed,
     };
 }

@@ -5,9 +5,6 @@ namespace Vornik.Game.Core;
 /// <summary>Replaces the references in braces, in every text under its object and in any that it is handed.</summary>
 public partial class Translator : Component
 {
-    // Each text as it was written, with its references, so that a text is translated again in another language;
-    // and what it was last turned into, which tells a text that has been given a new value since.
-    private readonly Dictionary<Text, (string Source, string Shown)> written = [];
     private string? language;
 
     /// <summary>The table of the last run or, before any, the one that a run would choose.</summary>
@@ -20,7 +17,9 @@ public partial class Translator : Component
         language = PlayersLanguage();
         Log.Info($"selectedLanguage: {language}");
         Log.Info($"languaje not found path: languages{Path.DirectorySeparatorChar}{language}");
-        foreach (var text in Owner.GetAllInTree<Text>()) Translate(text);
+        // A run works from the texts as they stand: one already translated holds no references and stays as it is,
+        // in whatever language it was translated, while one given a new reference since is translated now.
+        foreach (var text in Owner.GetAllInTree<Text>()) text.Value = translateSimpleText(text.Value);
     }
 
     public void refreshTranslations() => After(Wait.FixedStep, initializeTranslator);
@@ -38,14 +37,6 @@ public partial class Translator : Component
             ?? Find.One<InitialOrchestrator>()?.currentUser
             ?? Find.One<MainOrchestrator>()?.currentUser
             ?? ProfileFile.Load()).language;
-
-    private void Translate(Text text)
-    {
-        string source = written.TryGetValue(text, out var last) && last.Shown == text.Value ? last.Source : text.Value;
-        text.Value = translateSimpleText(source);
-        if (source.Contains('{', StringComparison.Ordinal)) written[text] = (source, text.Value);
-        else written.Remove(text);
-    }
 
     [GeneratedRegex(@"\{.*?\}")]
     private static partial Regex Reference();

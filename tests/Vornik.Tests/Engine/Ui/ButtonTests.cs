@@ -82,6 +82,26 @@ public sealed class ButtonTests : UiTest
         Assert.False(World.Ui.PressBeganOnPanel);
     }
 
+    // A faint teal button read as the main action, and it did nothing when clicked.
+    [Fact]
+    public void AButtonOutOfUseIsDrawnInGreysWithAllThatItHolds()
+    {
+        var button = Root.PrimaryButton("play", "Play", Icons.Play).At(Anchor.Center).Sized(400, 56);
+        var parts = button.Owner.GetAllInTree<UiRect>()
+            .Select(rect => (Rect: rect, Color: rect.Get<Image>()?.Color ?? rect.Require<Text>().Color)).ToList();
+        Assert.Equal(3, parts.Count);
+
+        button.Enabled = false;
+        World.Ui.Refresh();
+        Assert.All(parts, part => Assert.True(part.Rect.Projection.Shown(part.Color) is var shown
+            && shown.R == shown.G && shown.G == shown.B, part.Rect.Name));
+        Assert.True(button.Rect.Projection.Shown(Theme.Teal).Lightness < Theme.Teal.Lightness * 0.6f);
+
+        button.Enabled = true;
+        World.Ui.Refresh();
+        Assert.All(parts, part => Assert.Equal(part.Color, part.Rect.Projection.Shown(part.Color)));
+    }
+
     [Fact]
     public void TheButtonOfAClonedPanelCallsThatClone()
     {

@@ -26,23 +26,26 @@ public sealed class TextTests : WorldTest
         Assert.Equal(shown, label.Value);
     }
 
-    // A panel translated at its start kept that language when it was shown again after a switch.
+    // A run works from the texts as they stand: a change of language leaves what is translated in the old one, and
+    // reaches a label only when it holds a reference again.
     [Fact]
-    public void ASecondTranslationTakesTheNewLanguageAndKeepsAValueGivenSince()
+    public void ALanguageChangeReachesOnlyLabelsGivenAReferenceSince()
     {
         ProfileFile.Save(new GameUser { language = "en" });
         var canvas = Panels.Canvas("panel", PanelLayer.Menu);
         var label = canvas.Label("label", "{GENERAL.Round}");
         var given = canvas.Label("given", "{GENERAL.Round}");
+        var plain = canvas.Label("plain", "{GENERAL.Round}");
         Open(canvas.Owner.With(new Translator()));
         RunFrames();
         Assert.Equal("Round", label.Value);
 
-        given.Value = "12 x";
+        given.Value = "{GENERAL.Continue} 2";
+        plain.Value = "12 x";
         ProfileFile.Save(new GameUser { language = "es" });
         canvas.Require<Translator>().refreshTranslations();
         RunFrames(3);
-        Assert.Equal(("Ronda", "12 x"), (label.Value, given.Value));
+        Assert.Equal(("Round", "Continuar 2", "12 x"), (label.Value, given.Value, plain.Value));
     }
 
     // The messages that the code itself raises, those of a failed restore and of a lost connection among them.

@@ -28,8 +28,9 @@ public sealed class LessonTests : StageTest
         Assert.Equal(2, shown.Count);
     }
 
+    // The card under the bars and the one in the lower corner were read at once, one beside the other.
     [Fact]
-    public void ACardUnderTheBarsDoesNotWaitForOneInTheOtherCorner()
+    public void ACardUnderTheBarsTakesTheScreenFromOneInTheOtherCorner()
     {
         OpenStage(
             """
@@ -37,10 +38,23 @@ public sealed class LessonTests : StageTest
             - { use: cover-lesson, with: { topic: cover } }
             """);
         RunSeconds(1);
-        Find.Required<PlayerVornikAvatarStateManager>().costume.inSuspicionActivity = true;
-        RunSeconds(0.5f);
+        var lower = Cards.Single(card => card.GetBool("show"));
+        var underBars = Cards.Single(card => card != lower);
+        var costume = Find.Required<PlayerVornikAvatarStateManager>().costume;
+        costume.inSuspicionActivity = true;
+        RunUntil(() =>
+        {
+            Assert.True(CardsInCorner <= 1, "two lesson cards show at once");
+            return underBars.GetBool("show");
+        });
+        Assert.False(lower.GetBool("show"));
 
-        Assert.Equal(2, Cards.Count(card => card.GetBool("show")));
+        costume.inSuspicionActivity = false;
+        RunUntil(() =>
+        {
+            Assert.True(CardsInCorner <= 1, "two lesson cards show at once");
+            return lower.GetBool("show");
+        });
     }
 
     // The card on the disguise bar came back at every knock-out, and again each time the stage was played.
@@ -98,6 +112,29 @@ public sealed class LessonTests : StageTest
         Press("InstinctBtn");
         RunSeconds(0.2f);
         Assert.False(card.GetBool("show"));
+    }
+
+    // "...then click him from behind to knock him..." was all that a card said of the first patrol.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("es")]
+    public void EveryLessonHasRoomForItsWords(string language)
+    {
+        const string family = "LESSON.", title = "_title";
+        var topics = DataDictionary.Of(language).values.Select(entry => entry.key)
+            .Where(key => key.StartsWith(family, StringComparison.Ordinal) && key.EndsWith(title, StringComparison.Ordinal))
+            .Select(key => key[family.Length..^title.Length]).ToList();
+        var profile = ProfileFile.Load();
+        profile.language = language;
+        ProfileFile.Save(profile);
+        // Far from the player, so that none of them is due.
+        OpenStage(string.Join('\n', topics.Select(topic => $"- {{ use: lesson, at: [20, 20], with: {{ topic: {topic} }} }}")));
+
+        var translator = Stage.Require<Translator>();
+        var texts = Cards.SelectMany(card => card.Owner.GetAllInTree<Text>(includeInactive: true)).ToList();
+        foreach (var text in texts) text.Value = translator.translateSimpleText(text.Value);
+        Assert.True(topics.Count > 20 && texts.Count == 2 * topics.Count);
+        Assert.Empty(World.Ui.FindCutTexts().Where(texts.Contains).Select(text => text.Value));
     }
 
     // The hand hung at one height over everything, well above a box.

@@ -22,7 +22,7 @@ internal sealed class Stage0NewcomerWalkthrough : DockWalkthrough
         WalkTo(20, 13);
         Shot("yard-card");
 
-        // "Wait behind the container until the patrol has walked past, then click him from behind."
+        // "Hide behind the container until the patrol passes, then click him from behind."
         var patrol = Agent("yard-patrol");
         WaitUntil("the patrol has walked past", () => patrol.Owner.Forward.X < -0.9f && patrol.Position.X < 19.5f);
         Wait(ReactionSeconds);

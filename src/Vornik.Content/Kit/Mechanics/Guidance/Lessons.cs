@@ -54,8 +54,9 @@ public static class Lessons
     }
 
     /// <summary>
-    /// Shows its card while it is due and the stage runs. Cards in the same corner take turns: one that comes due
-    /// waits until any other there has gone, so that two never show or fade over each other.
+    /// Shows its card while it is due and the stage runs. Cards take turns: one that comes due waits until any other
+    /// has gone, so that the player reads one at a time. A card under the bars tells of what has just happened, and
+    /// one in the lower corner gives way to it while it is due.
     /// </summary>
     private sealed class LessonCard(Animator animator, Func<bool> isDue, bool underVitals, string? learntAs)
         : Component
@@ -65,9 +66,11 @@ public static class Lessons
 
         private float shownFor;
 
+        private bool IsDue { get; set; }
+
         private bool IsUnderVitals => underVitals;
 
-        private bool InCorner => animator.GetBool("show") || !animator.CurrentState.IsName("Hide");
+        private bool InView => animator.GetBool("show") || !animator.CurrentState.IsName("Hide");
 
         protected override void LateStep()
         {
@@ -81,18 +84,13 @@ public static class Lessons
                 due &= !learnt.Contains(name);
             }
 
+            IsDue = due;
+            if (!underVitals && Others().Any(other => other is { IsUnderVitals: true, IsDue: true })) due = false;
+
             if (!due) animator.SetBool("show", false);
-            else if (!animator.GetBool("show") && IsCornerFree()) animator.SetBool("show", true);
+            else if (!animator.GetBool("show") && !Others().Any(other => other.InView)) animator.SetBool("show", true);
         }
 
-        private bool IsCornerFree()
-        {
-            foreach (var other in Find.All<LessonCard>())
-            {
-                if (other != this && other.IsUnderVitals == underVitals && other.InCorner) return false;
-            }
-
-            return true;
-        }
+        private IEnumerable<LessonCard> Others() => Find.All<LessonCard>().Where(other => other != this);
     }
 }

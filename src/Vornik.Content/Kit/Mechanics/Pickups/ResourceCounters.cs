@@ -23,7 +23,7 @@ public static class ResourceCounters
         if (funds)
         {
             var tile = Tile(column, "FundsCounter");
-            tile.Icon("Icon", Icons.Gear, 28, Theme.Teal).Sized(36, 36);
+            tile.Icon("Icon", Icons.Funds, 28, Theme.Teal).Sized(36, 36);
             tile.Owner.Add(new FundsCounter { Label = tile.Label("Funds", "0").Bolded().Aligned(Anchor.Left).Grow() });
         }
 

@@ -1,8 +1,15 @@
 namespace Vornik.Content.Kit;
 
-/// <summary>A summary row's look: its mark, and an ink chip that says its status in the colour of the look.</summary>
+/// <summary>
+/// A summary row's look: its mark in the colour of the look, and under the status, whose words come in the pure colour
+/// of that status, a chip on which that colour reads.
+/// </summary>
 internal sealed class ObjectiveRow : Component
 {
+    // Pure blue is dark, and reads only on a light ground; pure red and green read on a dark one.
+    private static readonly Color PaleBlue = Color.Hex(0xDCE7FF);
+    private static readonly Color DeepGreen = Color.Hex(0x0B2A1A);
+    private static readonly Color DeepRed = Color.Hex(0x1C070B);
 
     public static Image Create(UiElement parent)
     {
@@ -13,10 +20,10 @@ internal sealed class ObjectiveRow : Component
 
         var info = row.Group("InfoPanel").Inset(80, 6, 2 * Theme.Grid, Theme.Grid);
         info.Group("TitleImage").Inset(0, 0, 0, chipHeight + 4).Label("Title", size: 18);
-        info.Box("Chip", Theme.Ink, Panels.Round).At(Anchor.BottomLeft).Sized(chipWidth, chipHeight);
+        info.Box("Chip", PaleBlue, Panels.Round).At(Anchor.BottomLeft).Sized(chipWidth, chipHeight);
         info.Label("StatusObjetive", size: Theme.SmallSize).Centered()
             .At(Anchor.BottomLeft).Sized(chipWidth, chipHeight);
-        info.Icon("Coin", Icons.Coin, 22, Theme.Amber).At(Anchor.BottomRight, 0, 2);
+        info.Icon("FundsMark", Icons.Funds, 22, Theme.Teal).At(Anchor.BottomRight, 0, 2);
         info.Label("Reward").Tinted(Theme.Amber).Aligned(Anchor.Right)
             .At(Anchor.BottomRight, 30).Sized(120, chipHeight);
         row.Owner.With(new Translator(), new MissionResumeObjectiveListItem(), new ObjectiveRow());
@@ -26,20 +33,18 @@ internal sealed class ObjectiveRow : Component
     protected override void Start()
     {
         var item = Require<MissionResumeObjectiveListItem>();
-        var (icon, color) = item.Outcome switch
+        var (icon, color, chip) = item.Outcome switch
         {
-            MissionOutcome.Won => (Icons.Check, Theme.Teal),
-            MissionOutcome.Lost => (Icons.Close, Theme.Red),
-            _ => (Icons.Target, Theme.Amber),
+            MissionOutcome.Won => (Icons.Check, Theme.Teal, DeepGreen),
+            MissionOutcome.Lost => (Icons.Close, Theme.Red, DeepRed),
+            _ => (Icons.Target, Theme.Amber, PaleBlue),
         };
         Part("Mark").Bordered(color, 2).Glowing(color.WithAlpha(0.3f), Theme.Grid);
         (Part("Mark/Icon").Texture, Part("Mark/Icon").Color) = (icon, color);
-        Part("InfoPanel/Chip").Bordered(color.WithAlpha(0.6f), 1);
-        // The row's own words come in the pure colours of a status; the look says them in its own.
-        Owner.Child("InfoPanel/StatusObjetive").Require<Text>().Color = color;
+        Part("InfoPanel/Chip").Bordered(color.WithAlpha(0.6f), 1).Color = chip;
 
-        // A stage that is decided by its conditions pays nothing for its marks, and says nothing of coins.
-        Owner.Child("InfoPanel/Coin").Active = Owner.Child("InfoPanel/Reward").Active = item.Reward > 0;
+        // A stage that is decided by its conditions pays nothing for its marks, and says nothing of funds.
+        Owner.Child("InfoPanel/FundsMark").Active = Owner.Child("InfoPanel/Reward").Active = item.Reward > 0;
     }
 
     private Image Part(string path) => Owner.Child(path).Require<Image>();

@@ -20,9 +20,10 @@ public sealed class MainMenuTests : StageTest
 
         Press("btn_es");
         Assert.Equal("es", ProfileFile.Load().language);
+        // The labels already translated keep their language until the menu opens again.
         RunSeconds(0.1f);
         var loading = Find.Required<GeneralLoadPanel>().Owner;
-        Assert.Equal("Cargando", loading.GetAllInTree<Text>().Single(text => text.Owner.Name == "Loading").Value);
+        Assert.Equal("Loading", loading.GetAllInTree<Text>().Single(text => text.Owner.Name == "Loading").Value);
 
         RunUntil(() => Scene != first && Scene.Name == SceneNames.MainMenu);
         RunSeconds(1);

@@ -10,7 +10,7 @@ internal sealed class Holdings : Component
 
     public Holdings(UiRect sheet)
     {
-        AddRow(sheet, "{GENERAL.Funds}", user => user.funds).Icon("Icon", Icons.Gear, 28, Theme.Teal);
+        AddRow(sheet, "{GENERAL.Funds}", user => user.funds).Icon("Icon", Icons.Funds, 28, Theme.Teal);
         foreach (var type in Enum.GetValues<StageResourceType>())
         {
             AddRow(sheet, $"{{MAP.Resource_{type.ValueName()}}}", user => user.GlobalAmount(type.ValueName()))
