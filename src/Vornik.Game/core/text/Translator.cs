@@ -20,7 +20,8 @@ public partial class Translator : Component
         language = PlayersLanguage();
         Log.Info($"selectedLanguage: {language}");
         Log.Info($"languaje not found path: languages{Path.DirectorySeparatorChar}{language}");
-        foreach (var text in Owner.GetAllInTree<Text>()) Translate(text);
+        // A plain text holds words that anyone may write, a player's name among them: braces in it are its own.
+        foreach (var text in Owner.GetAllInTree<Text>().Where(text => !text.Plain)) Translate(text);
     }
 
     public void refreshTranslations() => After(Wait.FixedStep, initializeTranslator);
