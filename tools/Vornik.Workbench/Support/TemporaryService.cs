@@ -86,7 +86,7 @@ public sealed class TemporaryService : IDisposable
         string[] arguments = ["--url", "http://127.0.0.1:0", "--database", database];
         if (fileLimit is { } limit && !OperatingSystem.IsWindows())
         {
-            string limited = $"ulimit -n {limit} && exec \"$0\" \"$@\"";
+            string limited = $"ulimit -n {limit} 2>/dev/null; exec \"$0\" \"$@\"";
             (program, arguments) = ("/bin/sh", ["-c", limited, program, .. arguments]);
         }
 
