@@ -40,7 +40,7 @@ public sealed class WebService : IAsyncDisposable
     {
         // The empty builder reads no settings from files or the environment, and logs nothing.
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost.UseKestrelCore().UseUrls(url);
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => Bounds.Apply(kestrel.Limits)).UseUrls(url);
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
 
         var app = builder.Build();
@@ -51,7 +51,7 @@ public sealed class WebService : IAsyncDisposable
         app.Use(Envelope.AroundFailures);
         app.Use(new WriteGuard(Origin).Around);
         new ContractRoutes(ContractFolder.BuiltIn, Origin).AddTo(app);
-        new RankingRoutes(database).AddTo(app);
+        new RankingRoutes(database, TimeProvider.System).AddTo(app);
         new PostRoutes(database, Origin).AddTo(app);
         service = new WebService(app, address);
         await app.StartAsync();

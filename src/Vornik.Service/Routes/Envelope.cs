@@ -11,6 +11,7 @@ internal static class Envelope
     /// <summary>Turns whatever went wrong further in, an unknown route included, into a reply.</summary>
     public static async Task AroundFailures(HttpContext call, RequestDelegate next)
     {
+        call.Request.Body = new HeardBody(call.Request.Body);
         try
         {
             await next(call);

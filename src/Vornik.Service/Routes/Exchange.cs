@@ -34,9 +34,15 @@ internal static class Exchange
     public static Task SendFile(this HttpContext call, byte[]? file, string contentType)
     {
         if (file is null) throw NotFound();
-        (call.Response.ContentType, call.Response.ContentLength) = (contentType, file.Length);
-        call.Response.Headers.XContentTypeOptions = "nosniff";
+        call.FileHeaders(file.Length, contentType);
         return call.Response.Body.WriteAsync(file).AsTask();
+    }
+
+    /// <summary>Names the type of a file that is sent, which a browser is to take as it is named.</summary>
+    public static void FileHeaders(this HttpContext call, long length, string contentType)
+    {
+        (call.Response.ContentType, call.Response.ContentLength) = (contentType, length);
+        call.Response.Headers.XContentTypeOptions = "nosniff";
     }
 
     public static BadHttpRequestException NotFound() => new("There is no such thing.", StatusCodes.Status404NotFound);

@@ -13,7 +13,16 @@ internal sealed class PostRoutes(Database database, Func<string> origin)
     private const int UploadsAtOnce = 4;
 
     private const int UploadsWaiting = 12;
+
+    /// <summary>Pictures that are sent at once, each a piece at a time; a few more wait their turn.</summary>
+    private const int SendingsAtOnce = 32;
+
+    private const int SendingsWaiting = 32;
     private const int CopyBuffer = 64 * 1024;
+
+    /// <summary>How long a reader may take over a piece of a picture, at the least rate, before it is cut off.</summary>
+    private static readonly TimeSpan PieceTime =
+        Bounds.Grace + TimeSpan.FromSeconds(CopyBuffer / Bounds.LeastBytesPerSecond);
 
     private static ReadOnlySpan<byte> PngStart =>
         [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, 0, 0, 0, 13, 0x49, 0x48, 0x44, 0x52];
@@ -21,16 +30,55 @@ internal sealed class PostRoutes(Database database, Func<string> origin)
     private static ReadOnlySpan<byte> PngEnd => [0, 0, 0, 0, 0x49, 0x45, 0x4E, 0x44, 0xAE, 0x42, 0x60, 0x82];
 
     private readonly Turns turns = new(UploadsAtOnce, UploadsWaiting);
+    private readonly Turns sendings = new(SendingsAtOnce, SendingsWaiting);
 
     public void AddTo(WebApplication app)
     {
         app.MapPost("/api/create-post", Create);
-        app.MapGet(SharePath + "/{id}", call => call.SendFile(database.PictureOf(call.Route("id")), "image/png"));
+        app.MapGet(SharePath + "/{id}", Share);
+    }
+
+    /// <summary>Sends a picture a piece at a time, to a few readers at once.</summary>
+    private async Task Share(HttpContext call)
+    {
+        var picture = database.FindPost(call.Route("id")) ?? throw Exchange.NotFound();
+        using var turn = await sendings.Take(call.RequestAborted) ?? throw new BadHttpRequestException(
+            "The service is sending pictures to many others; try again soon.", StatusCodes.Status503ServiceUnavailable);
+
+        call.FileHeaders(picture.Length, "image/png");
+        var piece = new byte[CopyBuffer];
+        for (long sent = 0; sent < picture.Length;)
+        {
+            int read = database.ReadPost(picture, sent, piece);
+            if (read == 0)
+            {
+                // The oldest posts go as new ones come: a reply cut short says so better than a wrong one.
+                call.Abort();
+                return;
+            }
+
+            using var patience = CancellationTokenSource.CreateLinkedTokenSource(call.RequestAborted);
+            patience.CancelAfter(PieceTime);
+            try
+            {
+                await call.Response.Body.WriteAsync(piece.AsMemory(0, read), patience.Token);
+            }
+            catch (OperationCanceledException) when (!call.RequestAborted.IsCancellationRequested)
+            {
+                // A reader who takes nothing gives its turn up.
+                call.Abort();
+                return;
+            }
+
+            sent += read;
+        }
     }
 
     private async Task Create(HttpContext call)
     {
         await call.LimitBody(LargestUpload);
+        // A sender who sends only headers takes no turn: the least rate cuts it off first.
+        await HeardBody.Of(call).Arrival(call.RequestAborted);
         using var turn = await turns.Take(call.RequestAborted);
         if (turn is null)
         {

@@ -3,9 +3,9 @@ using System.Text.Json;
 namespace Vornik.Service;
 
 /// <summary>Takes in profiles, and answers with the ranking.</summary>
-internal sealed class RankingRoutes(Database database)
+internal sealed class RankingRoutes(Database database, TimeProvider time)
 {
-    /// <summary>The header with the secret of the game that writes; a device's row keeps the first one.</summary>
+    /// <summary>The header with the secret of the game that writes, by which a key holds its row.</summary>
     public const string KeyHeader = "X-Device-Key";
 
     // A profile carries its picture and its copy of the map.
@@ -13,6 +13,13 @@ internal sealed class RankingRoutes(Database database)
 
     private const int ShortestKey = 32;
     private const int LongestKey = 256;
+
+    /// <summary>Rows that one sender may add at once, and then one in each while.</summary>
+    private const int AddedAtOnce = 30;
+
+    private static readonly TimeSpan AddedEach = TimeSpan.FromMinutes(2);
+
+    private readonly Senders senders = new(AddedAtOnce, AddedEach, time);
 
     public void AddTo(WebApplication app)
     {
@@ -41,19 +48,32 @@ internal sealed class RankingRoutes(Database database)
                 "The body must be sent as application/json.", StatusCodes.Status415UnsupportedMediaType);
         }
 
-        if (call.Request.Headers[KeyHeader] is not [{ Length: >= ShortestKey and <= LongestKey } key])
+        string? key = call.Request.Headers[KeyHeader] switch
         {
-            throw new BadHttpRequestException(
-                $"A write must carry the key of the game in {KeyHeader}.", StatusCodes.Status401Unauthorized);
-        }
+            [] => null,
+            [{ Length: >= ShortestKey and <= LongestKey } one] => one,
+            _ => throw new BadHttpRequestException(
+                $"A key in {KeyHeader} must be one of {ShortestKey} to {LongestKey} characters.",
+                StatusCodes.Status401Unauthorized),
+        };
 
         if (await Read(call) is not { IsSound: true } player)
-            throw new BadHttpRequestException("The body must be a profile with a deviceId.");
-
-        if (!database.Keep(player, key))
         {
             throw new BadHttpRequestException(
-                "This device's row is kept by another game.", StatusCodes.Status403Forbidden);
+                "The body must be a profile with a deviceId, its texts whole, without a NUL or half a character.");
+        }
+
+        long now = time.GetUtcNow().ToUnixTimeSeconds();
+        switch (database.Keep(player, key, now, () => senders.MayAdd(call.Connection.RemoteIpAddress)))
+        {
+            case Database.Write.Held:
+                throw new BadHttpRequestException(
+                    "This device's row is held by another key, until nobody has written it for "
+                    + $"{Database.Lapse.Days} days.",
+                    StatusCodes.Status403Forbidden);
+            case Database.Write.TooMany:
+                throw new BadHttpRequestException(
+                    "This sender has added many rows of late; try again later.", StatusCodes.Status429TooManyRequests);
         }
 
         await call.Answer(player);

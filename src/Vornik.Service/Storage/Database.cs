@@ -9,6 +9,24 @@ namespace Vornik.Service;
 /// </summary>
 internal sealed class Database(string file, long keptPictureBytes)
 {
+    /// <summary>How long a row rests, nobody writing it, before the key that holds it lets it go.</summary>
+    public static readonly TimeSpan Lapse = TimeSpan.FromDays(30);
+
+    /// <summary>What became of a write of a row.</summary>
+    public enum Write
+    {
+        Kept,
+
+        /// <summary>Another key holds the row.</summary>
+        Held,
+
+        /// <summary>The row would be new, and its sender has added too many of late.</summary>
+        TooMany,
+    }
+
+    /// <summary>A post's picture as the file keeps it.</summary>
+    public sealed record KeptPicture(string PostId, long Row, long Length);
+
     /// <summary>The ranking that is answered: the players with the most funds.</summary>
     public const int RankedPlayers = 100;
 
@@ -26,38 +44,73 @@ internal sealed class Database(string file, long keptPictureBytes)
             device_id TEXT PRIMARY KEY, name TEXT NOT NULL, funds REAL NOT NULL, picture_url TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS posts (id TEXT PRIMARY KEY, picture BLOB NOT NULL);
         CREATE TABLE IF NOT EXISTS device_keys (device_id TEXT PRIMARY KEY, key_hash BLOB NOT NULL);
+        CREATE TABLE IF NOT EXISTS row_writes (device_id TEXT PRIMARY KEY, written_at INTEGER NOT NULL);
+        CREATE INDEX IF NOT EXISTS players_by_funds ON players (funds DESC, device_id);
         """;
 
     public string Folder => Path.GetDirectoryName(Path.GetFullPath(file))!;
 
     /// <summary>
-    /// Keeps a player's row, if the key is the one that came with the device's first write. False when it is not.
+    /// Keeps a player's row by the rule of the device keys. A key holds a row that it made, or that rested, nobody
+    /// writing it, for <see cref="Lapse"/>; while it writes the row, no other key and no write without a key may. A row
+    /// that no key holds is anyone's to write, and a write without a key leaves it so.
     /// </summary>
-    public bool Keep(Player player, string key) => Execute(
+    /// <param name="key">The key that came with the write; none for a game that sends none.</param>
+    /// <param name="mayAdd">Asked before a row is added, as its sender may add only so many.</param>
+    public Write Keep(Player player, string? key, long now, Func<bool> mayAdd) => Execute(
         """
-        INSERT INTO device_keys VALUES ($0, $4) ON CONFLICT DO NOTHING;
-        INSERT OR REPLACE INTO players
-            SELECT $0, $1, $2, $3 WHERE (SELECT key_hash FROM device_keys WHERE device_id = $0) = $4;
-        SELECT changes();
+        SELECT EXISTS (SELECT 1 FROM players WHERE device_id = $0),
+            (SELECT key_hash FROM device_keys WHERE device_id = $0),
+            (SELECT written_at FROM row_writes WHERE device_id = $0)
         """,
-        [player.DeviceId, player.Name, player.Funds, player.FbPictureUrl, SHA256.HashData(Encoding.UTF8.GetBytes(key))],
+        [player.DeviceId],
         command =>
         {
             using var transaction = command.Connection!.BeginTransaction();
             command.Transaction = transaction;
-            bool isKept = command.ExecuteScalar() is 1L;
+            bool isFound;
+            byte[]? holder;
+            long? writtenAt;
+            using (var row = command.ExecuteReader())
+            {
+                row.Read();
+                (isFound, holder, writtenAt) = (row.GetBoolean(0), row.IsDBNull(1) ? null : (byte[])row[1],
+                    row.IsDBNull(2) ? null : row.GetInt64(2));
+            }
+
+            byte[]? hash = key is null ? null : SHA256.HashData(Encoding.UTF8.GetBytes(key));
+            bool isOwn = hash is not null && holder is not null && hash.AsSpan().SequenceEqual(holder);
+            bool hasRested = writtenAt is { } at && now - at >= (long)Lapse.TotalSeconds;
+            if (!isFound && !mayAdd()) return Write.TooMany;
+            if (holder is not null && !isOwn && !hasRested) return Write.Held;
+
+            // A key takes a new row or a rested one; a write without one lets a rested row go.
+            byte[]? newHolder = isOwn || !isFound || hasRested ? hash : null;
+            command.Parameters.Clear();
+            command.CommandText = """
+                INSERT OR REPLACE INTO players VALUES ($0, $1, $2, $3);
+                INSERT OR REPLACE INTO row_writes VALUES ($0, $4);
+                DELETE FROM device_keys WHERE device_id = $0 AND $5 IS NULL;
+                INSERT OR REPLACE INTO device_keys SELECT $0, $5 WHERE $5 IS NOT NULL;
+                """;
+            object[] values =
+            [
+                player.DeviceId, player.Name, player.Funds, player.FbPictureUrl, now,
+                (object?)newHolder ?? DBNull.Value,
+            ];
+            foreach (var (index, value) in values.Index()) command.Parameters.AddWithValue($"${index}", value);
+            command.ExecuteNonQuery();
             transaction.Commit();
-            return isKept;
+            return Write.Kept;
         });
 
     /// <summary>The first players by funds, each field cut to its longest, whatever the file holds.</summary>
+    /// <remarks>
+    /// It walks the index on funds from the top, however many rows there are. An id that holds a NUL, which was never
+    /// refused before, would come back cut short and pass for another: its row is left out.
+    /// </remarks>
     public List<Player> Ranking() => Execute(
-        $"""
-        SELECT CAST(substr(device_id, 1, {Player.LongestName}) AS TEXT),
-            CAST(substr(name, 1, {Player.LongestName}) AS TEXT), funds,
-            CAST(substr(picture_url, 1, {Player.LongestAddress}) AS TEXT)
-        FROM players WHERE funds BETWEEN -3.4e38 AND 3.4e38 ORDER BY funds DESC, device_id LIMIT {RankedPlayers}
-        """,
+        RankingQuery,
         [], command =>
         {
             using var row = command.ExecuteReader();
@@ -65,6 +118,15 @@ internal sealed class Database(string file, long keptPictureBytes)
             while (row.Read()) players.Add(new(row.GetString(0), row.GetString(1), row.GetFloat(2), row.GetString(3)));
             return players;
         });
+
+    internal static readonly string RankingQuery = $"""
+        SELECT CAST(substr(device_id, 1, {Player.LongestName}) AS TEXT),
+            CAST(substr(name, 1, {Player.LongestName}) AS TEXT), funds,
+            CAST(substr(picture_url, 1, {Player.LongestAddress}) AS TEXT)
+        FROM players
+        WHERE funds BETWEEN -3.4e38 AND 3.4e38 AND instr(CAST(device_id AS BLOB), x'00') = 0
+        ORDER BY funds DESC, device_id LIMIT {RankedPlayers}
+        """;
 
     /// <summary>
     /// Keeps a picture, copied from a file without reading it whole, under a new id, which cannot be guessed. The
@@ -100,8 +162,30 @@ internal sealed class Database(string file, long keptPictureBytes)
         return id;
     }
 
-    public byte[]? PictureOf(string postId) =>
-        Execute("SELECT picture FROM posts WHERE id = $0", [postId], command => command.ExecuteScalar() as byte[]);
+    /// <summary>Where a post's picture is kept and how long it is; null when there is no such post.</summary>
+    public KeptPicture? FindPost(string postId) => Execute(
+        "SELECT rowid, length(picture) FROM posts WHERE id = $0",
+        [postId],
+        command =>
+        {
+            using var row = command.ExecuteReader();
+            return row.Read() ? new KeptPicture(postId, row.GetInt64(0), row.GetInt64(1)) : null;
+        });
+
+    /// <summary>
+    /// Reads the piece of a picture at <paramref name="offset"/>, with the file open for that piece alone, so that a
+    /// reader who takes the reply slowly holds no lock. Zero once the post is gone, or another is in its place.
+    /// </summary>
+    public int ReadPost(KeptPicture picture, long offset, byte[] piece) => Execute(
+        "SELECT length(picture) FROM posts WHERE rowid = $0 AND id = $1",
+        [picture.Row, picture.PostId],
+        command =>
+        {
+            if (command.ExecuteScalar() as long? != picture.Length) return 0;
+            using var blob = new SqliteBlob(command.Connection!, "posts", "picture", picture.Row, readOnly: true);
+            blob.Position = offset;
+            return blob.Read(piece, 0, (int)Math.Min(piece.Length, picture.Length - offset));
+        });
 
     private T Execute<T>(string sql, object[] values, Func<SqliteCommand, T> run)
     {

@@ -16,6 +16,7 @@ internal static class DatabaseFile
         ["players"] = ["device_id", "name", "funds", "picture_url"],
         ["posts"] = ["id", "picture"],
         ["device_keys"] = ["device_id", "key_hash"],
+        ["row_writes"] = ["device_id", "written_at"],
     };
 
     public static SqliteConnection Open(string file)
@@ -45,6 +46,7 @@ internal static class DatabaseFile
 
     private static string? Trouble(string file)
     {
+        if (!IsPlainFile(file)) return "is not a plain file";
         try
         {
             using var connection = Open(file);
@@ -65,6 +67,22 @@ internal static class DatabaseFile
         {
             // A file that cannot even be opened is for each request to report.
             return error.SqliteErrorCode is Corrupt or NotADatabase ? "cannot be read" : null;
+        }
+    }
+
+    /// <summary>False for a pipe or a device in the file's place, which would hold up or fail every request.</summary>
+    private static bool IsPlainFile(string file)
+    {
+        try
+        {
+            // Opened for writing, a pipe does not wait for another end.
+            using var stream = new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite, 1);
+            return stream.CanSeek;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A file that cannot even be opened is for each request to report.
+            return true;
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using Microsoft.Data.Sqlite;
 using Vornik.Workbench;
@@ -11,8 +12,10 @@ public sealed class DatabaseFileTests
     [InlineData("text", true)]
     [InlineData("cut", true)]
     [InlineData("other tables", true)]
+    [InlineData("pipe", true)]
     public void ABrokenDatabaseIsSetAsideAndTheRankingWorksAgain(string damage, bool isSetAside)
     {
+        Assert.SkipWhen(damage == "pipe" && OperatingSystem.IsWindows(), "Windows has no named pipes among files.");
         using var service = new TemporaryService();
         string file = service.DatabaseFile;
         Break(file, damage);
@@ -31,6 +34,9 @@ public sealed class DatabaseFileTests
         {
             case "empty":
                 File.WriteAllBytes(file, []);
+                break;
+            case "pipe":
+                using (var made = Process.Start("mkfifo", [file])) made.WaitForExit();
                 break;
             case "text":
                 File.WriteAllText(file, """{ "players": [] }""");

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Http.Headers;
+using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
 using Vornik.Workbench;
@@ -14,10 +15,19 @@ public sealed class ServiceLoadTests : IDisposable
 {
     private const int MostMegabytes = 300;
 
+    // Fewer files than the strangers' connections below, as the system of a small server may allow.
+    private const int FileLimit = 3000;
+
     private static readonly TimeSpan Bound = TimeSpan.FromSeconds(90);
 
-    private readonly TemporaryService service = new(isApart: true);
+    private readonly TemporaryService service = new(isApart: true, fileLimit: FileLimit);
     private readonly HttpClient client = new(new SocketsHttpHandler { UseProxy = false }) { Timeout = Bound };
+
+    // Each profile comes on a connection of its own from an address of its own, as from many players' games.
+    private readonly HttpClient players =
+        new(new SocketsHttpHandler { UseProxy = false, ConnectCallback = FromAnotherAddress }) { Timeout = Bound };
+
+    private static int lastAddress;
     private readonly CancellationTokenSource time = new(Bound);
     private readonly string url;
 
@@ -31,6 +41,7 @@ public sealed class ServiceLoadTests : IDisposable
     {
         service.Dispose();
         client.Dispose();
+        players.Dispose();
         time.Dispose();
     }
 
@@ -59,24 +70,157 @@ public sealed class ServiceLoadTests : IDisposable
     [Fact]
     public async Task TenParallelUploadsOfTwentyMegabytesKeepTheServiceWithinItsMemory()
     {
-        byte[] picture = new byte[20 << 20];
+        byte[] picture = LargePicture(20 << 20);
+
+        var uploads = await Task.WhenAll(Enumerable.Range(0, 10).Select(_ => Upload(picture)));
+
+        Assert.All(uploads, status => Assert.Equal(HttpStatusCode.OK, status));
+        AssertWithinMemory();
+    }
+
+    [Fact]
+    public async Task StrangersWhoReadNothingOfASharedPictureKeepTheServiceWithinItsMemory()
+    {
+        byte[] picture = LargePicture(23 << 20);
+        string link;
+        using (var form = Form(picture))
+        using (var reply = await client.PostAsync($"{url}{Constants.webServiceUploadImageUser}", form, time.Token))
+            link = JsonDocument.Parse(await reply.Content.ReadAsStringAsync(time.Token)).RootElement.GetProperty("result")
+                .GetProperty("url").GetString()!;
+
+        var readers = await Strangers(40, $"GET {new Uri(link).AbsolutePath} HTTP/1.1\r\nHost: a.test\r\n\r\n");
+        await Task.Delay(TimeSpan.FromSeconds(4), time.Token);
+
+        AssertWithinMemory();
+        Assert.Equal(picture, await client.GetByteArrayAsync(link, time.Token));
+        Dispose(readers);
+    }
+
+    [Fact]
+    public async Task ThousandsOfIdleConnectionsLeaveTheServiceAliveAndAnswering()
+    {
+        var idle = await Strangers(FileLimit, "GET /api/global-user-position-list HT");
+
+        // While they stay open, an honest request gets through once the service has cut them off.
+        var status = await Eventually(async () =>
+        {
+            using var reply = await client.GetAsync($"{url}{Constants.webServiceGetdGobalPositionUserList}", time.Token);
+            return reply.StatusCode;
+        });
+
+        Assert.False(service.Process!.HasExited, "The service ended.");
+        Assert.Equal(HttpStatusCode.OK, status);
+        Dispose(idle);
+    }
+
+    [Fact]
+    public async Task SendersWhoTrickleABodyOrSendNoneHoldNoUploadForLong()
+    {
+        string headers = $"POST {Constants.webServiceUploadImageUser} HTTP/1.1\r\nHost: a.test\r\n"
+            + "Content-Type: multipart/form-data; boundary=b\r\nContent-Length: 1000000\r\n\r\n";
+        var trickling = await Strangers(
+            4, headers + "--b\r\nContent-Disposition: form-data; name=\"file\"; filename=\"a.png\"\r\n\r\n");
+        await Task.Delay(TimeSpan.FromSeconds(1), time.Token);
+        var silent = await Strangers(12, headers);
+        using var stop = CancellationTokenSource.CreateLinkedTokenSource(time.Token);
+        var trickle = Task.Run(async () =>
+        {
+            try
+            {
+                while (true)
+                {
+                    // Faster than some services bear, and far slower than any player's game sends.
+                    await Task.Delay(TimeSpan.FromSeconds(0.25), stop.Token);
+                    foreach (var socket in trickling) await socket.SendAsync(new byte[250], stop.Token);
+                }
+            }
+            catch (Exception error) when (error is SocketException or OperationCanceledException)
+            {
+                // Cut off, or no longer needed.
+            }
+        }, stop.Token);
+
+        var status = await Eventually(() => Upload(Pictures.EncodePng(new Texture(2, 2))));
+
+        await stop.CancelAsync();
+        await trickle;
+        Dispose([.. trickling, .. silent]);
+        Assert.Equal(HttpStatusCode.OK, status);
+    }
+
+    private static byte[] LargePicture(int length)
+    {
+        byte[] picture = new byte[length];
         new Random(7).NextBytes(picture);
         byte[] png = Pictures.EncodePng(new Texture(1, 1));
         png[..33].CopyTo(picture, 0);
         png[^12..].CopyTo(picture, picture.Length - 12);
+        return picture;
+    }
 
-        var uploads = await Task.WhenAll(Enumerable.Range(0, 10).Select(async _ =>
-        {
-            using var form = new MultipartFormDataContent { { new ByteArrayContent(picture), "file", "shot.png" } };
-            using var reply = await client.PostAsync($"{url}/api/create-post", form, time.Token);
-            return reply.StatusCode;
-        }));
+    private static MultipartFormDataContent Form(byte[] picture) =>
+        new() { { new ByteArrayContent(picture), "file", "shot.png" } };
 
-        Assert.All(uploads, status => Assert.Equal(HttpStatusCode.OK, status));
+    private async Task<HttpStatusCode> Upload(byte[] picture)
+    {
+        using var form = Form(picture);
+        using var reply = await client.PostAsync($"{url}{Constants.webServiceUploadImageUser}", form, time.Token);
+        return reply.StatusCode;
+    }
+
+    private void AssertWithinMemory()
+    {
         var process = service.Process!;
         process.Refresh();
         double megabytes = process.PeakWorkingSet64 / 1e6;
         Assert.True(megabytes < MostMegabytes, $"The service took {megabytes:0} MB.");
+    }
+
+    /// <summary>Connections that send a start and read nothing, as many as the service will take of them.</summary>
+    private async Task<List<Socket>> Strangers(int count, string sent)
+    {
+        var port = new Uri(url).Port;
+        var sockets = await Task.WhenAll(Enumerable.Range(0, count).Select(async _ =>
+        {
+            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = 4096 };
+            try
+            {
+                using var patience = CancellationTokenSource.CreateLinkedTokenSource(time.Token);
+                patience.CancelAfter(TimeSpan.FromSeconds(5));
+                await socket.ConnectAsync(IPAddress.Loopback, port, patience.Token);
+                await socket.SendAsync(Encoding.ASCII.GetBytes(sent), patience.Token);
+                return socket;
+            }
+            catch (Exception error) when (error is SocketException or OperationCanceledException)
+            {
+                socket.Dispose();
+                return null;
+            }
+        }));
+        return [.. sockets.OfType<Socket>()];
+    }
+
+    private static void Dispose(IEnumerable<Socket> sockets)
+    {
+        foreach (var socket in sockets) socket.Dispose();
+    }
+
+    /// <summary>The first answer that is not a refusal to wait, asked for again each second within the bound.</summary>
+    private async Task<HttpStatusCode> Eventually(Func<Task<HttpStatusCode>> ask)
+    {
+        while (true)
+        {
+            try
+            {
+                if (await ask() is not HttpStatusCode.ServiceUnavailable and var status) return status;
+            }
+            catch (HttpRequestException) when (!service.Process!.HasExited)
+            {
+                // Turned away at the door, as connections beyond the service's bound are.
+            }
+
+            await Task.Delay(TimeSpan.FromSeconds(1), time.Token);
+        }
     }
 
     private static string Key(string owner) => TemporaryService.KeyOf(owner);
@@ -109,7 +253,26 @@ public sealed class ServiceLoadTests : IDisposable
             Content = new StringContent(profile, Encoding.UTF8, new MediaTypeHeaderValue("application/json")),
         };
         request.Headers.Add(Constants.webServiceDeviceKeyHeader, key);
-        using var reply = await client.SendAsync(request, time.Token);
+        request.Headers.ConnectionClose = true;
+        using var reply = await players.SendAsync(request, time.Token);
         return reply.StatusCode;
+    }
+
+    private static async ValueTask<Stream> FromAnotherAddress(
+        SocketsHttpConnectionContext context, CancellationToken cancellation)
+    {
+        int number = Interlocked.Increment(ref lastAddress);
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        try
+        {
+            socket.Bind(new IPEndPoint(new IPAddress([127, 1, (byte)(number >> 8), (byte)number]), 0));
+            await socket.ConnectAsync(context.DnsEndPoint, cancellation);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
     }
 }

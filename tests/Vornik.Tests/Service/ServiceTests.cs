@@ -24,7 +24,6 @@ public sealed class ServiceTests : IDisposable
         { "/api/upser-user", Json, $$"""{"deviceId":"a","name":"{{new string('x', 3 << 20)}}"}""", 413 },
         { "/api/upser-user", "text/plain", """{"deviceId":"a"}""", 415 },
         { "/api/upser-user", "application/x-www-form-urlencoded", """{"deviceId":"a"}""", 415 },
-        { "/api/upser-user", "no key", """{"deviceId":"a"}""", 401 },
         { "/api/upser-user", "short key", """{"deviceId":"a"}""", 401 },
         { "/api/create-post", "text/plain", "a picture", 400 },
         { "/api/create-post", "multipart/form-data; boundary=b", "--b\r\nbroken", 400 },
@@ -40,10 +39,9 @@ public sealed class ServiceTests : IDisposable
         var (type, bytes) = contentType == "file"
             ? Form(body == "huge" ? new byte[25 << 20] : Encoding.ASCII.GetBytes(body), "shot.png")
             : (isAboutKey ? Json : contentType, Encoding.UTF8.GetBytes(body));
-        string? key = contentType switch { "no key" => null, "short key" => "abc", _ => TemporaryService.KeyOf("a") };
-        var headers = key is null ? null : KeyHeader(key);
+        string key = contentType == "short key" ? "abc" : TemporaryService.KeyOf("a");
 
-        AssertRefused(service.Post(path, type, bytes, headers), status);
+        AssertRefused(service.Post(path, type, bytes, KeyHeader(key)), status);
     }
 
     [Fact]
@@ -60,6 +58,104 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal(["Ada:40"], rows);
         var stored = Encoding.Latin1.GetString(File.ReadAllBytes(service.DatabaseFile));
         Assert.DoesNotContain(TemporaryService.KeyOf("a"), stored, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AKeyHoldsItsRowWhileItWritesItAndARowWithoutOneIsAnyones()
+    {
+        string own = TemporaryService.KeyOf("own"), other = TemporaryService.KeyOf("other");
+        Assert.Empty(Ranking().EnumerateArray());
+        Store("INSERT INTO players VALUES ('before keys', 'Old', 5, '')");
+
+        int[] lately =
+        [
+            Write("open", null), Write("open", null, "Mallory"), Write("open", other), Write("open", null),
+            Write("held", own), Write("held", null), Write("held", other), Write("held", own),
+            Write("before keys", other), Write("before keys", null),
+        ];
+        Store($"UPDATE row_writes SET written_at = written_at - {(Database.Lapse + TimeSpan.FromDays(1)).TotalSeconds}");
+        int[] rested = [Write("held", other), Write("held", own), Write("open", other), Write("open", null)];
+
+        Assert.Equal([200, 200, 200, 200, 200, 403, 403, 200, 200, 200], lately);
+        Assert.Equal([200, 403, 200, 403], rested);
+        var names = Ranking().EnumerateArray().Select(p => $"{Text(p, "deviceId")}:{Text(p, "name")}").Order(StringComparer.Ordinal);
+        Assert.Equal(["before keys:Ada", "held:Ada", "open:Ada"], names);
+    }
+
+    public static TheoryData<string, int> Texts => new()
+    {
+        { """{"deviceId":"victim\u0000"}""", 400 },
+        { """{"deviceId":"a","name":"Ada\u0000"}""", 400 },
+        { """{"deviceId":"a\ud800"}""", 400 },
+        { """{"deviceId":"a","fbPictureUrl":"http://a.test/\udc00"}""", 400 },
+        { """{"deviceId":"a","name":"{CONTRACTS.Unnamed}"}""", 200 },
+        { """{"deviceId":"\ud83d\ude00 a","name":"\u0001<b> "}""", 200 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Texts))]
+    public void ANameOrAnIdIsKeptAsItIsOrRefused(string profile, int status)
+    {
+        var reply = service.Post(
+            Constants.webServiceUpsertUser, Json, Encoding.UTF8.GetBytes(profile), KeyHeader(TemporaryService.KeyOf("a")));
+
+        if (status != 200)
+        {
+            AssertRefused(reply, status);
+            Assert.Empty(Ranking().EnumerateArray());
+            return;
+        }
+
+        var sent = JsonDocument.Parse(profile).RootElement;
+        var kept = Assert.Single(Ranking().EnumerateArray());
+        Assert.Equal(Text(sent, "deviceId"), Text(kept, "deviceId"));
+        Assert.Equal(Text(sent, "name"), Text(kept, "name"));
+    }
+
+    [Fact]
+    public void OneSenderAddsOnlySoManyRowsButKeepsWritingItsOwn()
+    {
+        var added = Enumerable.Range(0, 31).Select(index => service.Post(new GameUser { deviceId = $"d{index}" })).ToList();
+
+        Assert.All(added[..30], reply => Assert.Equal(200, reply.Status));
+        AssertRefused(added[30], 429);
+        Post(new GameUser { deviceId = "d0", funds = 7 });
+    }
+
+    [Fact]
+    public void TheRankingIsReadDownTheIndexOnFundsWithoutSortingTheRows()
+    {
+        Post(new GameUser { deviceId = "a" });
+        using var connection = new SqliteConnection($"Data Source={service.DatabaseFile};Pooling=False");
+        connection.Open();
+        using var plan = new SqliteCommand("EXPLAIN QUERY PLAN " + Database.RankingQuery, connection);
+        using var row = plan.ExecuteReader();
+        List<string> steps = [];
+        while (row.Read()) steps.Add(row.GetString(3));
+
+        Assert.Contains(steps, step => step.Contains("INDEX players_by_funds", StringComparison.Ordinal));
+        Assert.DoesNotContain(steps, step => step.Contains("TEMP B-TREE", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("/api/upser-user", "application/json", "ffffffffffffffffff\r\n")]
+    [InlineData("/api/upser-user", "application/json", "5\r\n{\"dev\r\nzz\r\n")]
+    [InlineData("/api/create-post", "multipart/form-data; boundary=b", "ffffffffffffffffff\r\n")]
+    public async Task AMalformedChunkedBodyIsABadRequest(string path, string contentType, string chunks)
+    {
+        var url = new Uri(service.Url);
+        using var socket = new System.Net.Sockets.Socket(
+            System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Tcp);
+        await socket.ConnectAsync(url.Host, url.Port, TestContext.Current.CancellationToken);
+        string request = $"POST {path} HTTP/1.1\r\nHost: a.test\r\nContent-Type: {contentType}\r\n"
+            + $"{Constants.webServiceDeviceKeyHeader}: {TemporaryService.KeyOf("a")}\r\n"
+            + $"Transfer-Encoding: chunked\r\n\r\n{chunks}";
+        await socket.SendAsync(Encoding.ASCII.GetBytes(request), TestContext.Current.CancellationToken);
+
+        var answer = new byte[200];
+        int read = await socket.ReceiveAsync(answer, TestContext.Current.CancellationToken);
+
+        Assert.StartsWith("HTTP/1.1 400 ", Encoding.ASCII.GetString(answer, 0, read), StringComparison.Ordinal);
     }
 
     public static TheoryData<string, string, int> BrowserWrites => new()
@@ -125,12 +221,15 @@ public sealed class ServiceTests : IDisposable
         Post(new GameUser { deviceId = "real", name = "Ada", funds = 1e6f });
         Fill(service.DatabaseFile, 3700);
 
+        // Kept before such ids were refused, it would come back as the row above.
+        Store("INSERT INTO players VALUES ('real' || char(0), 'Mallory', 2e6, '')");
+
         var reply = service.Get(service.Url + Constants.webServiceGetdGobalPositionUserList);
 
         Assert.InRange(reply.Body.Length, 1, 8 << 20);
         var ranking = Result(reply).EnumerateArray().ToList();
         Assert.Equal(100, ranking.Count);
-        Assert.Equal("real", Text(ranking[0], "deviceId"));
+        Assert.Equal("real:Ada", $"{Text(ranking[0], "deviceId")}:{Text(ranking[0], "name")}");
         var funds = ranking.Select(p => p.GetProperty("funds").GetSingle()).ToList();
         Assert.Equal(funds.OrderDescending(), funds);
         Assert.All(ranking, player => Assert.True(Text(player, "name").Length <= 128
@@ -225,6 +324,24 @@ public sealed class ServiceTests : IDisposable
         command.Parameters.AddWithValue("$fat", new string('\u0001', 5000));
         command.ExecuteNonQuery();
     }
+
+    private void Store(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={service.DatabaseFile};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>Writes a row as a game would, with a key, or as one that sends none.</summary>
+    private int Write(string device, string? key, string name = "Ada")
+    {
+        byte[] profile = Encoding.UTF8.GetBytes(Vornik.Engine.Platform.Json.Write(new GameUser { deviceId = device, name = name }));
+        var headers = key is null ? null : KeyHeader(key);
+        return service.Post(Constants.webServiceUpsertUser, Json, profile, headers).Status;
+    }
+
+    private JsonElement Ranking() => Result(service.Get(service.Url + Constants.webServiceGetdGobalPositionUserList));
 
     private static Dictionary<string, string> KeyHeader(string key) =>
         new() { [Constants.webServiceDeviceKeyHeader] = key };

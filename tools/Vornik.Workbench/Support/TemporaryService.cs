@@ -16,10 +16,12 @@ public sealed class TemporaryService : IDisposable
     private readonly Process? apart;
     private bool isStopped;
 
-    public TemporaryService(long keptPictureBytes = WebService.KeptPictureBytes, bool isApart = false)
+    /// <param name="fileLimit">The files that a service apart may hold open, where the system lets it be set.</param>
+    public TemporaryService(
+        long keptPictureBytes = WebService.KeptPictureBytes, bool isApart = false, int? fileLimit = null)
     {
         if (isApart)
-            (apart, Url) = StartApart(DatabaseFile);
+            (apart, Url) = StartApart(DatabaseFile, fileLimit);
         else
         {
             service = WebService.Start(DatabaseFile, keptPictureBytes: keptPictureBytes).Result;
@@ -77,16 +79,19 @@ public sealed class TemporaryService : IDisposable
     }
 
     /// <summary>Starts the service's own program beside this one, and reads the address that it announces.</summary>
-    private static (Process, string) StartApart(string database)
+    private static (Process, string) StartApart(string database, int? fileLimit)
     {
-        string program = OperatingSystem.IsWindows() ? "Vornik.Service.exe" : "Vornik.Service";
-        var start = new ProcessStartInfo(Path.Join(AppContext.BaseDirectory, program))
+        string program = Path.Join(
+            AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Vornik.Service.exe" : "Vornik.Service");
+        string[] arguments = ["--url", "http://127.0.0.1:0", "--database", database];
+        if (fileLimit is { } limit && !OperatingSystem.IsWindows())
         {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        foreach (var argument in new[] { "--url", "http://127.0.0.1:0", "--database", database })
-            start.ArgumentList.Add(argument);
+            string limited = $"ulimit -n {limit} 2>/dev/null; exec \"$0\" \"$@\"";
+            (program, arguments) = ("/bin/sh", ["-c", limited, program, .. arguments]);
+        }
+
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var argument in arguments) start.ArgumentList.Add(argument);
         var process = Process.Start(start) ?? throw new WorkbenchException("The service did not start.");
         process.ErrorDataReceived += (_, _) => { };
         process.BeginErrorReadLine();

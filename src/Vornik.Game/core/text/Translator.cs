@@ -18,8 +18,10 @@ public partial class Translator : Component
         Log.Info($"selectedLanguage: {language}");
         Log.Info($"languaje not found path: languages{Path.DirectorySeparatorChar}{language}");
         // A run works from the texts as they stand: one already translated holds no references and stays as it is,
-        // in whatever language it was translated, while one given a new reference since is translated now.
-        foreach (var text in Owner.GetAllInTree<Text>()) text.Value = translateSimpleText(text.Value);
+        // in whatever language it was translated, while one given a new reference since is translated now. A plain
+        // text holds words that anyone may write, a player's name among them: braces in it are its own.
+        foreach (var text in Owner.GetAllInTree<Text>())
+            if (!text.Plain) text.Value = translateSimpleText(text.Value);
     }
 
     public void refreshTranslations() => After(Wait.FixedStep, initializeTranslator);

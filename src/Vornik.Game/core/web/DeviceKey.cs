@@ -3,9 +3,9 @@ using System.Security.Cryptography;
 namespace Vornik.Game.Core;
 
 /// <summary>
-/// The secret by which the web service tells this game's writes to its row of the ranking from anyone else's: the
-/// service keeps the row for the first key that wrote it. It is made once and kept in the data folder, apart from the
-/// profile, so that a new profile keeps the row. It is never shown or logged.
+/// The secret by which the web service tells this game's writes to its row of the ranking from anyone else's: a key
+/// holds the row that it made for as long as it keeps writing it. It is made once and kept in the data folder, apart
+/// from the profile, so that a new profile keeps the row. It is never shown or logged.
 /// </summary>
 public sealed class DeviceKey
 {
@@ -14,9 +14,23 @@ public sealed class DeviceKey
     private const int Length = 64;
 
     private string? key;
+    private bool isRowHeld;
 
     /// <summary>The key of this device, made and stored at the first need.</summary>
     public static string Current => World.Current.Shared<DeviceKey>().Get();
+
+    /// <summary>
+    /// Whether the service refused the last profile post because another key holds the row: the key that this game
+    /// had before, lost or damaged. The row stays as it was until it has rested long enough for a new key to take it.
+    /// </summary>
+    public static bool IsRowHeld => World.Current.Shared<DeviceKey>().isRowHeld;
+
+    /// <summary>Takes note of the service's answer to a profile post.</summary>
+    public static void Heard(int status)
+    {
+        const int held = 403;
+        if (status is >= 200 and < 300 or held) World.Current.Shared<DeviceKey>().isRowHeld = status == held;
+    }
 
     private string Get()
     {

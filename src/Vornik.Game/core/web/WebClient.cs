@@ -31,6 +31,7 @@ public partial class WebClient(string serviceURL)
         var call = Http.Post(serviceURL + resoruce, bodyJsonString, JsonType, headers);
         yield return call.End;
         LogReply(call);
+        if (headers is not null) DeviceKey.Heard(call.Status);
     }
 
     public IEnumerator<Wait> getContractsMenu(Action<string> callback) =>

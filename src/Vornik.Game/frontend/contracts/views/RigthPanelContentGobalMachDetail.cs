@@ -3,6 +3,9 @@ namespace Vornik.Game.Frontend;
 /// <summary>The ranking of all players by funds, with the player's own row marked and in view.</summary>
 public class RigthPanelContentGobalMachDetail : Component
 {
+    /// <summary>Tells a player whose game lost its key what became of the row.</summary>
+    public const string RowHeld = "{CONTRACTS.Row_held}";
+
     [SceneData] public SceneObject rigthPanelContentGobalMachDetailContainer = null!;
     [SceneData] public SceneObject loadingPanel = null!;
     [SceneData] public SceneObject viewPortContent = null!;
@@ -60,6 +63,7 @@ public class RigthPanelContentGobalMachDetail : Component
         }
 
         translator.refreshTranslations();
+        if (DeviceKey.IsRowHeld) menu.ShowError(RowHeld);
     }
 
     /// <summary>The highest funds first.</summary>

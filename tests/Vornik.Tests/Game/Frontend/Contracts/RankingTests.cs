@@ -38,20 +38,37 @@ public class RankingTests : ContractsTest
     }
 
     [Fact]
-    public void ANameIsShownAsItIsWrittenNotAsMarkup()
+    public void ANameIsShownAsItIsWrittenNotAsMarkupNorAsAReference()
     {
         OpenContracts(List(), ranking: """
-            {"result":[{"deviceId":"a","name":"<b>E\nx","funds":5}]}
+            {"result":[{"deviceId":"a","name":"<b>E\nx","funds":5},{"deviceId":"b","name":"{CONTRACTS.Unnamed}"}]}
             """);
         Press("RankingButton");
         RunSeconds(0.5f);
 
-        var name = Assert.Single(Rows).Owner.Child("InfoPanel/TitleImage/UserName").Require<Text>();
-        var glyphs = name.Glyphs.ToArray();
+        var names = Rows.Select(row => row.Owner.Child("InfoPanel/TitleImage/UserName").Require<Text>()).ToList();
+        var glyphs = names[0].Glyphs.ToArray();
         // The line break becomes a space, which is placed as no glyph.
         Assert.Equal("<b>Ex", string.Concat(glyphs.Select(glyph => glyph.Character)));
         Assert.All(glyphs, glyph =>
             Assert.True(glyph.Color is null && glyph.Face == Typeface.Bold && glyph.Pen.Y == glyphs[0].Pen.Y));
+        Assert.Equal("{CONTRACTS.Unnamed}", names[1].Value);
+    }
+
+    [Fact]
+    public void APlayerWhoseGameLostItsKeyIsToldWhatBecameOfTheRow()
+    {
+        const string ranking = """{"result":[{"deviceId":"a","name":"Al","funds":5}]}""";
+        OpenContracts(List(), ranking: ranking);
+        Assert.False(Shows("This game lost its key"));
+
+        Network.Answer(Constants.webServiceUpsertUser, """{"received":false,"error":"held"}""", 403);
+        var post = Place(new MapStageMeta()).Run(WebClient.PostProfile(Profile));
+        RunUntil(() => !post.IsRunning);
+        OpenContracts(List(), ranking: ranking);
+
+        AwaitText("This game lost its key to your ranking row");
+        Assert.Single(Rows);
     }
 
     [Fact]
