@@ -25,7 +25,7 @@ public class Tripod : Component
         ZOOM_DOWN,
     }
 
-    /// <summary>The turns of <see cref="STATE_ROTATION"/> under an older name, kept for scenes that still use it.</summary>
+    /// <summary>The turns of <see cref="STATE_ROTATION"/> under a second name, part of the rig's shape; nothing reads it.</summary>
     public enum RollStatus
     {
         NONE,
