@@ -127,13 +127,18 @@ public sealed class CheckpointTests : StageTest
     [InlineData("player", "position", 4.3e9)]
     [InlineData("walker", "position", -2e4)]
     [InlineData("levelData", "cameraManagerPosition", 1e30)]
+    [InlineData("player", "rotation", 1e-30)]
+    [InlineData("walker", "rotation", 0.0)]
+    [InlineData("levelData", "cameraManagerRotation", 1e20)]
     [InlineData("player", "weapons", "target")]
     [InlineData("walker", "weapons", "stage")]
-    public void ACheckpointThatPlacesOrClonesWhatNoStageHasIsGivenUp(string file, string member, object value)
+    public void ACheckpointThatPlacesTurnsOrClonesWhatNoStageHasIsGivenUp(string file, string member, object value)
     {
         SaveAt("first");
         var record = JsonNode.Parse(Host.Data.ReadText($"checkpoint/{file}.json"))!;
         if (value is string name) record[member] = new JsonArray(new JsonObject { ["weapon"] = name, ["ammo"] = 1 });
+        else if (member.EndsWith("otation", StringComparison.Ordinal))
+            record[member] = new JsonObject("xyzw".Select(axis => KeyValuePair.Create($"{axis}", (JsonNode?)(double)value)));
         else record[member]!["x"] = (double)value;
         Host.Data.WriteText($"checkpoint/{file}.json", record.ToJsonString());
 
