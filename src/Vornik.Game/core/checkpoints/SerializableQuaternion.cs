@@ -24,9 +24,10 @@ public struct SerializableQuaternion(float x, float y, float z, float w) : IJson
     public readonly Quaternion ToRotation() =>
         (Quaternion)this == default ? throw new InvalidDataException($"{this} is no rotation.") : Quaternion.Normalize(this);
 
+    /// <summary>All zeros stand for a rotation that is missing, which <see cref="ToRotation"/> refuses where it is needed.</summary>
     public readonly void OnDeserialized()
     {
-        if (!(MathF.Abs(((Quaternion)this).Length() - 1) <= LengthTolerance))
+        if ((Quaternion)this != default && !(MathF.Abs(((Quaternion)this).Length() - 1) <= LengthTolerance))
             throw new JsonException($"The rotation {this} is not of length one.");
     }
 
