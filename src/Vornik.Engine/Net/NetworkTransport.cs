@@ -56,7 +56,8 @@ public sealed class NetworkTransport(ServiceAddress service) : ITransport
 
     private async Task<Lazy<HttpClient>> ClientFor(HttpQuery query, Uri address, CancellationToken cancellation)
     {
-        if (!query.IsFromStranger || IsService(address)) return address.IsLoopback ? Local : Remote;
+        if (!query.IsFromStranger || await IsService(address, cancellation))
+            return address.IsLoopback ? Local : Remote;
 
         // Asked here for a plain reason, and again at the connection for a name whose addresses change meanwhile;
         // through a proxy, only here.
@@ -66,10 +67,18 @@ public sealed class NetworkTransport(ServiceAddress service) : ITransport
             : Remote;
     }
 
-    private bool IsService(Uri address) =>
-        Uri.TryCreate(service.Url, UriKind.Absolute, out var own)
-        && Uri.Compare(address, own, UriComponents.SchemeAndServer, UriFormat.Unescaped,
-            StringComparison.OrdinalIgnoreCase) == 0;
+    /// <summary>Whether the address leads to the service, under its own name or another for the same machine.</summary>
+    private async Task<bool> IsService(Uri address, CancellationToken cancellation)
+    {
+        if (!Uri.TryCreate(service.Url, UriKind.Absolute, out var own) || own.Scheme != address.Scheme
+            || own.Port != address.Port)
+            return false;
+        if (string.Equals(own.DnsSafeHost, address.DnsSafeHost, StringComparison.OrdinalIgnoreCase)) return true;
+
+        var ours = await Dns.GetHostAddressesAsync(own.DnsSafeHost, cancellation);
+        var theirs = await Dns.GetHostAddressesAsync(address.DnsSafeHost, cancellation);
+        return theirs.Length > 0 && theirs.All(ours.Contains);
+    }
 
     private async Task Receive(
         HttpContent content, MemoryStream body, int limit, CancellationTokenSource stall, CancellationToken ending)

@@ -61,22 +61,24 @@ public sealed class NetworkTransportTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{0}", true)]
-    [InlineData("http://localhost:{1}", true)]
-    [InlineData("http://[::ffff:127.0.0.1]:{1}", true)]
-    [InlineData("{0}", false)]
+    [InlineData("{0}", "http://127.0.0.1:1", false)]
+    [InlineData("http://localhost:{1}", "http://127.0.0.1:1", false)]
+    [InlineData("http://[::ffff:127.0.0.1]:{1}", "http://127.0.0.1:1", false)]
+    [InlineData("{0}", "{0}", true)]
+    [InlineData("http://127.0.0.1:{1}", "http://localhost:{1}", true)]
     public async Task AnAddressFromAStrangerMayNotLeadToThisDeviceUnlessItIsTheServices(
-        string address, bool isStranger)
+        string address, string serviceAddress, bool isService)
     {
-        var service = new ServiceAddress(isStranger ? "http://127.0.0.1:1" : Url);
-        var url = string.Format(CultureInfo.InvariantCulture, address, Url, ((IPEndPoint)server.LocalEndpoint).Port);
+        var port = ((IPEndPoint)server.LocalEndpoint).Port;
+        var service = new ServiceAddress(string.Format(CultureInfo.InvariantCulture, serviceAddress, Url, port));
+        var url = string.Format(CultureInfo.InvariantCulture, address, Url, port);
 
         var pending = new NetworkTransport(service).Send(new(url, ReplyLimit) { IsFromStranger = true });
-        if (!isStranger) (await Answer("204 No Content\r\n\r\n")).Client.Dispose();
+        if (isService) (await Answer("204 No Content\r\n\r\n")).Client.Dispose();
         var reply = await pending.WaitAsync(TimeSpan.FromSeconds(20), Cancellation);
 
-        Assert.Equal(isStranger ? 0 : 204, reply.Status);
-        Assert.Equal(isStranger, reply.Failure?.Contains("local network") ?? false);
+        Assert.Equal(isService ? 204 : 0, reply.Status);
+        Assert.Equal(!isService, reply.Failure?.Contains("local network") ?? false);
         Assert.False(server.Pending());
     }
 
