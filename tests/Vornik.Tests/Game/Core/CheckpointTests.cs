@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Vornik.Tests.Game.Core;
 
@@ -140,9 +142,17 @@ public sealed class CheckpointTests : StageTest
         else if (member.EndsWith("otation", StringComparison.Ordinal))
             record[member] = new JsonObject("xyzw".Select(axis => KeyValuePair.Create($"{axis}", (JsonNode?)(double)value)));
         else record[member]!["x"] = (double)value;
-        Host.Data.WriteText($"checkpoint/{file}.json", record.ToJsonString());
+        Host.Data.WriteText($"checkpoint/{file}.json", record.ToJsonString(new() { WriteIndented = true }));
 
         AssertGivenUp();
+        if (value is double and not 0)
+        {
+            // Told at the line where the member's value ends, among its own lines.
+            var key = record.ToJsonString(new() { WriteIndented = true }).Split('\n').ToList()
+                .FindIndex(text => text.Contains($"\"{member}\"", StringComparison.Ordinal)) + 1;
+            var told = Regex.Match(string.Join('\n', Host.Log.Warnings), $@"checkpoint/{file}\.json:(\d+): ");
+            Assert.InRange(int.Parse(told.Groups[1].Value, CultureInfo.InvariantCulture), key, key + 5);
+        }
     }
 
     [Fact]
