@@ -22,6 +22,12 @@ internal sealed class SceneBudget
     /// </summary>
     public const float MostLightReach = 8_000;
 
+    /// <summary>
+    /// Placed objects, each counted by how many times the ground it covers has grown by its scale and those it is
+    /// placed in, and at least once: the ground's light and shade are baked over all it covers.
+    /// </summary>
+    public const float MostScaledPlacements = 1_000;
+
     /// <summary>Letters of all the texts, keys included and aliases written out; any of them may be laid out.</summary>
     public const int MostTextLength = 64 * 1024;
 
@@ -63,9 +69,17 @@ internal sealed class SceneBudget
             throw placement.Mistake($"expected at most {MostLights} lights in a scene of a package");
     }
 
-    /// <summary>Refuses a scene whose lights reach too far, once everything has been placed and set.</summary>
-    public static void Settle(SceneNode file, IEnumerable<SceneObject> roots)
+    /// <summary>Refuses a scene whose lights reach too far or whose objects grow too large, once all is placed and set.</summary>
+    public static void Settle(SceneNode file, IReadOnlyList<SceneObject> roots, IReadOnlyList<SceneObject> placed)
     {
+        var scaled = placed.Sum(made => Math.Max(1, (double)made.Scale.X * made.Scale.Z));
+        if (scaled > MostScaledPlacements)
+        {
+            throw file.Mistake(
+                $"expected at most {MostScaledPlacements} placed objects, each counted by how many times its scale " +
+                $"widens the ground it covers, in a scene of a package; found {scaled:0}");
+        }
+
         var reach = roots
             .SelectMany(root => root.GetAllInTree<PointLight>(includeInactive: true))
             .Sum(light => Math.Pow(Math.Max(0, light.Range), 3));

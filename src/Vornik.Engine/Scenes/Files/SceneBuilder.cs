@@ -45,7 +45,7 @@ internal sealed partial class SceneBuilder
         }
 
         if (mistakes.Count == 0 && budget is not null)
-            Attempt(file, () => SceneBudget.Settle(file, roots));
+            Attempt(file, () => SceneBudget.Settle(file, roots, placed));
 
         if (mistakes.Count == 0)
             return roots;

@@ -54,6 +54,8 @@ public sealed class ScenePackageTests : SceneFileTest
         { $"place: [{string.Join(", ", Enumerable.Repeat("{ use: lamp }", 321))}]", 0, "320 lights" },
         { $"place: [{{ use: lamp, at: [{Spots(16)}], with: {{ range: 8 }} }}]", 0, "8000 of light reach" },
         { "place: [{ use: lamp, PointLight: { range: 1e5 } }]", 0, "8000 of light reach" },
+        { $"place: [{{ at: [{Spots(11)}], scale: [10, 1, 10] }}]", 0, "1000 placed objects, each counted by how" },
+        { $"place: [{{ scale: 4, children: [{{ at: [{Spots(62)}] }}] }}]", 0, "1000 placed objects, each counted" },
         { $"place: [{{ use: agent, with: {{ notes: {new string('x', 64 * 1024)} }} }}]", 0, "65536 letters" },
     };
 
