@@ -4,7 +4,7 @@ namespace Vornik.Engine.Scenes;
 /// The most work that one scene of a package may ask for, so that a small download can neither freeze the game nor
 /// fill its memory. Each bound is about twice what the largest of the game's own stages asks for. The floor, the
 /// placements and the text are counted in the file, before anything is built; agents and lights as the placements are
-/// made, and the lights' reach once the component blocks have set it.
+/// made; the lights' reach and the scales once everything is placed and the component blocks have set them.
 /// </summary>
 internal sealed class SceneBudget
 {
