@@ -11,6 +11,12 @@ public static class Http
     private const int DownloadLimit = 32 * Megabyte;
     private const int PictureLimit = 2 * Megabyte;
 
+    /// <summary>
+    /// Long enough for the largest picture on a slow line, and short enough that a server that sends it a byte at a
+    /// time does not hold one of the few turns of <see cref="PictureQueue"/> for long.
+    /// </summary>
+    private static readonly TimeSpan PictureDeadline = TimeSpan.FromSeconds(15);
+
     public static HttpCall Get(string url, string? contentType = null) => new(new(url, ReplyLimit, contentType));
 
     public static HttpCall Post(
@@ -28,7 +34,10 @@ public static class Http
         new(url, DownloadLimit),
         file => crc is null || crc == Crc32.HashToUInt32(file) ? null : "The download is damaged (CRC-32 mismatch).");
 
-    /// <summary>Fetches a picture of a few megabytes at most, shrunk to <paramref name="longestSide"/>.</summary>
-    public static PictureCall GetPicture(string url, int longestSide = Pictures.LongestSide) =>
-        PictureCall.Start(new(url, PictureLimit), longestSide);
+    /// <summary>
+    /// Fetches a picture of a few megabytes at most, shrunk to <paramref name="longestSide"/>. Its address is taken
+    /// for one that anyone may have written.
+    /// </summary>
+    public static PictureCall GetPicture(string url, int longestSide = Pictures.LongestSide) => PictureCall.Start(
+        new(url, PictureLimit) { Deadline = PictureDeadline, IsFromStranger = true }, longestSide);
 }

@@ -10,5 +10,14 @@ public sealed record HttpQuery(string Url, int ReplyLimit, string? ContentType =
 
     public static IReadOnlyDictionary<string, string> NoHeaders { get; } = new Dictionary<string, string>();
 
+    /// <summary>How long the whole request may take, however steadily it moves; none when it is not given.</summary>
+    public TimeSpan? Deadline { get; init; }
+
+    /// <summary>
+    /// Whether the address came from someone else, such as another player's row: then it may not lead to this device
+    /// or a local network, unless it is the service's own.
+    /// </summary>
+    public bool IsFromStranger { get; init; }
+
     public override string ToString() => $"{Method} {Url}";
 }

@@ -34,7 +34,8 @@ public static class Pictures
             // The header is asked first: a few bytes can claim gigabytes of pixels.
             var header = ImageInfo.FromStream(new BoundedStream(file));
             if (header is not { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide }
-                || (long)header.Value.Width * header.Value.Height > mostPixels)
+                || (long)header.Value.Width * header.Value.Height > mostPixels
+                || (IsPng(file) && !PngPixelData.FitsItsHeader(file)))
                 return null;
 
             var image = ImageResult.FromStream(

@@ -5,6 +5,8 @@ namespace Vornik.Engine.Platform;
 /// <summary>Files in a folder on disk, which is created by the first write.</summary>
 public sealed class DiskFileStore(string root) : IFileStore
 {
+    private const int ChunkBytes = 64 * 1024;
+
     public string Location => root;
 
     public bool FileExists(string name) => File.Exists(PathOf(name));
@@ -24,7 +26,7 @@ public sealed class DiskFileStore(string root) : IFileStore
             if (file.Length > IFileStore.MostBytes)
                 throw new IOException($"\"{name}\" holds more than {IFileStore.MostBytes} bytes.");
             if (file.Length > 0)
-                text = File.ReadAllText(file.FullName);
+                text = ReadAtMost(file.FullName, name);
         });
         return text;
     }
@@ -51,6 +53,27 @@ public sealed class DiskFileStore(string root) : IFileStore
     public void DeleteFolder(string name) => Run(() => Directory.Delete(PathOf(name), recursive: true));
 
     private string PathOf(string name) => Path.Join(root, name);
+
+    /// <summary>
+    /// The text of a file of at most <see cref="IFileStore.MostBytes"/>, counted as it is read: the file may have
+    /// been replaced by a larger one since its length was asked.
+    /// </summary>
+    private static string ReadAtMost(string path, string name)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
+        var bytes = new byte[file.CanSeek ? Math.Min(file.Length, IFileStore.MostBytes) + 1 : ChunkBytes];
+        var count = 0;
+        while (file.Read(bytes, count, bytes.Length - count) is > 0 and var read)
+        {
+            count += read;
+            if (count > IFileStore.MostBytes)
+                throw new IOException($"\"{name}\" holds more than {IFileStore.MostBytes} bytes.");
+            if (count == bytes.Length) Array.Resize(ref bytes, (int)Math.Min(2L * count, IFileStore.MostBytes + 1L));
+        }
+
+        using var reader = new StreamReader(new MemoryStream(bytes, 0, count), Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
 
     private static void Run(Action operation)
     {

@@ -44,6 +44,9 @@ internal sealed partial class SceneBuilder
             ApplyBlocks();
         }
 
+        if (mistakes.Count == 0 && budget is not null)
+            Attempt(file, () => SceneBudget.Settle(file, roots, placed));
+
         if (mistakes.Count == 0)
             return roots;
 
@@ -98,7 +101,7 @@ internal sealed partial class SceneBuilder
         made.LocalPosition = position ?? made.LocalPosition;
         made.LocalRotation = entry.Read("facing", made.LocalRotation);
         if (entry.Node("scale") is { } scale)
-            made.LocalScale *= ValueReader.ReadTriple(scale, "a factor or [x, y, z]", Vector3.Create);
+            made.LocalScale *= ValueReader.ReadScale(scale);
 
         placed.Add(made);
         if (parent is null)
@@ -106,9 +109,11 @@ internal sealed partial class SceneBuilder
         else
             parent.AddChild(made);
 
-        // Each step may be in reach while the sum of them is not.
+        // Each step may be in reach while the sum of them is not, and each factor within bounds while the product is not.
         if (!WorldReach.Holds(made.Position))
             throw (entry.Node("at") ?? node).Expected(ValueReader.WithinReach);
+        if (!ValueReader.HoldsScale(made.Scale))
+            throw (entry.Node("scale") ?? node).Expected($"{ValueReader.ScaleWithinBounds} with those it is placed in");
         PlaceAll(entry.Node("children"), made);
         entry.Unread.ForEach(block => blocks.Enqueue((made, block.Key, block.Value)));
         return made;

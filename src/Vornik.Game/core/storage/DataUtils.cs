@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Vornik.Game.Core;
 
 /// <summary>
@@ -28,7 +30,16 @@ public static class DataUtils
         Log.Info($"{basePath}");
         string text = Data.ReadText(FileOf(fileName));
         StoredShape.Require<T>(text);
-        return Json.Read<T>(text);
+        try
+        {
+            return Json.Read<T>(text);
+        }
+        catch (JsonException error) when (error.LineNumber is { } line)
+        {
+            // A value that the record itself refuses is told where it stands, as a scene file's mistake is.
+            throw new JsonException(
+                $"{FileOf(fileName)}:{line + 1}: {error.Message}", error.Path, line, error.BytePositionInLine, error);
+        }
     }
 
     public static void saveFile<T>(T data, string fileName) where T : class

@@ -52,6 +52,7 @@ public class HttpTests : WorldTest
         Network.Answer("/file", new HttpReply(200, Png));
 
         Assert.Equal(new Color(1, 0, 0, 0.2f), Finish(Http.GetPicture(Url)).Picture![2, 0]);
+        Assert.True(Network.Sent.Single() is { IsFromStranger: true, Deadline.TotalSeconds: > 0 and < 60 });
         Assert.Equal(3, Pictures.FromBase64(Convert.ToBase64String(Png))!.Width);
         Assert.Null(Pictures.FromBase64("not base 64!"));
     }

@@ -146,6 +146,68 @@ public sealed class DataFolderTests : IDisposable
         Assert.False(new LogFile(Path.Join(path, "in-a-file.log")).Append("lost"));
     }
 
+    [Fact]
+    public async Task APipeInTheLogsPlaceTakesNoLineAndWaitsForNoReader()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "This is for Unix.");
+        var path = Path.Join(disk.FullName, "vornik.log");
+        Make("pipe", new DiskFileStore(disk.FullName), path);
+
+        var cancel = TestContext.Current.CancellationToken;
+        var append = Task.Run(() => new LogFile(path).Append("lost"), cancel);
+        var finished = await Task.WhenAny(append, Task.Delay(TimeSpan.FromSeconds(20), cancel));
+        if (finished != append)
+        {
+            // Lets the waiting write go before failing.
+            await using var reader = new FileStream(path, FileMode.Open, FileAccess.Read);
+            Assert.Fail("The log waited for a reader of the pipe.");
+        }
+
+        Assert.False(await append);
+    }
+
+    [Fact]
+    public async Task AFileSwappedForAHugeOneAfterItsLengthWasAskedIsReadNoFurtherThanTheBound()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "This is for Unix.");
+        var store = new DiskFileStore(disk.FullName);
+        var (small, huge, next) = (Path.Join(disk.FullName, "small"), Path.Join(disk.FullName, "huge"),
+            Path.Join(disk.FullName, "next"));
+        File.WriteAllText(small, "x");
+        using (var file = File.Create(huge)) file.SetLength(IFileStore.MostBytes + 1);
+        File.Copy(small, Path.Join(disk.FullName, "profile"));
+
+        // A small file and a link to a huge one take turns in the profile's place while it is read again and again.
+        var cancel = TestContext.Current.CancellationToken;
+        using var stop = CancellationTokenSource.CreateLinkedTokenSource(cancel);
+        var swapping = Task.Run(() =>
+        {
+            for (var turn = 0; !stop.IsCancellationRequested; turn++)
+            {
+                if (turn % 2 == 0) File.Copy(small, next);
+                else File.CreateSymbolicLink(next, huge);
+                File.Move(next, Path.Join(disk.FullName, "profile"), overwrite: true);
+            }
+        }, cancel);
+
+        var longest = 0;
+        for (var read = 0; read < 3000; read++)
+        {
+            try
+            {
+                longest = Math.Max(longest, store.Read("profile").Length);
+            }
+            catch (IOException)
+            {
+                // Refused as too large, as it should be.
+            }
+        }
+
+        await stop.CancelAsync();
+        await swapping;
+        Assert.InRange(longest, 1, IFileStore.MostBytes);
+    }
+
     private static void Make(string oddity, IFileStore store, string path)
     {
         switch (oddity, store)

@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Vornik.Tests.Game.Core;
 
@@ -127,17 +129,35 @@ public sealed class CheckpointTests : StageTest
     [InlineData("player", "position", 4.3e9)]
     [InlineData("walker", "position", -2e4)]
     [InlineData("levelData", "cameraManagerPosition", 1e30)]
+    [InlineData("player", "rotation", 1e-30)]
+    [InlineData("walker", "rotation", 0.0)]
+    [InlineData("levelData", "cameraManagerRotation", 1e20)]
+    [InlineData("player", "health", -1e6)]
+    [InlineData("walker", "health", 3e38)]
+    [InlineData("walker", "natureRange", 99.0)]
     [InlineData("player", "weapons", "target")]
     [InlineData("walker", "weapons", "stage")]
-    public void ACheckpointThatPlacesOrClonesWhatNoStageHasIsGivenUp(string file, string member, object value)
+    public void ACheckpointThatPlacesTurnsOrClonesWhatNoStageHasIsGivenUp(string file, string member, object value)
     {
         SaveAt("first");
         var record = JsonNode.Parse(Host.Data.ReadText($"checkpoint/{file}.json"))!;
         if (value is string name) record[member] = new JsonArray(new JsonObject { ["weapon"] = name, ["ammo"] = 1 });
+        else if (member.EndsWith("otation", StringComparison.Ordinal))
+            record[member] = new JsonObject("xyzw".Select(axis => KeyValuePair.Create($"{axis}", (JsonNode?)(double)value)));
+        else if (record[member] is JsonValue) record[member] = (double)value;
         else record[member]!["x"] = (double)value;
-        Host.Data.WriteText($"checkpoint/{file}.json", record.ToJsonString());
+        Host.Data.WriteText($"checkpoint/{file}.json", record.ToJsonString(new() { WriteIndented = true }));
 
         AssertGivenUp();
+        if (value is double and not 0)
+        {
+            // Told where the value that is refused ends: the member's own, or the record that holds it.
+            var lines = record.ToJsonString(new() { WriteIndented = true }).Split('\n').ToList();
+            var key = lines.FindIndex(text => text.Contains($"\"{member}\"", StringComparison.Ordinal)) + 1;
+            var told = Regex.Match(string.Join('\n', Host.Log.Warnings), $@"checkpoint/{file}\.json:(\d+): ");
+            var end = record[member] is JsonObject ? key + 5 : lines.Count;
+            Assert.InRange(int.Parse(told.Groups[1].Value, CultureInfo.InvariantCulture), key, end);
+        }
     }
 
     [Fact]

@@ -52,6 +52,11 @@ public sealed class ScenePackageTests : SceneFileTest
         { $"place: [{{ at: [[0, 0], [1, 0]], children: [{{ use: agent, at: [{Spots(251)}] }}] }}]", 0, "500 placed" },
         { $"place: [{string.Join(", ", Enumerable.Repeat("{ use: agent }", 49))}]", 49, "48 agents" },
         { $"place: [{string.Join(", ", Enumerable.Repeat("{ use: lamp }", 321))}]", 0, "320 lights" },
+        { $"place: [{{ use: lamp, at: [{Spots(16)}], with: {{ range: 8 }} }}]", 0, "8000 of light reach" },
+        { "place: [{ use: lamp, PointLight: { range: 1e5 } }]", 0, "8000 of light reach" },
+        { $"place: [{{ at: [{Spots(11)}], scale: [10, 1, 10] }}]", 0, "1000 placed objects, each counted by how" },
+        { $"place: [{{ scale: 4, children: [{{ at: [{Spots(62)}] }}] }}]", 0, "1000 placed objects, each counted" },
+        { $"place: [{{ use: agent, with: {{ notes: {new string('x', 64 * 1024)} }} }}]", 0, "65536 letters" },
     };
 
     [Theory]
@@ -60,7 +65,7 @@ public sealed class ScenePackageTests : SceneFileTest
     {
         var made = 0;
         World.Templates.Add("agent", Agent);
-        World.Templates.Add("lamp", _ => new SceneObject().With(new PointLight()));
+        World.Templates.Add("lamp", TemplateLibrary.From(((Delegate)Lamp).Method));
 
         AssertRefused(Zip(Text("job.yaml", text)), $"job.yaml:1: expected at most {report}");
         Assert.Equal(agentsMade, made);
@@ -95,6 +100,8 @@ public sealed class ScenePackageTests : SceneFileTest
         Assert.Equal("opened", heard[2]);
         Assert.True(World.Scenes.Contains("one"));
     }
+
+    private static SceneObject Lamp(float range = 3) => new SceneObject().With(new PointLight { Range = range });
 
     private static string Spots(int count) => string.Join(", ", Enumerable.Repeat("[0, 0]", count));
 
