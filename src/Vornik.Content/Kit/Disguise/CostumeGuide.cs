@@ -26,15 +26,13 @@ internal sealed class CostumeGuide : Component
             return false;
         foreach (var objective in Find.All<MissionObjectivesBehaviour>())
         {
-            if (!objective.IsDecided && objective.isPredecessorsCompleted() && IsBarred(TargetOf(objective), costume.range))
+            if (!objective.IsDecided && objective.isPredecessorsCompleted()
+                && DangerZones.Bars(TargetOf(objective), costume.range, Source.range))
                 return true;
         }
 
         return false;
     }
-
-    private bool IsBarred(Vector3 target, ZONE_RANGE worn) => DangerZones.At(target)
-        .Any(zone => zone.ranges.Contains(Source.range) && !zone.ranges.Contains(worn));
 
     private static Vector3 TargetOf(MissionObjectivesBehaviour objective) =>
         ((Component?)objective.avatarObjetive ?? (Component?)objective.interactingObject ?? objective.objectiveObject

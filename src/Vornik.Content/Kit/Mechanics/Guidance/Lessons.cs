@@ -30,7 +30,7 @@ public static class Lessons
     {
         if (player.Get<PathFollower>() is not { RemainingDistance: > 0 } walk || player.costume is not { } costume)
             return false;
-        return DangerZones.At(walk.Destination).Any(zone => !zone.ranges.Contains(costume.range));
+        return DangerZones.Bars(walk.Destination, costume.range);
     }
 
     /// <summary>
