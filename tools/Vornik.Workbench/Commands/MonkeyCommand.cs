@@ -20,6 +20,12 @@ internal sealed class MonkeyCommand : Command
         DefaultValueFactory = _ => BrokenData.None,
     };
 
+    private readonly Option<string[]> starts = new("--in")
+    {
+        Description = "Start only in these scenes, such as 13, with the whole time shared among them.",
+        AllowMultipleArgumentsPerToken = true,
+    };
+
     private readonly Option<bool> twice = new("--twice") { Description = "Play each seed twice, and fail unless both plays are the same." };
 
     public MonkeyCommand()
@@ -29,12 +35,24 @@ internal sealed class MonkeyCommand : Command
         Add(minutes);
         Add(twice);
         Add(data);
+        Add(starts);
         SetAction(Run);
     }
 
     private int Run(ParseResult line)
     {
         var scenes = Scenes();
+        if (line.GetValue(starts) is [_, ..] chosen)
+        {
+            if (chosen.Except(scenes).ToList() is [_, ..] unknown)
+            {
+                Console.Error.WriteLine($"No such scene: {string.Join(", ", unknown)}. The scenes are {string.Join(", ", scenes)}.");
+                return 1;
+            }
+
+            scenes = [.. chosen.Distinct()];
+        }
+
         float seconds = line.GetValue(minutes) * 60;
         bool playTwice = line.GetValue(twice);
         var broken = line.GetValue(data);

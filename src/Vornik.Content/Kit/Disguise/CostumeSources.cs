@@ -6,7 +6,7 @@ namespace Vornik.Content.Kit;
 public static class CostumeSources
 {
     private const float Top = 0.2f, DummyScale = 0.8f;
-    private const float BadgeSize = 26, BadgeLift = 1.6f;
+    private const float BadgeSize = 26, BadgeLift = 1.6f, GuideLift = 2.1f;
 
     /// <summary>A dummy in a lit open booth, taken from +z.</summary>
     [Template("costume-source")]
@@ -39,7 +39,11 @@ public static class CostumeSources
         });
         var dummy = booth.AddChild(CharacterModel.Posed(role.Skin())).With(new TailorsDummy { Source = source });
         (dummy.LocalPosition, dummy.LocalScale) = (new(0, Top, 0), new(DummyScale));
+        var pointer = Panels.Waypoint("guide", Icons.Mask, Theme.Teal);
+        (pointer.Lift, pointer.Owner.Active) = (GuideLift, false);
+        booth.AddChild(pointer.Owner);
         return booth.With(
+            new CostumeGuide { Source = source, Pointer = pointer.Owner },
             new BoxCollider { Center = new(0, 0.7f, 0), Size = new(0.95f, 1.4f, 0.95f), IsTrigger = true });
     }
 

@@ -9,6 +9,9 @@ public static class FloorPlan
     private const int LongestSide = 200;
     private const float GroundThickness = 1;
 
+    /// <summary>The rim round the slab: thick enough that no limb slips through it, and higher than a body is thrown.</summary>
+    private const float RimThickness = 0.3f, RimHeight = 4;
+
     /// <summary>The camera may roam past a piece of ground by half its size, so the pieces are kept small.</summary>
     private const int LargestGroundZones = 6 * ZoneGrid.ZonesPerCell;
 
@@ -35,6 +38,8 @@ public static class FloorPlan
 
         foreach (var area in plan.Floors.Areas(Legend.IsSlab, LargestGroundZones))
             AddGround(root, area, decor);
+        foreach (var edge in plan.Floors.Edges(Legend.IsSlab))
+            AddRim(root, edge);
         foreach (var (sign, height) in Legend.Heights)
         {
             foreach (var area in plan.Structures.Areas(zone => zone == sign))
@@ -56,6 +61,16 @@ public static class FloorPlan
             new BoxCollider { Center = -Vector3.UnitY * GroundThickness / 2, Size = area.Size.AtHeight(GroundThickness) },
             new Walkable(),
             new Ground());
+    }
+
+    // A body that falls at the edge of the slab comes to rest against this, and not down in the void. Nothing but the
+    // limbs of the fallen meets it: the living, shells and rays go through, and paths keep to the slab as before.
+    private static void AddRim(SceneObject root, Edge edge)
+    {
+        var middle = (edge.Start + edge.End) / 2 + edge.Outward * RimThickness / 2;
+        var size = Vector3.Abs(edge.Along) * (edge.Length + 2 * RimThickness) + Vector3.Abs(edge.Outward) * RimThickness;
+        AddFixed(root, "Rim", middle with { Y = RimHeight / 2 }).Add(
+            new BoxCollider { Size = size with { Y = RimHeight }, StopsOnlyBones = true, IgnoresRays = true });
     }
 
     private static void AddBarrier(SceneObject root, Area area, char sign, float height)

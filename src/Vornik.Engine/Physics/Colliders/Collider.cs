@@ -13,6 +13,13 @@ public abstract class Collider : Component
     [SceneData]
     public bool IgnoresRays { get; set; }
 
+    /// <summary>
+    /// It meets only the jointed bodies of ragdolls: walkers, loose bodies and shells pass through it unreported, and
+    /// paths are not made to go round it. A rim that keeps the fallen on a floor is one.
+    /// </summary>
+    [SceneData]
+    public bool StopsOnlyBones { get; set; }
+
     /// <summary>Where the shape lies in its object's space.</summary>
     [SceneData]
     public Vector3 Center { get; set => Change(ref field, value); }
@@ -27,9 +34,9 @@ public abstract class Collider : Component
         }
     }
 
-    /// <summary>Whether this is scenery: no trigger, no character, and not part of a rigid body.</summary>
+    /// <summary>Whether this is scenery in everyone's way: no trigger, no character, and not part of a rigid body.</summary>
     public bool IsFixedSolid =>
-        !IsTrigger && this is not CharacterCollider && Owner.GetInAncestors<RigidBody>() is null;
+        !IsTrigger && !StopsOnlyBones && this is not CharacterCollider && Owner.GetInAncestors<RigidBody>() is null;
 
     /// <summary>The rigid body on this object or the nearest one above it, while the collider exists.</summary>
     internal RigidBody? Body { get; private set; }
@@ -58,7 +65,10 @@ public abstract class Collider : Component
     }
 
     internal bool CanMeet(Collider other) =>
-        other != this && (Body is null || Body.Root != other.Body?.Root) && ignored?.Contains(other) != true;
+        other != this && (Body is null || Body.Root != other.Body?.Root) && ignored?.Contains(other) != true
+        && Admits(other) && other.Admits(this);
+
+    private bool Admits(Collider other) => !StopsOnlyBones || other.Body is { IsJointed: true };
 
     /// <summary>Brings the shape and its box up to date with the object's pose.</summary>
     internal abstract void Measure();

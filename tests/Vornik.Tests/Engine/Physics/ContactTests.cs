@@ -71,6 +71,25 @@ public sealed class ContactTests : PhysicsTest
     }
 
     [Fact]
+    public void WhatStopsOnlyBonesLetsShellsWalkersAndLooseBodiesThroughUnmet()
+    {
+        Floor();
+        Wall(3).StopsOnlyBones = true;
+        var shell = Shell(new RigidBody { UseGravity = false });
+        shell.Owner.Add<StraightFlight>();
+        var box = Box(new(2.5f, 0.2f, 2), new(0.4f, 0.4f, 0.4f));
+        box.Owner.Add(new RigidBody { Velocity = new(4, 0, 0) });
+        var walker = Walker(new(2, 0, -2));
+        walker.Move(new(3, 0, 0));
+        RunSeconds(0.5f);
+
+        Assert.Empty(shell.Heard);
+        Assert.True(shell.Position.X > 5, $"The shell stopped at {shell.Position}.");
+        Assert.True(box.Position.X > 3.3f, $"The box stopped at {box.Position}.");
+        AssertNear(new(5, 0, -2), walker.Position);
+    }
+
+    [Fact]
     public void AThrownShellLandsWhereItsArcEndsAndComesToRest()
     {
         Floor();

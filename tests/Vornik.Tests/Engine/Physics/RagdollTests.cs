@@ -23,13 +23,15 @@ public sealed class RagdollTests : PhysicsTest
     }
 
     [Theory]
-    [InlineData(5f, 0f)]
-    [InlineData(0.12f, 0f)]
-    [InlineData(0.25f, 90f)]
-    [InlineData(0.25f, 230f)]
-    public void ItFallsWholeAndSettlesOnItsOwnSideOfAWall(float wallAt, float yaw)
+    [InlineData(5f, 0f, false)]
+    [InlineData(0.12f, 0f, false)]
+    [InlineData(0.25f, 90f, false)]
+    [InlineData(0.25f, 230f, false)]
+    [InlineData(0.12f, 0f, true)]
+    [InlineData(0.25f, 230f, true)]
+    public void ItFallsWholeAndSettlesOnItsOwnSideOfAWall(float wallAt, float yaw, bool stopsOnlyBones)
     {
-        Box(new(wallAt + 0.25f, 0.8f, 0), new(0.5f, 1.6f, 9));
+        Box(new(wallAt + 0.25f, 0.8f, 0), new(0.5f, 1.6f, 9)).StopsOnlyBones = stopsOnlyBones;
         var model = Doll.Standing().Clone(default, Rotations.Yaw(yaw));
         AssertSettles(model);
         Assert.All(model.Tree(), bone => Assert.True(bone.Position.X < wallAt && bone.Position.Length() < 1.3f));

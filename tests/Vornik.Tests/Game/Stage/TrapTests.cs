@@ -60,6 +60,28 @@ public class TrapTests : MechanicsTest
     }
 
     [Fact]
+    public void ACrushedBodyLiesOnTheFloorUnderTheLoadAndIsNeverThrownUp()
+    {
+        OpenTrap("kind: crash", Bystander);
+        var victim = Agent("bystander");
+        var hips = victim.model.Child(AgentParts.Hips);
+        ThrowSwitch();
+        RunUntil(() => hips.Require<RigidBody>().UseGravity);
+
+        float highest = 0;
+        for (int frame = 0; frame < Time.FramesIn(5); frame++)
+        {
+            RunFrames();
+            highest = MathF.Max(highest, hips.Position.Y);
+        }
+
+        Assert.True(highest < 0.5f, $"The body was thrown {highest} high.");
+        Assert.True(
+            hips.Position.Y < 0.35f && hips.Position.FlatDistanceTo(new(12, 0, 8)) < 1.5f,
+            $"The body lies at {hips.Position}, away from the load.");
+    }
+
+    [Fact]
     public void ATrapWithoutItsSoundSaysSoAndKillsAllTheSame()
     {
         OpenTrap("kind: freeze", Bystander);

@@ -11,14 +11,26 @@ public static class Lessons
     private const float BelowVitals = Theme.Margin + 80 + Theme.Grid;
 
     /// <summary>Shows its card while the player stands in the area and is free to act.</summary>
+    /// <param name="ahead">
+    /// It shows also from the click that sends the player into a danger zone that would see through what he wears,
+    /// wherever he is, so that he has the whole way there to think again.
+    /// </param>
     [Template("lesson")]
-    public static SceneObject InArea(string topic, float length = 4, float width = 4)
+    public static SceneObject InArea(string topic, float length = 4, float width = 4, bool ahead = false)
     {
         var area = new SceneObject("lesson");
         area.AddChild(Card(topic, Icons.Info, () =>
             Find.One<PlayerVornikAvatarStateManager>() is { disableEventsListener: false } player
-            && area.ToLocal(player.Position) is var at && Math.Abs(at.X) < length / 2 && Math.Abs(at.Z) < width / 2));
+            && ((area.ToLocal(player.Position) is var at && Math.Abs(at.X) < length / 2 && Math.Abs(at.Z) < width / 2)
+                || (ahead && IsHeadingIntoDanger(player)))));
         return area;
+    }
+
+    private static bool IsHeadingIntoDanger(PlayerVornikAvatarStateManager player)
+    {
+        if (player.Get<PathFollower>() is not { RemainingDistance: > 0 } walk || player.costume is not { } costume)
+            return false;
+        return DangerZones.Bars(walk.Destination, costume.range);
     }
 
     /// <summary>
