@@ -83,7 +83,10 @@ internal sealed class Stage0RetryWalkthrough : DockWalkthrough
         Shot("restarted");
         Press(FilmSkip);
         for (int look = 1; !Within(FrameSeconds, () => CanPress("btn_skip") || IsSummaryOpen); look++)
+        {
+            Expect($"the summary or a second Skip comes within {Patience} s of the Skip", look * FrameSeconds < Patience);
             Shot($"after-skip-{look}");
+        }
         Expect("one Skip skips the whole opening", !CanPress("btn_skip"));
         CloseSummary();
     }
