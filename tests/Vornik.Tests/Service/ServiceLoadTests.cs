@@ -35,7 +35,7 @@ public sealed class ServiceLoadTests : IDisposable
     }
 
     [Fact]
-    public async Task AForgedWriteIsRefusedAndAFloodLeavesTheRankingReadable()
+    public Task AForgedWriteIsRefusedAndAFloodLeavesTheRankingReadable() => service.Explaining(async () =>
     {
         Assert.Equal(HttpStatusCode.OK, await Write("mine", "Ada", 1e9f, Key("mine")));
         Assert.Equal(HttpStatusCode.Forbidden, await Write("mine", "Mallory", 2e9f, Key("other")));
@@ -54,10 +54,10 @@ public sealed class ServiceLoadTests : IDisposable
         var ranking = JsonDocument.Parse(reply).RootElement.GetProperty("result").EnumerateArray().ToList();
         Assert.Equal(100, ranking.Count);
         Assert.Equal("mine:Ada", $"{ranking[0].GetProperty("deviceId")}:{ranking[0].GetProperty("name")}");
-    }
+    });
 
     [Fact]
-    public async Task TenParallelUploadsOfTwentyMegabytesKeepTheServiceWithinItsMemory()
+    public Task TenParallelUploadsOfTwentyMegabytesKeepTheServiceWithinItsMemory() => service.Explaining(async () =>
     {
         byte[] picture = new byte[20 << 20];
         new Random(7).NextBytes(picture);
@@ -77,7 +77,7 @@ public sealed class ServiceLoadTests : IDisposable
         process.Refresh();
         double megabytes = process.PeakWorkingSet64 / 1e6;
         Assert.True(megabytes < MostMegabytes, $"The service took {megabytes:0} MB.");
-    }
+    });
 
     private static string Key(string owner) => TemporaryService.KeyOf(owner);
 
