@@ -96,6 +96,9 @@ internal sealed class Avoidance
 
         var probe = Math.Clamp(secondsToBump * speed, ShortestProbe, LongestProbe);
         var (best, least) = ((Angle: 0f, Pace: 1f), float.MaxValue);
+
+        // On the stack, as a span of constants is not in every build.
+        ReadOnlySpan<float> paces = stackalloc float[] { 1, SlowPace };
         for (var i = -CoursesEachSide; i <= CoursesEachSide; i++)
         {
             var angle = i * WidestSwerve / CoursesEachSide;
@@ -106,7 +109,7 @@ internal sealed class Avoidance
             if (detour >= least)
                 continue;
 
-            foreach (var pace in (ReadOnlySpan<float>)[1, SlowPace])
+            foreach (var pace in paces)
             {
                 var cost = detour + SlowingCost * (1 - pace)
                     + BumpCost * new Walker(route.Position, heading * speed * pace).Bump(seconds, others, out _);

@@ -46,7 +46,7 @@ public sealed class ServiceLoadTests : IDisposable
     }
 
     [Fact]
-    public async Task AForgedWriteIsRefusedAndAFloodLeavesTheRankingReadable()
+    public Task AForgedWriteIsRefusedAndAFloodLeavesTheRankingReadable() => service.Explaining(async () =>
     {
         Assert.Equal(HttpStatusCode.OK, await Write("mine", "Ada", 1e9f, Key("mine")));
         Assert.Equal(HttpStatusCode.Forbidden, await Write("mine", "Mallory", 2e9f, Key("other")));
@@ -65,10 +65,10 @@ public sealed class ServiceLoadTests : IDisposable
         var ranking = JsonDocument.Parse(reply).RootElement.GetProperty("result").EnumerateArray().ToList();
         Assert.Equal(100, ranking.Count);
         Assert.Equal("mine:Ada", $"{ranking[0].GetProperty("deviceId")}:{ranking[0].GetProperty("name")}");
-    }
+    });
 
     [Fact]
-    public async Task TenParallelUploadsOfTwentyMegabytesKeepTheServiceWithinItsMemory()
+    public Task TenParallelUploadsOfTwentyMegabytesKeepTheServiceWithinItsMemory() => service.Explaining(async () =>
     {
         byte[] picture = LargePicture(20 << 20);
 
@@ -76,10 +76,10 @@ public sealed class ServiceLoadTests : IDisposable
 
         Assert.All(uploads, status => Assert.Equal(HttpStatusCode.OK, status));
         AssertWithinMemory();
-    }
+    });
 
     [Fact]
-    public async Task StrangersWhoReadNothingOfASharedPictureKeepTheServiceWithinItsMemory()
+    public Task StrangersWhoReadNothingOfASharedPictureKeepTheServiceWithinItsMemory() => service.Explaining(async () =>
     {
         byte[] picture = LargePicture(23 << 20);
         string link;
@@ -94,10 +94,10 @@ public sealed class ServiceLoadTests : IDisposable
         AssertWithinMemory();
         Assert.Equal(picture, await client.GetByteArrayAsync(link, time.Token));
         Dispose(readers);
-    }
+    });
 
     [Fact]
-    public async Task ThousandsOfIdleConnectionsLeaveTheServiceAliveAndAnswering()
+    public Task ThousandsOfIdleConnectionsLeaveTheServiceAliveAndAnswering() => service.Explaining(async () =>
     {
         var idle = await Strangers(FileLimit, "GET /api/global-user-position-list HT");
 
@@ -111,10 +111,10 @@ public sealed class ServiceLoadTests : IDisposable
         Assert.False(service.Process!.HasExited, "The service ended.");
         Assert.Equal(HttpStatusCode.OK, status);
         Dispose(idle);
-    }
+    });
 
     [Fact]
-    public async Task SendersWhoTrickleABodyOrSendNoneHoldNoUploadForLong()
+    public Task SendersWhoTrickleABodyOrSendNoneHoldNoUploadForLong() => service.Explaining(async () =>
     {
         string headers = $"POST {Constants.webServiceUploadImageUser} HTTP/1.1\r\nHost: a.test\r\n"
             + "Content-Type: multipart/form-data; boundary=b\r\nContent-Length: 1000000\r\n\r\n";
@@ -146,7 +146,7 @@ public sealed class ServiceLoadTests : IDisposable
         await trickle;
         Dispose([.. trickling, .. silent]);
         Assert.Equal(HttpStatusCode.OK, status);
-    }
+    });
 
     private static byte[] LargePicture(int length)
     {

@@ -5,8 +5,8 @@ namespace Vornik.Workbench;
 
 /// <summary>
 /// The most memory that the game takes over the whole campaign and a ranking that strangers filled, drawn in a window
-/// and heard as it is played. Run it alone (<c>bench memory</c>), since the figure is the peak of this process. It
-/// needs a display.
+/// and heard as it is played. The campaign reaches a service in this process, as a player's game runs its own. Run it
+/// alone (<c>bench memory</c>), since the figure is the peak of this process. It needs a display.
 /// </summary>
 internal sealed class MemoryBenchmark : Benchmark
 {
@@ -31,14 +31,16 @@ internal sealed class MemoryBenchmark : Benchmark
                 window.Draw(world);
         }
 
-        if (new CampaignWalkthrough { Speakers = speakers, EachFrame = EachFrame }.Run(1, window.Size, _ => { })
-            is { } failure)
+        using (var own = new TemporaryService())
         {
-            throw new WorkbenchException($"The campaign failed: {failure}");
+            var campaign = new CampaignWalkthrough { Speakers = speakers, EachFrame = EachFrame, OwnService = own };
+            if (campaign.Run(1, window.Size, _ => { }) is { } failure)
+                throw new WorkbenchException($"The campaign failed: {failure}");
         }
 
         // And the ranking as strangers may fill it, with as many pictures as it shows, each as large as it may be. Only
-        // a shared service holds strangers' rows, and it runs apart from the game, so it is not counted here.
+        // a shared service holds strangers' rows, and it runs apart from the game, so it is not counted here; a game
+        // that reaches a shared service runs none of its own.
         using var strangers = new HostileRankingWalkthrough(isServiceApart: true)
         {
             Speakers = speakers, EachFrame = EachFrame,

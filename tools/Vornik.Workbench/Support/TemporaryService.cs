@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using Vornik.Service;
 
 namespace Vornik.Workbench;
@@ -11,9 +12,13 @@ public sealed class TemporaryService : IDisposable
 {
     private const string Announced = "VORNIK_SERVICE_URL=";
 
+    /// <summary>The most of its error output that is kept: the latest lines, where the cause of a crash is.</summary>
+    private const int MostErrorChars = 64 << 10;
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("vornik-service-");
     private readonly WebService? service;
     private readonly Process? apart;
+    private readonly StringBuilder errorOutput = new();
     private bool isStopped;
 
     /// <param name="fileLimit">The files that a service apart may hold open, where the system lets it be set.</param>
@@ -61,6 +66,25 @@ public sealed class TemporaryService : IDisposable
     public static string KeyOf(string device) => Convert.ToHexStringLower(
         System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(device)));
 
+    /// <summary>
+    /// Runs work against the service and, should it fail, adds to its failure what the service's own process wrote to
+    /// its error output and whether it is still running: the clue to a crash.
+    /// </summary>
+    public async Task Explaining(Func<Task> work)
+    {
+        try
+        {
+            await work();
+        }
+        catch (Exception failure) when (apart is not null)
+        {
+            apart.Refresh();
+            string state = apart.HasExited ? $"ended with code {apart.ExitCode}" : "still runs";
+            throw new WorkbenchException(
+                $"{failure.GetType().Name}: {failure.Message}\nThe service {state}. {Said}\n{failure.StackTrace}");
+        }
+    }
+
     /// <summary>From now on, its address refuses every connection.</summary>
     public void Dispose()
     {
@@ -78,8 +102,18 @@ public sealed class TemporaryService : IDisposable
         folder.Delete(recursive: true);
     }
 
+    /// <summary>What the service's own process has written to its error output.</summary>
+    private string Said
+    {
+        get
+        {
+            lock (errorOutput)
+                return errorOutput.Length == 0 ? "It wrote no errors." : $"Its error output:\n{errorOutput}";
+        }
+    }
+
     /// <summary>Starts the service's own program beside this one, and reads the address that it announces.</summary>
-    private static (Process, string) StartApart(string database, int? fileLimit)
+    private (Process, string) StartApart(string database, int? fileLimit)
     {
         string program = Path.Join(
             AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Vornik.Service.exe" : "Vornik.Service");
@@ -93,7 +127,11 @@ public sealed class TemporaryService : IDisposable
         var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var argument in arguments) start.ArgumentList.Add(argument);
         var process = Process.Start(start) ?? throw new WorkbenchException("The service did not start.");
-        process.ErrorDataReceived += (_, _) => { };
+        process.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is { } said)
+                Keep(said);
+        };
         process.BeginErrorReadLine();
 
         using var time = new CancellationTokenSource(TimeSpan.FromSeconds(30));
@@ -102,11 +140,22 @@ public sealed class TemporaryService : IDisposable
         if (at < 0)
         {
             process.Kill();
-            throw new WorkbenchException($"The service did not say its address: {line}");
+            process.WaitForExit();
+            throw new WorkbenchException($"The service did not say its address: \"{line}\". {Said}");
         }
 
         // What it says later is read and let go, so that a full pipe never holds it up.
         _ = process.StandardOutput.ReadToEndAsync();
         return (process, line[(at + Announced.Length)..].Trim());
+    }
+
+    private void Keep(string line)
+    {
+        lock (errorOutput)
+        {
+            errorOutput.AppendLine(line);
+            if (errorOutput.Length > MostErrorChars)
+                errorOutput.Remove(0, errorOutput.Length - MostErrorChars);
+        }
     }
 }

@@ -82,8 +82,9 @@ public abstract class Door : VornikBase
         if (other.Owner.GetInTree<VornikAvatar>() is { } leaving) inside.Remove(leaving);
         if (!isOpen || closeAnimLaunch || AgentOf(other) is null) return;
 
-        // It shuts behind the last of them, not in the face of one who is still in the doorway.
-        inside.RemoveAll(static stays => !stays.IsRunning || stays.health <= 0);
+        // It shuts behind the last of them, not in the face of one who is still in the doorway. One who has fallen
+        // there, dead or knocked out, has stopped running and holds it no longer.
+        inside.RemoveAll(static stays => !stays.IsRunning);
         if (inside.Count > 0) return;
         (openAnimaLauch, closeAnimLaunch) = (false, true);
         launchClosedAnim();

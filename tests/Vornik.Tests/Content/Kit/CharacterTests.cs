@@ -89,12 +89,7 @@ public sealed class CharacterTests : WorldTest
         Open([.. Enumerable.Range(0, 25).Select(_ => Actors.Actor(animation: "walking"))]);
         RunSeconds(1);
 
-        // Once through both states first, so that nothing is measured that happens only the first time.
-        RunAndSwitch();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        RunAndSwitch();
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Steady(RunAndSwitch));
     }
 
     private void RunAndSwitch()

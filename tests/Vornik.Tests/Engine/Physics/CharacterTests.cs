@@ -52,10 +52,7 @@ public sealed class CharacterTests : PhysicsTest
         walker.Owner.AddChild(Doll.Standing());
         List<RayHit> hits = [];
         List<Collider> around = [];
-        ThereAndBack();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        ThereAndBack();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Steady(ThereAndBack));
 
         void ThereAndBack()
         {

@@ -26,11 +26,8 @@ public sealed class SearchTests : WorldTest
     public void SearchingAllocatesNothing()
     {
         Open(Probe.Named("a", []), Probe.Named("b", []));
-        Search();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Search();
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Steady(Search));
 
         static void Search() => _ = (Find.All<Probe>(), Find.One<Component>(), Find.Named("b")?.FindChild("c/d"));
     }

@@ -44,6 +44,7 @@ public sealed class SentryTests : GuardTest
         float health = Player.health;
         RunSeconds(3);
         Assert.Equal(health, Player.health);
+        Assert.True(health > 0, "The sentry shot the player dead while the play was paused.");
     }
 
     [Fact]

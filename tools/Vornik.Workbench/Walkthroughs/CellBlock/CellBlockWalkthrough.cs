@@ -105,12 +105,14 @@ internal abstract class CellBlockWalkthrough : StageWalkthrough
     /// <summary>Waits for a sled at its west end, and then keeps to its shadow with a click every few steps.</summary>
     private void CrossBehindSled(string side)
     {
-        const float lane = 5.2f, secondsBetweenClicks = 0.8f, lead = 0.5f;
+        const float lane = 5.2f, secondsBetweenClicks = 0.8f, lead = 0.5f, longestRun = 30;
         var sled = Find.Required($"{side}-sled").GetInTree<MobileSquareByTime>()!;
         var gunner = Agent($"{side}-gunner").Position;
         WaitUntil("the sled sets off eastwards", () => sled is { currentWaitpoint: 0, mobileSquare.isMoving: false });
+        float setOff = SecondsPlayed;
         while (sled.currentWaitpoint == 0 || sled.mobileSquare.isMoving)
         {
+            Expect($"the {side} sled ends its run within {longestRun} s", SecondsPlayed - setOff < longestRun);
             var shadow = Vector3.Lerp(gunner, sled.Position, (gunner.Z - lane) / (gunner.Z - sled.Position.Z));
             Click(shadow.X + lead, lane);
             Wait(secondsBetweenClicks);

@@ -13,10 +13,12 @@ internal abstract class DockWalkthrough : StageWalkthrough
 
     protected static ForceClick Lesson(string topic) => Find.Required($"learn-{topic}").Require<ForceClick>();
 
-    protected void FollowLessons()
+    /// <param name="whileCarrying">What to look for while the gate's guard is in the player's hands.</param>
+    protected void FollowLessons(Action? whileCarrying = null)
     {
         Follow("ambush");
         WaitUntil("the guard is in the player's hands", () => Commands.IsCarrying);
+        whileCarrying?.Invoke();
         Follow("box");
         WaitUntil("the guard is in the box", () => !Find.Required("gate-guard").Has<VornikAvatar>());
         Follow("key");

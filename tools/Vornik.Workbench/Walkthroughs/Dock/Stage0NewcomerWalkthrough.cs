@@ -13,7 +13,11 @@ internal sealed class Stage0NewcomerWalkthrough : DockWalkthrough
     protected override void Play()
     {
         SkipOpening();
-        FollowLessons();
+        FollowLessons(whileCarrying: () =>
+        {
+            WaitUntil("the yellow bar's card shows", () => ShowsText("LESSON.cover_title"), seconds: 5);
+            Shot("cover-card");
+        });
 
         // "The gate opens as you come near": through it, to the container that the yard's card speaks of.
         WalkTo(20, 12.2f);

@@ -7,6 +7,9 @@ public abstract class ContractWalkthrough : StageWalkthrough, IDisposable
 {
     protected const string PlayerName = "Vornik";
 
+    /// <summary>More groups of objectives than any contract has, so that a search for one that is not there ends.</summary>
+    private const int MostGroups = 10;
+
     private static readonly (string Name, float Funds)[] Rivals =
     [
         ("Marta Quill", 9400), ("Okonkwo", 5150), ("Ines del Río", 2800), ("", 1250), ("Old Halloran", 600),
@@ -60,7 +63,12 @@ public abstract class ContractWalkthrough : StageWalkthrough, IDisposable
         Press(row!.Require<Button>());
         WaitUntil("its details show", () => menu.currentMission?.missionId == contract);
         Wait(0.5f);
-        while (menu.currentMissionObjectiveGroup?.name != group) Press("NextGroup", seconds: 1);
+        for (int presses = 0; menu.currentMissionObjectiveGroup?.name != group; presses++)
+        {
+            Expect($"the group \"{group}\" comes within {MostGroups} presses of NextGroup", presses < MostGroups);
+            Press("NextGroup", seconds: 1);
+        }
+
         Wait(0.5f);
     }
 

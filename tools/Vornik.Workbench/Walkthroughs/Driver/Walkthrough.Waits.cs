@@ -37,7 +37,7 @@ public abstract partial class Walkthrough
 
     private void AwaitInput()
     {
-        while (!Host.Input.IsEmpty)
-            RunFrame();
+        if (!Within(Patience, () => Host.Input.IsEmpty))
+            throw new WorkbenchException($"The game left input untaken for {Patience} s.");
     }
 }

@@ -30,6 +30,12 @@ public abstract partial class Walkthrough
     /// <summary>What the game's sound plays into, as on a machine with speakers. There is none unless given.</summary>
     public Mixer? Speakers { get; init; }
 
+    /// <summary>
+    /// The service that the game reaches, as a player's game reaches the one that it runs in its own process. There is
+    /// none unless given.
+    /// </summary>
+    public TemporaryService? OwnService { get; init; }
+
     protected HeadlessHost Host { get; private set; } = null!;
 
     protected World World { get; private set; } = null!;
@@ -63,9 +69,7 @@ public abstract partial class Walkthrough
     protected abstract void Play();
 
     /// <summary>Sets up the device, such as its network or language. Called for every start of the program.</summary>
-    protected virtual void Equip(HeadlessHost host)
-    {
-    }
+    protected virtual void Equip(HeadlessHost host) => OwnService?.Connect(host);
 
     /// <summary>Stores what the data folder holds before play begins, such as a profile. Called once.</summary>
     protected virtual void Prepare()
