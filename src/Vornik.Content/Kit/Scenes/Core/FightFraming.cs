@@ -20,11 +20,12 @@ internal sealed class FightFraming : Component
     [Template("fight-framing")]
     public static SceneObject Make() => new SceneObject("fight-framing").With(new FightFraming());
 
-    // Late, after the rig's own moves, so that what is drawn is always framed. The win film takes the camera from
-    // the rig and switches the rig off, and then the framing leaves it be.
+    // Late, after the rig's own moves, so that what is drawn is always framed. The films take the camera from the
+    // rig, the opening by an animator of its own on it and the win by switching the rig off, and the framing then
+    // leaves it be.
     protected override void LateStep()
     {
-        if (Find.One<BaseCamaraManager>() is not { IsRunning: true } rig) return;
+        if (Find.One<BaseCamaraManager>() is not { IsRunning: true } rig || rig.mainCamera.Get<Animator>() is { Enabled: true }) return;
 
         var apart = (Position - rig.Position).Flat();
         rig.baseTransform.Position = rig.Position + apart * Share;
