@@ -6,8 +6,12 @@ public static class Films
     /// <summary>The canvas of the black bars, which is up while a film camera is on.</summary>
     public const string Letterbox = "Letterbox";
 
-    private const float BarHeight = 9 * Theme.Grid;
+    /// <summary>The height of each black bar, in canvas units.</summary>
+    public const float BarHeight = 9 * Theme.Grid;
     private const int FilmPriority = 2;
+
+    /// <summary>Whether a film camera is on, and its black bars with it.</summary>
+    public static bool IsRolling => Find.Named(Letterbox) is not null;
 
     /// <summary>
     /// A cut-scene with its child "Camera" and a child "Cast" for actors and props, both moved by the phases of

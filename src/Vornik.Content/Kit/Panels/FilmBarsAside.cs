@@ -4,5 +4,5 @@ namespace Vornik.Content.Kit;
 internal sealed class FilmBarsAside : Component
 {
     // The bars would cut the corners' panels in half, and a close-up has nothing to press.
-    protected override void LateStep() => Require<Canvas>().Enabled = Find.Named(Films.Letterbox) is null;
+    protected override void LateStep() => Require<Canvas>().Enabled = !Films.IsRolling;
 }

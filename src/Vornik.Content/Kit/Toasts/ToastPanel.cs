@@ -12,6 +12,7 @@ public static class ToastPanel
         var canvas = Sheets.Translated(nameof(FlashMessages), PanelLayer.Toast);
         var pill = canvas.Card("Panel").Blocking(false).At(Anchor.Top, 0, Theme.Margin).Sized(0, Theme.ButtonHeight)
             .AsRow(spacing: 12, padding: 2 * Theme.Grid).Fitted().Shows(PanelMotion.FromTop, seconds: MotionSeconds);
+        pill.Owner.Add<BelowFilmBars>();
         return canvas.Owner.Sounding(Sounds.Toast).With(new FlashMessages
         {
             icon = pill.Picture("Icon").Sized(28, 28),

@@ -1,3 +1,4 @@
+using Vornik.Content.Kit;
 using static Vornik.Game.Agents.VornikAvatarDeathMotive;
 using static Vornik.Game.Stage.ConditionToCompleteObjetive;
 
@@ -115,5 +116,31 @@ public class ObjectiveTests : MissionTest
         restored.onDeadAnnounced(WEAPON_DEAD);
         AwaitText("Objective completed");
         Assert.Empty(Find.All<WaypointIndicator>());
+    }
+
+    [Fact]
+    public void AKillCloseUpShowsNoMarkersAndKeepsNoticesBelowItsTopBar()
+    {
+        OpenMission("""
+            - { use: guard, name: target, at: [18, 18] }
+            - { use: objective-piece, name: files, at: [5, 2] }
+            - use: objective-group
+              children:
+                - { use: objective, name: kill, at: [18, 18], with: { kind: ON_KILL_OBJECTIVE_ANY, en: Remove the guard } }
+                - { use: objective, name: take, at: [5, 2], with: { kind: ON_TAKE_OBJECT, en: Take the files } }
+            """);
+        RunSeconds(0.5f);
+        var badge = Find.All<WaypointIndicator>().Single(each => each.Owner.IsWithin(Find.Required("files")));
+        Assert.True(badge.Rect.IsShown);
+
+        // The close-up starts with the death throes, while the stage still runs.
+        Target.onDeadAnnounced(FREEZ_DEAD);
+        FlashMessages.getInstance()!.showMessage(FlashMessages.WarningIcon, "{GENERAL.Suspection_alert}");
+        RunSeconds(0.3f);
+        Assert.Same(Objective("kill").cameraObjetive, Camera.Current);
+        Assert.False(Stage.IsPaused);
+        Assert.False(badge.Rect.IsShown);
+        var bar = Find.Required(Films.Letterbox).Child("Top").Require<UiRect>().ScreenArea;
+        Assert.True(FlashMessages.getInstance()!.message.Rect.ScreenArea.Max.Y <= bar.Min.Y, "the notice is across the bar");
     }
 }

@@ -47,9 +47,15 @@ internal abstract class CoreWalkthrough : StageWalkthrough
     {
         CloseSummary();
         WaitUntil("the agent speaks", () => IsDialogueOpen, 10);
-        Wait(1);
-        Shot("opening-hero");
-        ReadDialogue();
+        for (int line = 1; IsDialogueOpen; line++)
+        {
+            Expect("the agent's lines come to an end", line < 5);
+            Wait(1);
+            Shot($"opening-hero-{line}");
+            if (CanPress("NextButton")) Press("NextButton");
+            Wait(0.5f);
+        }
+
         WaitUntil("the machine speaks", () => IsDialogueOpen, 20);
         Wait(1);
         Shot("opening-boss");

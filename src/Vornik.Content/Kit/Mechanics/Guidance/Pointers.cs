@@ -8,12 +8,16 @@ public static class Pointers
     private static readonly AnimatorGraph Bouncing =
         AnimatorGraph.Empty.Loop("Bounce", Hovering("badge", 0, 1.4f, bob: 0.14f));
 
-    /// <summary>The owner of the switch that all of a stage's waypoint badges obey.</summary>
+    /// <summary>
+    /// The owner of the switch that all of a stage's waypoint badges obey. They keep out of films and close-ups as
+    /// well, which show the world and not the game's marks.
+    /// </summary>
     public static SceneObject Canvas()
     {
         var manager = new IndicatorManager();
         var root = new SceneObject(nameof(IndicatorManager)).With(manager);
-        manager.mainCanvas = root.AddChild("PointerCanvas").With(new WaypointCanvas { Allows = manager.isEnabled });
+        var canvas = new WaypointCanvas { Allows = () => manager.isEnabled() && !Films.IsRolling };
+        manager.mainCanvas = root.AddChild("PointerCanvas").With(canvas);
         return root;
     }
 

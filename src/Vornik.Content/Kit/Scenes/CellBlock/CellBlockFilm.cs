@@ -21,10 +21,11 @@ internal static class CellBlockFilm
         .Walks(2, Hero, "stealth-walking", [new(4, 0, 1.2f), new(6.4f, 0, 2.4f), new(7, 0, 3.2f), Gate], "idle-stealth")
         .Acts(0, Hero, "idle-stealth").Acts(5, Hero, "looking-around").Acts(8, Hero, "idle");
 
+    // Ahead of the searchlights at the yard's edge and over the lamp post, so that neither stands in the shot's foot.
     private static readonly Clip Transfer = Clip.Empty
         .Films(
-            (0, new(19.4f, 4.4f, 9.6f), new(22, 0.6f, 17.6f)),
-            (AtTheDoor, new(23.4f, 4.2f, 9.8f), new(24.6f, 0.6f, 17.8f)),
+            (0, new(19.4f, 7.5f, 10.6f), new(21.6f, 0.6f, 16.9f)),
+            (AtTheDoor, new(23.4f, 7.3f, 10.8f), new(24.2f, 0.6f, 17.1f)),
             (AtTheDoor, new(31.4f, 5.4f, 14.4f), new(34.2f, 0.5f, 20.2f)),
             (AtTheShip, new(33.4f, 4.8f, 15.2f), new(35.2f, 0.6f, 20.6f)),
             (AtTheShip, new(22.5f, 6.2f, -7), new(16, 3.7f, -0.5f)),

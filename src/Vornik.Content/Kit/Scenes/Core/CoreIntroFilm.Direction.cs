@@ -16,7 +16,8 @@ public static partial class CoreIntroFilm
     // Far enough back that the machine's head stays under the top bar as it looks down.
     private static readonly Vector3 CloseUp = new(16.3f, 1.8f, 5.6f);
 
-    private static readonly Vector3 SideView = new(4.5f, 3.6f, 8.5f), SideLook = new(14, 2.8f, 12);
+    // Back and low enough that the guard stays in the frame, down to where he falls, under the machine's cannons.
+    private static readonly Vector3 SideView = new(1.5f, 4, 6), SideLook = new(14.6f, 3.3f, 11.6f);
 
     private static AnimatorGraph Direction() => AnimatorGraph.Empty
         .Hold("Arrival", Clip.Empty

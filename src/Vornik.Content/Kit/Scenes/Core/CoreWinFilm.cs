@@ -8,7 +8,12 @@ public static class CoreWinFilm
     private const string Lens = "baseCamera";
 
     private static readonly Vector3 Boss = new(18.75f, 0, 22);
-    private static readonly Vector3 Face = Boss + new Vector3(0, 5.6f, -1.35f);
+    // Above the face, and from further off, so that the whole head with its horns stays under the top of the frame.
+    private static readonly Vector3 Head = Boss + new Vector3(0, 6.6f, -1.35f);
+    private static readonly Vector3 NearHead = new(23.6f, 6.8f, 12.4f), AtHead = new(21.4f, 6.8f, 14);
+
+    // Half way up the machine, from the side and far enough that all of it is in the frame, horns and all.
+    private static readonly Vector3 Middle = Boss + new Vector3(0, 4.4f, -1.3f), Aside = new(26.6f, 6.4f, 8.2f);
     private static readonly Vector3 Chest = Boss + new Vector3(0, 3.2f, -1.25f);
 
     private static readonly Vector3[] Blasts =
@@ -19,13 +24,13 @@ public static class CoreWinFilm
     {
         var film = AnimatorGraph.Empty
             .Hold("Waiting", Clip.Empty)
-            .Phase("phaseI", Clip.Empty.Films(Lens, (0, new(18.75f, 13, 0), Chest), (3, new(25, 5.5f, 10), Chest))
+            .Phase("phaseI", Clip.Empty.Films(Lens, (0, new(18.75f, 13, 0), Chest), (3, Aside, Middle))
                 .Active("blast-0", (0.4f, true)).Active("blast-1", (1.6f, true)))
-            .Phase("phaseII", Clip.Empty.Films(Lens, (0, new(25, 5.5f, 10), Chest), (1.5f, new(23, 6, 13.5f), Face))
+            .Phase("phaseII", Clip.Empty.Films(Lens, (0, Aside, Middle), (1.5f, NearHead, Head))
                 .Active("blast-2", (0.3f, true)))
-            .Phase("phaseIII", Clip.Empty.Films(Lens, (0, new(23, 6, 13.5f), Face), (2, new(20.5f, 6, 15.5f), Face))
+            .Phase("phaseIII", Clip.Empty.Films(Lens, (0, NearHead, Head), (2, AtHead, Head))
                 .Active("blast-3", (0.5f, true)))
-            .Phase("phaseIV", Clip.Empty.Films(Lens, (0, new(20.5f, 6, 15.5f), Face), (2, new(18.75f, 14, 3), Chest))
+            .Phase("phaseIV", Clip.Empty.Films(Lens, (0, AtHead, Head), (2, new(18.75f, 14, 3), Chest))
                 .Active("blast-4", (0.2f, true)));
         // The opening sets its phases on every animator there is, so this one sleeps until the stage is decided.
         var direction = new Animator(film) { Enabled = false };

@@ -15,10 +15,13 @@ internal static class FoundryFilm
     /// <summary>Long enough for the first two lines to be read over it.</summary>
     private static readonly Clip Arrival = Clip.Empty
         .Films(
+            // A while on the hall, so that the first line is said over its floor and machines, and not over a corner
+            // half way through the turn that follows.
             (0, new(22, 15, -12), new(18, 0, 14)),
+            (2.4f, new(21, 14.4f, -10.6f), new(18, 0, 15)),
             // Over the hall and down on the far side of the lift, so that the view turns across the floor, not the sky.
-            (3.5f, new(15, 7, 14), new(8, 0.8f, 5)),
-            (7, new(10.5f, 3.6f, 8.6f), Lift.Raised(0.8f)),
+            (4.6f, new(15, 7, 14), new(8, 0.8f, 5)),
+            (7.6f, new(10.5f, 3.6f, 8.6f), Lift.Raised(0.8f)),
             (20, new(9.6f, 2.8f, 7.4f), Lift.Raised(0.9f)))
         .Acts(0, Hero, "idle-stealth").Acts(2.5f, Hero, "looking-around").Acts(6, Hero, "idle-stealth");
 

@@ -17,6 +17,7 @@ public static partial class IntroFilm
     private static readonly Vector3 Hideout = new(11.3f, 0, 2.1f), OurPad = new(2.8f, 0, 1.8f);
     private static readonly Vector3 Doorway = new(8, 0, 4.2f), Inside = new(8, 0, 6.9f);
     private static readonly Vector3 GuardPost = new(9.8f, 0, 3.9f), OfficerPost = new(12.6f, 0, 5);
+    private static readonly Vector3 Crane = new(21.6f, 2.5f, 10.6f);
 
     private static AnimatorGraph Direction() => AnimatorGraph.Empty
         .Hold("Opening", Opening())
@@ -50,13 +51,13 @@ public static partial class IntroFilm
     private static Clip Rumble() => Clip.Empty
         .Active(Ship, (0, true)).Position(Ship, (0, Sky), (1, Vector3.Lerp(Sky, Hover, 0.25f), Ease.Out))
         .Rotation(Hero, (0, Facing(270)), (0.6f, Facing(60), Ease.Smooth))
-        .Films((0, new(11.5f, 2.2f, -0.2f), new(8.6f, 0.9f, 4.3f)), (1, new(10.5f, 1.6f, 1.4f), Approach(0.25f)));
+        .Films((0, new(11.5f, 2.2f, -0.2f), new(8.6f, 0.9f, 4.3f)), (1, new(8.5f, 2.2f, -0.5f), Sighting(0.25f)));
 
     private static Clip Lights() => Clip.Empty
         .Position(Ship, (0, Vector3.Lerp(Sky, Hover, 0.25f)), (6, Hover, Ease.Smooth))
         .Acts(0, Hero, "point-to")
         .Films(
-            (0, new(10.5f, 1.6f, 1.4f), Approach(0.25f)), (2, new(10.3f, 1.7f, 1.2f), Approach(0.45f)),
+            (0, new(8.5f, 2.2f, -0.5f), Sighting(0.25f)), (2, new(9.4f, 2, 0.4f), Sighting(0.45f)),
             (4, new(10.1f, 1.8f, 1.1f), Approach(0.8f)), (6, new(10, 1.8f, 1), Hover.Raised(-0.4f)));
 
     private static Clip Landing() => Clip.Empty
@@ -86,12 +87,12 @@ public static partial class IntroFilm
 
     private static Clip CloseOnOfficer() => Clip.Empty
         .Acts(0, Officer, "talking")
-        .Films((0, new(10.2f, 1.9f, 1.9f), new(12.6f, 0.8f, 5)), (1, new(10.4f, 1.8f, 2.1f), new(12.6f, 0.8f, 5)));
+        .Films((0, new(10.2f, 2.7f, 1.4f), new(12.8f, 0.8f, 5.2f)), (1, new(10.4f, 2.8f, 1.6f), new(12.8f, 0.8f, 5.2f)));
 
     private static Clip Orders() => Clip.Empty
         .Acts(0, Officer, "talking").Rotation(Officer, (0, Facing(240)), (1, Facing(200), Ease.Smooth))
         .Acts(0, Guard, "idle").Rotation(Guard, (0, Facing(60)))
-        .Films((0, new(10.4f, 1.8f, 2.1f), new(12.6f, 0.8f, 5)), (12, new(10, 2.1f, 1.7f), new(12.6f, 0.8f, 5.1f)));
+        .Films((0, new(10.4f, 2.8f, 1.6f), new(12.8f, 0.8f, 5.2f)), (12, new(10, 3, 1.2f), new(12.8f, 0.8f, 5.3f)));
 
     private static Clip Pointing() => Clip.Empty
         .Acts(0, Officer, "point-to")
@@ -102,7 +103,8 @@ public static partial class IntroFilm
         .Active(Officer, (0, true), (1.3f, false)).Active(Guard, (0, true), (2.9f, false)).Active(Grunt, (0, false))
         .Active(Ship + "/engines", (0, false), (2.6f, true))
         .Position(Ship, (3, Pad), (3.8f, Hover, Ease.In), (4.5f, Sky, Ease.In))
-        .Films((0, new(8.5f, 3, -3), new(15, 1.2f, 7)), (4.5f, new(9, 2.2f, -2.6f), new(18, 6, 12)));
+        .Films((0, new(8.5f, 3, -3), new(15, 1.2f, 7)), (2.9f, new(8.7f, 2.7f, -2.8f), new(15.8f, 1.6f, 7.8f)),
+            (4.5f, new(9, 2.2f, -2.6f), new(18, 6, 12)));
 
     private static Clip EmptyVault() => Clip.Empty
         .Active(Ship, (0, false))
@@ -140,4 +142,8 @@ public static partial class IntroFilm
 
     // Where the ship is on its way down, at a share of the way from the sky to its hover over the pad.
     private static Vector3 Approach(float share) => Vector3.Lerp(Sky, Hover, share);
+
+    // Half way down from the ship to the crane, so that the crane stands whole in the frame under it, and the ship is
+    // not alone in an empty sky.
+    private static Vector3 Sighting(float share) => Vector3.Lerp(Approach(share), Crane, 0.62f);
 }
