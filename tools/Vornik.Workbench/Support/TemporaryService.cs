@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 using System.Text;
 using Vornik.Service;
 
@@ -61,6 +63,42 @@ public sealed class TemporaryService : IDisposable
         "application/json",
         System.Text.Encoding.UTF8.GetBytes(Json.Write(profile)),
         new Dictionary<string, string> { [Constants.webServiceDeviceKeyHeader] = key ?? KeyOf(profile.deviceId) });
+
+    /// <summary>
+    /// Posts a profile as a stranger's game would from an address of its own, here one of this machine's many loopback
+    /// addresses (127.0.0.2 on): the service lets each sender add only a few rows at once. A system whose loopback is
+    /// one address alone refuses to send from another.
+    /// </summary>
+    public HttpStatusCode PostFrom(int sender, GameUser profile)
+    {
+        var from = new IPAddress([127, 0, (byte)(sender / 250), (byte)(2 + sender % 250)]);
+        using var handler = new SocketsHttpHandler
+        {
+            ConnectCallback = async (context, cancel) =>
+            {
+                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+                try
+                {
+                    socket.Bind(new IPEndPoint(from, 0));
+                    await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                    return new NetworkStream(socket, ownsSocket: true);
+                }
+                catch
+                {
+                    socket.Dispose();
+                    throw;
+                }
+            },
+        };
+        using var client = new HttpClient(handler);
+        using var request = new HttpRequestMessage(HttpMethod.Post, Url + Constants.webServiceUpsertUser)
+        {
+            Content = new StringContent(Json.Write(profile), Encoding.UTF8, "application/json"),
+        };
+        request.Headers.Add(Constants.webServiceDeviceKeyHeader, KeyOf(profile.deviceId));
+        using var reply = client.Send(request);
+        return reply.StatusCode;
+    }
 
     /// <summary>The key that the game of a device would keep, always the same for the same device.</summary>
     public static string KeyOf(string device) => Convert.ToHexStringLower(

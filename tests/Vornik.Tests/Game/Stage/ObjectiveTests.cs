@@ -133,12 +133,11 @@ public class ObjectiveTests : MissionTest
         var badge = Find.All<WaypointIndicator>().Single(each => each.Owner.IsWithin(Find.Required("files")));
         Assert.True(badge.Rect.IsShown);
 
-        // The close-up starts with the death throes, while the stage still runs.
+        // The close-up starts at the death, which completes at once for the cold.
         Target.onDeadAnnounced(FREEZ_DEAD);
         FlashMessages.getInstance()!.showMessage(FlashMessages.WarningIcon, "{GENERAL.Suspection_alert}");
         RunSeconds(0.3f);
         Assert.Same(Objective("kill").cameraObjetive, Camera.Current);
-        Assert.False(Stage.IsPaused);
         Assert.False(badge.Rect.IsShown);
         var bar = Find.Required(Films.Letterbox).Child("Top").Require<UiRect>().ScreenArea;
         Assert.True(FlashMessages.getInstance()!.message.Rect.ScreenArea.Max.Y <= bar.Min.Y, "the notice is across the bar");

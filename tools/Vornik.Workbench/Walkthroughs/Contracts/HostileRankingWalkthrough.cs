@@ -30,11 +30,13 @@ internal sealed class HostileRankingWalkthrough : ContractWalkthrough
         string[] links = [hugeLink, largestLink, "file:///dev/zero", "data:image/png;base64,AAAA"];
         for (int index = 0; index < Strangers; index++)
         {
-            Service.Post(new GameUser
+            var posted = Service.PostFrom(index, new GameUser
             {
                 deviceId = $"stranger-{index}", name = Markup, funds = 10_000 + index,
                 fbPictureUrl = links[index % links.Length],
             });
+            if (posted != System.Net.HttpStatusCode.OK)
+                throw new WorkbenchException($"The service took no row of stranger {index}: {posted}.");
         }
     }
 
