@@ -14,12 +14,7 @@ public sealed class WaypointLook : Component
     private Button button = null!;
     private BaseCamaraManager? rig;
 
-    /// <summary>As a drag does, it leaves the view where it goes until the player's next click sends it back.</summary>
-    public void Look()
-    {
-        Find.One<PlayerController>()?.cameraFindingBreak();
-        rig?.goAutomaticalyTo(indicator.Position, Pace);
-    }
+    public void Look() => rig?.goAutomaticalyTo(indicator.Position, Pace);
 
     protected override void Start()
     {
