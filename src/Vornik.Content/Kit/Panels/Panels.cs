@@ -36,13 +36,12 @@ public static partial class Panels
         return canvas;
     }
 
-    /// <summary>A new object with a badge that points the player to it, and brings it into view from the edge.</summary>
+    /// <summary>A new object with a badge that points the player to it.</summary>
     public static WaypointIndicator Waypoint(string name, Texture icon, Color color)
     {
         var indicator = new SceneObject(name).Add<WaypointIndicator>().Sized(72, 72);
         indicator.Badge("Badge", icon, color, 44);
         indicator.Arrow = indicator.Icon("Arrow", Icons.Pointer, 22, color);
-        indicator.Group("look").AsButton().OnClick<WaypointLook>(look => look.Look()).Owner.Add<WaypointLook>();
         return indicator;
     }
 

@@ -98,29 +98,6 @@ public class ObjectiveTests : MissionTest
         RunUntil(() => Objective("work").completed);
     }
 
-    // The hand at the edge of the screen looks like what to click, and a click on it once only walked the player to
-    // the floor beneath it.
-    [Fact]
-    public void AMarkerAtTheEdgeBringsItsTargetIntoViewAndThenLetsClicksThrough()
-    {
-        OpenMission(Assassination(ON_KILL_OBJECTIVE_ANY));
-        RunSeconds(0.5f);
-        var marker = Assert.Single(Find.All<WaypointIndicator>());
-        Assert.False(marker.IsOnScreen);
-        var start = Player.Position;
-
-        World.Ui.Refresh();
-        ClickScreen(marker.Rect.ScreenArea.Center);
-        RunUntil(() => marker.IsOnScreen, limit: 10);
-        RunSeconds(0.5f);
-        Assert.True(Player.Position.FlatDistanceTo(start) < 0.1f, "the click walked the player");
-        Assert.True(marker.IsOnScreen);
-        Assert.Null(Offered("look"));
-
-        Click(Target.Position);
-        RunUntil(() => Player.Position.FlatDistanceTo(Target.Position) < 2, limit: 15);
-    }
-
     [Fact]
     public void ARestoredTargetHasOnePointerAndOneCamera()
     {
