@@ -4,10 +4,6 @@ public sealed partial class UiSystem
 {
     private const float DragThreshold = 8;
 
-    // A double click's length. A press this soon after the scene changed was aimed at what the scene before showed:
-    // the second half of a double click on the button that changed it, or an impatient click on that button.
-    private const float SecondsBeforeANewSceneIsPressed = 0.5f;
-
     private ScrollView? grabbed;
     private Vector2 grabPoint;
     private bool dragging;
@@ -44,14 +40,10 @@ public sealed partial class UiSystem
         return null;
     }
 
-    internal Button? ButtonAt(Vector2 point)
-    {
-        if (IsSceneNew)
-            return null;
-        return PanelAt(point)?.Owner.GetInAncestors<Button>() is { Enabled: true, Rect.Projection.Settled: true } button
+    internal Button? ButtonAt(Vector2 point) =>
+        PanelAt(point)?.Owner.GetInAncestors<Button>() is { Enabled: true, Rect.Projection.Settled: true } button
             ? button
             : null;
-    }
 
     internal void Step(InputState input)
     {
@@ -65,8 +57,7 @@ public sealed partial class UiSystem
 
         if (input.WasPressed(MouseButton.Left))
         {
-            // Neither a button nor the world takes a press in a new scene.
-            PressBeganOnPanel = IsPointerOverPanel || IsSceneNew;
+            PressBeganOnPanel = IsPointerOverPanel;
             (Pressed, grabbed, grabPoint) = (Hovered, panel?.Owner.GetInAncestors<ScrollView>(), point);
         }
 
@@ -74,9 +65,6 @@ public sealed partial class UiSystem
         if (input.WasReleased(MouseButton.Left))
             Release();
     }
-
-    private static bool IsSceneNew =>
-        World.Current.Frame - World.Current.SceneChangedInPlayAt < Time.FramesIn(SecondsBeforeANewSceneIsPressed);
 
     // A switched-off button whose picture is off too is not there at all.
     private static bool TakesPresses(UiRect rect) => rect.BlocksPointer
