@@ -4,6 +4,9 @@ public sealed partial class World
 {
     private string? nextScene;
 
+    /// <summary>The frame in which play last changed the scene; a host or a test opening one does not count.</summary>
+    internal long SceneChangedInPlayAt { get; private set; } = long.MinValue / 2;
+
     /// <summary>Runs when a scene has gone and before the next one settles in: the moment to give back what it held.</summary>
     public event Action? SceneGone;
 
@@ -48,6 +51,7 @@ public sealed partial class World
         try
         {
             OpenScene(name);
+            SceneChangedInPlayAt = Frame;
         }
         catch (Exception error)
         {

@@ -4,6 +4,10 @@ public sealed partial class UiSystem
 {
     private const float DragThreshold = 8;
 
+    // A double click's length. A press this soon after the scene changed was aimed at what the scene before showed:
+    // the second half of a double click on the button that changed it, or an impatient click on that button.
+    private const float SecondsBeforeANewSceneIsPressed = 0.5f;
+
     private ScrollView? grabbed;
     private Vector2 grabPoint;
     private bool dragging;
@@ -40,8 +44,10 @@ public sealed partial class UiSystem
         return null;
     }
 
+    /// <summary>The button that a press here would reach; none in a new scene's first moments.</summary>
     internal Button? ButtonAt(Vector2 point) =>
-        PanelAt(point)?.Owner.GetInAncestors<Button>() is { Enabled: true, Rect.Projection.Settled: true } button
+        !IsSceneNew
+        && PanelAt(point)?.Owner.GetInAncestors<Button>() is { Enabled: true, Rect.Projection.Settled: true } button
             ? button
             : null;
 
@@ -65,6 +71,12 @@ public sealed partial class UiSystem
         if (input.WasReleased(MouseButton.Left))
             Release();
     }
+
+    /// <summary>Whether a button now takes a press: not in a scene's first moments after play changed it.</summary>
+    public bool IsTakingPresses => !IsSceneNew;
+
+    private static bool IsSceneNew =>
+        World.Current.Frame - World.Current.SceneChangedInPlayAt < Time.FramesIn(SecondsBeforeANewSceneIsPressed);
 
     // A switched-off button whose picture is off too is not there at all.
     private static bool TakesPresses(UiRect rect) => rect.BlocksPointer

@@ -9,6 +9,7 @@ public abstract partial class Walkthrough
     protected void Press(string name, float seconds = Patience)
     {
         Note($"press {name}");
+        AwaitPresses();
         if (!Within(seconds, () => CanPress(name)))
         {
             var offered = Find.All<Button>().Where(button => button.IsPressable).Select(button => button.Name);
@@ -22,6 +23,7 @@ public abstract partial class Walkthrough
     /// <summary>Waits until this very button can be pressed, and clicks it.</summary>
     protected void Press(Button button, float seconds = Patience)
     {
+        AwaitPresses();
         WaitUntil($"{button} can be pressed", () => button.IsPressable, seconds);
         ClickScreen(button.ScreenCenter);
     }

@@ -33,6 +33,7 @@ public abstract partial class Walkthrough
     /// <summary>Clicks a pixel, counted from the bottom left.</summary>
     protected void ClickScreen(Vector2 pixel)
     {
+        AwaitPresses();
         Host.Input.MoveTo(pixel);
         Host.Input.Press();
         Host.Input.Release();
@@ -80,11 +81,22 @@ public abstract partial class Walkthrough
             Wait(0.25f);
     }
 
+    /// <summary>
+    /// Waits out a new scene's first moments, in which its buttons take no press, before aiming: a person takes them
+    /// to look at it.
+    /// </summary>
+    protected void AwaitPresses()
+    {
+        if (!World.Ui.IsTakingPresses)
+            WaitUntil("the new scene takes presses", () => World.Ui.IsTakingPresses, 2);
+    }
+
     private static Camera Eye => Camera.Main ?? Camera.Current ?? throw new WorkbenchException("No camera is on.");
 
     private void Click(string what, Func<Vector3> point)
     {
         Note($"click {what}");
+        AwaitPresses();
         BringIntoView(what, point);
 
         // Aimed ahead, since the target and the camera go on moving until the button comes up.

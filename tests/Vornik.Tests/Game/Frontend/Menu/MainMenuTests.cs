@@ -30,6 +30,30 @@ public sealed class MainMenuTests : StageTest
         Assert.Equal("Continuar", Label("btn_continue"));
     }
 
+    // The card's button sits where the languages come back, so the second half of a double click on it switched the
+    // language back, and every further one reloaded the menu again.
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.4f)]
+    public void ClicksThatFollowTheCardsContinueDoNotReachTheMenuBeneathIt(float secondsBetween)
+    {
+        OpenMenu();
+        Press("btn_en");
+        var card = Scene;
+        Press("btn_skip");
+        var point = World.Input.Pointer;
+
+        RunUntil(() => Scene != card);
+        var menu = Scene;
+        RunSeconds(secondsBetween);
+        ClickScreen(point);
+        RunSeconds(3);
+
+        Assert.Same(menu, Scene);
+        Assert.Equal("en", ProfileFile.Load().language);
+        Assert.False(Find.Required<GeneralLoadPanel>().HoldsPause, "the menu is reloading");
+    }
+
     [Fact]
     public void AResetForgetsThePlayerAndTheMapStartsAfresh()
     {
