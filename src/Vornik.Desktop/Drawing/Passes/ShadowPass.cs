@@ -14,12 +14,6 @@ internal sealed class ShadowPass(GpuAssets assets) : IDisposable
     private const int LargestSide = 1536;
     private const float Margin = 4;
 
-    /// <summary>How many pixels of the screen a texel of the map may span before the solids read the map softened.</summary>
-    private const float CoarsestTexel = 4;
-
-    /// <summary>Views that look no further down than this are close-ups, whatever the floor's distance.</summary>
-    private const float LevelView = -0.1f;
-
     private readonly GpuProgram fixedCaster = new("caster", "FIXED");
     private readonly GpuProgram movingCaster = new("caster");
     private readonly GpuProgram copy = new("copy");
@@ -30,13 +24,12 @@ internal sealed class ShadowPass(GpuAssets assets) : IDisposable
     private FloatTarget? live;
     private Vector3 toKey;
     private Bounds area;
-    private float pixelsPerUnit;
 
     public void Bake(Scenery scenery, Vector3 keyDirection)
     {
         toKey = keyDirection;
         area = scenery.Bounds.Grown(Margin);
-        pixelsPerUnit = Math.Min(PixelsPerUnit, LargestSide / Math.Max(area.Size.X, area.Size.Z));
+        float pixelsPerUnit = Math.Min(PixelsPerUnit, LargestSide / Math.Max(area.Size.X, area.Size.Z));
         var (width, height) = ((int)(area.Size.X * pixelsPerUnit), (int)(area.Size.Z * pixelsPerUnit));
 
         // The same scene, laid out again when a fixed thing goes, keeps its maps.
@@ -72,12 +65,11 @@ internal sealed class ShadowPass(GpuAssets assets) : IDisposable
         }
     }
 
-    /// <summary>Lets a program read the map, softened where the view is so near that its texels would show.</summary>
-    public void Lend(GpuProgram program, in View view)
+    /// <summary>Lets a program read the map.</summary>
+    public void Lend(GpuProgram program)
     {
         live!.Bind(TextureSlot.Shadows);
         Aim(program);
-        program.Set("shadowSoftly", IsMagnified(view) ? 1 : 0);
     }
 
     public void Dispose()
@@ -97,17 +89,6 @@ internal sealed class ShadowPass(GpuAssets assets) : IDisposable
     }
 
     private void Aim(GpuProgram program) => program.Set("toKey", toKey).Set("shadowArea", area.AsMapping());
-
-    // Measured on the floor, at height 0, in the middle of the view: a film's close-up brings it near, and the game's
-    // view keeps it far.
-    private bool IsMagnified(in View view)
-    {
-        if (view.Forward.Y > LevelView)
-            return true;
-
-        float depth = Math.Max(view.Eye.Y, 0.01f) / -view.Forward.Y;
-        return view.Size.Y / (2 * depth * view.Spread.Y) > CoarsestTexel * pixelsPerUnit;
-    }
 
     private void NotePatch(Bounds caster)
     {

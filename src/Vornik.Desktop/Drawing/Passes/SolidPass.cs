@@ -151,7 +151,7 @@ internal sealed class SolidPass(GpuAssets assets) : IDisposable
             colors[i] = lamps[i].Color.Shaded(lamps[i].Intensity);
         }
 
-        shadows.Lend(program.Use(), view);
+        shadows.Lend(program.Use());
         scenery.Lend(program);
         return program
             .Set("viewProjection", view.Matrix).Set("eye", view.Eye).Set("screen", new Vector3(Vector2.One / view.Size, 0))

@@ -69,12 +69,10 @@ void main()
 #else
 uniform sampler2D picture, shadows, ground;
 uniform vec4 key, screen;
-uniform int shadowSoftly;
 
 void main()
 {
-    vec4 shade = shadowSoftly != 0 ? softened(shadows, inShadows.xy) : texture(shadows, inShadows.xy);
-    float lit = min(shade.r * exp(clampHeight(inShadows.z)), 1.0);
+    float lit = min(texture(shadows, inShadows.xy).r * exp(clampHeight(inShadows.z)), 1.0);
 
     // The baked lamps, and the mean height of what stands around: the further below it, the less sky is seen.
     vec4 baked = texture(ground, onGround.xy);
