@@ -38,13 +38,8 @@ internal sealed class HeardBody(Stream body) : Stream
 
     public override async ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancellationToken = default)
     {
-        if (!early.IsEmpty)
-        {
-            int given = Math.Min(early.Length, buffer.Length);
-            early[..given].CopyTo(buffer);
-            early = early[given..];
+        if (TakeEarly(buffer.Span) is var given and > 0)
             return given;
-        }
 
         try
         {
@@ -52,14 +47,39 @@ internal sealed class HeardBody(Stream body) : Stream
         }
         catch (IOException error) when (error is not BadHttpRequestException)
         {
-            throw new BadHttpRequestException($"The body is malformed. {error.Message}", error);
+            throw Malformed(error);
         }
     }
 
     public override Task<int> ReadAsync(byte[] buffer, int offset, int count, CancellationToken cancellationToken) =>
         ReadAsync(buffer.AsMemory(offset, count), cancellationToken).AsTask();
 
-    public override int Read(byte[] buffer, int offset, int count) => body.Read(buffer, offset, count);
+    // Only where the server allows reading a body without waiting; it is heard as the waiting read hears it.
+    public override int Read(byte[] buffer, int offset, int count)
+    {
+        if (TakeEarly(buffer.AsSpan(offset, count)) is var given and > 0)
+            return given;
+
+        try
+        {
+            return body.Read(buffer, offset, count);
+        }
+        catch (IOException error) when (error is not BadHttpRequestException)
+        {
+            throw Malformed(error);
+        }
+    }
+
+    private static BadHttpRequestException Malformed(IOException error) =>
+        new($"The body is malformed. {error.Message}", error);
+
+    private int TakeEarly(Span<byte> buffer)
+    {
+        int given = Math.Min(early.Length, buffer.Length);
+        early.Span[..given].CopyTo(buffer);
+        early = early[given..];
+        return given;
+    }
 
     public override void Flush()
     {
