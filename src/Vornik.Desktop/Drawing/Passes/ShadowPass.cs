@@ -14,6 +14,12 @@ internal sealed class ShadowPass(GpuAssets assets) : IDisposable
     private const int LargestSide = 1536;
     private const float Margin = 4;
 
+    /// <summary>How many pixels of the screen a texel of the map may span before the solids read the map softened.</summary>
+    private const float CoarsestTexel = 4;
+
+    /// <summary>Views that look no further down than this are close-ups, whatever the floor's distance.</summary>
+    private const float LevelView = -0.1f;
+
     private readonly GpuProgram fixedCaster = new("caster", "FIXED");
     private readonly GpuProgram movingCaster = new("caster");
     private readonly GpuProgram copy = new("copy");
@@ -24,12 +30,13 @@ internal sealed class ShadowPass(GpuAssets assets) : IDisposable
     private FloatTarget? live;
     private Vector3 toKey;
     private Bounds area;
+    private float pixelsPerUnit;
 
     public void Bake(Scenery scenery, Vector3 keyDirection)
     {
         toKey = keyDirection;
         area = scenery.Bounds.Grown(Margin);
-        float pixelsPerUnit = Math.Min(PixelsPerUnit, LargestSide / Math.Max(area.Size.X, area.Size.Z));
+        pixelsPerUnit = Math.Min(PixelsPerUnit, LargestSide / Math.Max(area.Size.X, area.Size.Z));
         var (width, height) = ((int)(area.Size.X * pixelsPerUnit), (int)(area.Size.Z * pixelsPerUnit));
 
         // The same scene, laid out again when a fixed thing goes, keeps its maps.
@@ -70,6 +77,20 @@ internal sealed class ShadowPass(GpuAssets assets) : IDisposable
     {
         live!.Bind(TextureSlot.Shadows);
         Aim(program);
+    }
+
+    /// <summary>
+    /// Whether the view comes so near that the map's texels would show as steps, as a film's close-up does, so that the
+    /// solids should read the map softened. The game's view keeps the floor far. Measured on the floor, at height 0, in
+    /// the middle of the view.
+    /// </summary>
+    public bool IsMagnified(in View view)
+    {
+        if (view.Forward.Y > LevelView)
+            return true;
+
+        float depth = Math.Max(view.Eye.Y, 0.01f) / -view.Forward.Y;
+        return view.Size.Y / (2 * depth * view.Spread.Y) > CoarsestTexel * pixelsPerUnit;
     }
 
     public void Dispose()

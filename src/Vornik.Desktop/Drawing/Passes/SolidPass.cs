@@ -18,16 +18,19 @@ internal sealed class SolidPass(GpuAssets assets) : IDisposable
     /// <summary>How bright a silhouette's fill is against its rim.</summary>
     private const float FillShade = 0.5f;
 
-    private readonly GpuProgram fixedProgram = new("lit", "FIXED");
-    private readonly GpuProgram lampLitProgram = new("lit", "FIXED", "LAMPS");
-    private readonly GpuProgram movingProgram = new("lit");
+    // A close-up reads the shadow map softened, in programs of its own, so that the game's view pays nothing for it.
+    private readonly LitPrograms sharp = new();
+    private readonly LitPrograms soft = new("SOFT_SHADOWS");
     private readonly GpuProgram flatProgram = new("unlit");
     private readonly List<PointLight> lamps = [];
+    private LitPrograms? inUse;
 
     public void Draw(Scene scene, in View view, Scenery scenery, ShadowPass shadows, DrawList list)
     {
         PickLamps(scene, view);
         Gl.Solid();
+        inUse = shadows.IsMagnified(view) ? soft : sharp;
+        var (fixedProgram, lampLitProgram, movingProgram) = inUse;
 
         // What moves stands on the scenery, so drawing it first spares the floor's pixels behind it.
         Prepare(movingProgram, scene.Lighting, view, scenery, shadows).Set("throughWalls", 0);
@@ -49,7 +52,7 @@ internal sealed class SolidPass(GpuAssets assets) : IDisposable
         Gl.Flush();
         Prepare(lampLitProgram, scene.Lighting, view, scenery, shadows);
         scenery.Draw(NearLamp);
-        DrawSilhouettes(list.Silhouetted, view);
+        DrawSilhouettes(list.Silhouetted, view, movingProgram);
     }
 
     public void LetGoOfLamps() => lamps.Clear();
@@ -61,22 +64,22 @@ internal sealed class SolidPass(GpuAssets assets) : IDisposable
             component.DrawMarkers(markers);
 
         Gl.Solid();
-        movingProgram.Use().Set("bones", Matrix4x4.Identity).Wear(Material.Lit, assets);
+        (inUse ?? sharp).Moving.Use().Set("bones", Matrix4x4.Identity).Wear(Material.Lit, assets);
         assets.Of(markers.Mesh).Draw();
     }
 
     public void Dispose()
     {
-        fixedProgram.Dispose();
-        lampLitProgram.Dispose();
-        movingProgram.Dispose();
+        sharp.Dispose();
+        soft.Dispose();
         flatProgram.Dispose();
     }
 
     // The rim and then the flat fill go over everything, and then the thing itself, which the depth of the scenery lets
     // through only where it is seen, so the fill stays only where it is hidden. Only faces that face the camera are
     // drawn: a solid's back faces lie within its front ones.
-    private void DrawSilhouettes(List<(MeshRenderer Renderer, Color Color)> silhouetted, in View view)
+    private void DrawSilhouettes(
+        List<(MeshRenderer Renderer, Color Color)> silhouetted, in View view, GpuProgram movingProgram)
     {
         if (silhouetted.Count == 0)
             return;
@@ -157,5 +160,25 @@ internal sealed class SolidPass(GpuAssets assets) : IDisposable
             .Set("viewProjection", view.Matrix).Set("eye", view.Eye).Set("screen", new Vector3(Vector2.One / view.Size, 0))
             .Set("key", lighting.Key).Set("fill", lighting.Fill).Set("bounce", lighting.Bounce)
             .Set<Vector4>("lampPlaces", places).Set<Color>("lampColors", colors).Set("lampCount", count);
+    }
+
+    /// <summary>The lit programs of the scenery, of the scenery near a moving lamp, and of what moves.</summary>
+    private sealed class LitPrograms(params string[] switches) : IDisposable
+    {
+        public GpuProgram Fixed { get; } = new("lit", ["FIXED", .. switches]);
+
+        public GpuProgram LampLit { get; } = new("lit", ["FIXED", "LAMPS", .. switches]);
+
+        public GpuProgram Moving { get; } = new("lit", switches);
+
+        public void Deconstruct(out GpuProgram fixedProgram, out GpuProgram lampLit, out GpuProgram moving) =>
+            (fixedProgram, lampLit, moving) = (Fixed, LampLit, Moving);
+
+        public void Dispose()
+        {
+            Fixed.Dispose();
+            LampLit.Dispose();
+            Moving.Dispose();
+        }
     }
 }

@@ -42,3 +42,16 @@ vec3 inShadowMap(vec3 world)
 }
 
 float clampHeight(float height) { return clamp(height, 0.0, 84.0); }
+
+#ifndef VERTEX
+// The mean of five samples of a shadow map, a texel and a half apart, which hides its texels: the baked map is softened
+// so once, and the lit solids read it so in a close-up (SOFT_SHADOWS), which softens the shadows of moving things,
+// drawn sharp, as much. Without it their edges show in steps wherever the camera comes near.
+vec4 softened(sampler2D map, vec2 at)
+{
+    vec2 reach = 1.0 / vec2(textureSize(map, 0));
+    vec2 a = vec2(1.5, 0.5) * reach, b = vec2(-0.5, 1.5) * reach;
+    return 0.2 * (texture(map, at) + texture(map, at + a) + texture(map, at - a) + texture(map, at + b)
+        + texture(map, at - b));
+}
+#endif

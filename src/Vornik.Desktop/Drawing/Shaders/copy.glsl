@@ -14,10 +14,7 @@ uniform sampler2D picture;
 void main()
 {
 #ifdef BLUR
-    vec2 reach = 1.0 / vec2(textureSize(picture, 0));
-    vec2 a = vec2(1.5, 0.5) * reach, b = vec2(-0.5, 1.5) * reach;
-    outColor = 0.2 * (texture(picture, uv) + texture(picture, uv + a) + texture(picture, uv - a)
-        + texture(picture, uv + b) + texture(picture, uv - b));
+    outColor = softened(picture, uv);
 #else
     outColor = texelFetch(picture, ivec2(gl_FragCoord.xy), 0);
 #endif

@@ -72,7 +72,12 @@ uniform vec4 key, screen;
 
 void main()
 {
-    float lit = min(texture(shadows, inShadows.xy).r * exp(clampHeight(inShadows.z)), 1.0);
+#ifdef SOFT_SHADOWS
+    vec4 shade = softened(shadows, inShadows.xy);
+#else
+    vec4 shade = texture(shadows, inShadows.xy);
+#endif
+    float lit = min(shade.r * exp(clampHeight(inShadows.z)), 1.0);
 
     // The baked lamps, and the mean height of what stands around: the further below it, the less sky is seen.
     vec4 baked = texture(ground, onGround.xy);
