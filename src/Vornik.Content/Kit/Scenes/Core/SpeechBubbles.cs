@@ -7,8 +7,9 @@ public static class SpeechBubbles
 {
     private static Mesh Bubble(Color rim) => MeshBuilder.Build(m =>
     {
-        m.Box(default, new(1.1f, 0.62f, 0.06f), White, 0.05f)
-            .Box(new(0, 0, -0.005f), new(1.2f, 0.72f, 0.05f), rim.Glow(), 0.06f)
+        // Drawn in order, back to front, since a sign in its own colours keeps no depth of its own.
+        m.Box(new(0, 0, -0.005f), new(1.2f, 0.72f, 0.05f), rim.Glow(), 0.06f)
+            .Box(default, new(1.1f, 0.62f, 0.06f), White, 0.05f)
             .Triangle(new(-0.14f, -0.3f, 0.031f), new(0.12f, -0.3f, 0.031f), new(-0.22f, -0.6f, 0.031f), White)
             .Triangle(new(0.12f, -0.3f, -0.031f), new(-0.14f, -0.3f, -0.031f), new(-0.22f, -0.6f, -0.031f), White);
         foreach (float x in (float[])[-0.26f, 0, 0.26f])
@@ -21,7 +22,8 @@ public static class SpeechBubbles
     {
         var holder = new SceneObject("speech-bubble");
         var bubble = holder.AddChild(new SceneObject("bubble") { Active = false, LocalPosition = Vector3.UnitY * lift, LocalScale = new(size) });
-        bubble.With(new CameraFacingBillboard(), new MeshRenderer(Bubble(tint ?? Starlight)));
+        // Drawn in its own colours, as a sign over the speaker rather than a thing of the scene: it casts no shadow.
+        bubble.With(new CameraFacingBillboard(), new MeshRenderer(Bubble(tint ?? Starlight), Material.Translucent));
         return holder;
     }
 }
