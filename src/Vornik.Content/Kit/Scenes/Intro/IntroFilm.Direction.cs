@@ -46,12 +46,12 @@ public static partial class IntroFilm
 
     private static Clip Yawn() => Clip.Empty
         .Walks(0, Hero, "walking", [Round[1], Round[2]], "looking-around")
-        .Films((0, new(12, 2.4f, -0.8f), new(9, 0.9f, 4)), (2, new(11.5f, 2.2f, -0.2f), new(8.6f, 0.9f, 4.3f)));
+        .Films((0, new(12, 2.4f, -0.8f), new(9, 0.7f, 4)), (2, new(11.5f, 2.2f, -0.2f), new(8.6f, 0.7f, 4.3f)));
 
     private static Clip Rumble() => Clip.Empty
         .Active(Ship, (0, true)).Position(Ship, (0, Sky), (1, Vector3.Lerp(Sky, Hover, 0.25f), Ease.Out))
         .Rotation(Hero, (0, Facing(270)), (0.6f, Facing(60), Ease.Smooth))
-        .Films((0, new(11.5f, 2.2f, -0.2f), new(8.6f, 0.9f, 4.3f)), (1, new(8.5f, 2.2f, -0.5f), Sighting(0.25f)));
+        .Films((0, new(11.5f, 2.2f, -0.2f), new(8.6f, 0.7f, 4.3f)), (1, new(8.5f, 2.2f, -0.5f), Sighting(0.25f)));
 
     private static Clip Lights() => Clip.Empty
         .Position(Ship, (0, Vector3.Lerp(Sky, Hover, 0.25f)), (6, Hover, Ease.Smooth))
