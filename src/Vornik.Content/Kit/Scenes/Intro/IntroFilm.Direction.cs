@@ -72,13 +72,13 @@ public static partial class IntroFilm
         .Walks(0, Grunt, "walking", [Ramp, new(11, 0, 4.4f), Doorway], "talking")
         .Walks(0.6f, Guard, "walking", [Ramp, new(12, 0, 4), GuardPost], "looking-around")
         .Position(Door, (4.5f, DoorShut), (6.5f, DoorOpen, Ease.Smooth))
-        .Films((0, new(13.6f, 3.8f, -2.6f), new(11.8f, 0.6f, 4.4f)), (5, new(12.2f, 3, -0.4f), new(8.4f, 0.9f, 4.7f)));
+        .Films((0, new(13.6f, 3.8f, -2.6f), new(11.8f, 0.6f, 4.4f)), (5, new(12.9f, 3.4f, -1.4f), new(8.5f, 0.45f, 4.7f)));
 
     private static Clip Theft() => Clip.Empty
         .Walks(0, Grunt, "walking", [Doorway, Inside], "taking-up-object")
         .Active(Weapon, (0, true), (1.9f, false)).Active(Grunt + "/carried", (0, false), (1.9f, true))
         .Walks(2.6f, Grunt, "walking", [Inside, Doorway, new(11, 0, 4.4f), Ramp], "idle")
-        .Films((0, new(8.6f, 7.5f, 2), new(8, 0.4f, 7.3f)), (3, new(9.2f, 6.4f, 1.2f), new(8.6f, 0.4f, 5.4f)),
+        .Films((0, new(8.6f, 7.5f, 2), new(8.3f, 0.4f, 6.1f)), (3, new(9.2f, 6.4f, 1.2f), new(8.8f, 0.4f, 5)),
             (8, new(9.6f, 4, -2.4f), new(13.6f, 0.8f, 5.6f)));
 
     private static Clip OfficerSteps() => Clip.Empty
