@@ -65,7 +65,7 @@ public static partial class IntroFilm
         .Rotation(Hero, (1.2f, Facing(40)))
         .Position(Ship, (0, Hover), (3.2f, Pad, Ease.Smooth))
         .Active(Ship + "/engines", (0, true), (3.4f, false))
-        .Films((0, new(6, 4, -3), new(12, 1, 4)), (4, new(8.6f, 3.2f, -2.6f), new(13.4f, 0.2f, 5.8f)));
+        .Films((0, new(6, 4, -3), new(12, 1, 4)), (4, new(8.1f, 3.5f, -3.4f), new(13.4f, 0.2f, 5.8f)));
 
     private static Clip Breaking() => Clip.Empty
         .Active(Grunt, (0, true)).Active(Guard, (0.6f, true))
