@@ -16,6 +16,9 @@ public static partial class CoreIntroFilm
     // Far enough back that the machine's head stays under the top bar as it looks down.
     private static readonly Vector3 CloseUp = new(16.3f, 1.8f, 5.6f);
 
+    // Where the machine speaks after its volley: aimed high enough that the bubble over its shoulder clears the top.
+    private static readonly Vector3 Aslant = new(9, 5, 4), AslantLook = new(15, 5.5f, 15);
+
     // Back and low enough that the guard stays in the frame, down to where he falls, under the machine's cannons.
     private static readonly Vector3 SideView = new(1.5f, 4, 6), SideLook = new(14.6f, 3.3f, 11.6f);
 
@@ -30,8 +33,8 @@ public static partial class CoreIntroFilm
         .Phase("phaseIV", Clip.Empty.Acts(0.8f, Guard, "terrified")
             .Films((0, CloseUp + new Vector3(0.3f, -0.1f, -0.4f), BossFace.Raised(0.3f)), (1.2f, SideView, SideLook), (8, SideView + new Vector3(0, 0.2f, -0.3f), SideLook)))
         .Phase("phaseV", Clip.Empty.Acts(1.1f, Guard, "falling").Acts(2.4f, Guard, "lying"))
-        .Phase("phaseVI", Clip.Empty.Films((0, SideView, SideLook), (2.2f, new(9, 5, 4), new(15, 5, 15))))
-        .Phase("phaseVII", Clip.Empty.Films((0, new(9, 5, 4), new(15, 5, 15)), (1.6f, new(15, 6.6f, 6.5f), BossFace)))
+        .Phase("phaseVI", Clip.Empty.Films((0, SideView, SideLook), (2.2f, Aslant, AslantLook)))
+        .Phase("phaseVII", Clip.Empty.Films((0, Aslant, AslantLook), (1.6f, new(15, 6.6f, 6.5f), BossFace)))
         .Phase("phaseVIII", Clip.Empty.Films((0, new(15, 6.6f, 6.5f), BossFace), (2.4f, GatesView, GatesFloor)))
         .Knowing("phaseIX")
         .Phase("phaseXI", Clip.Empty.Films(

@@ -41,6 +41,12 @@ public static class CoreWinFilm
             direction.SetOnly();
             direction.Enabled = true;
         }));
+        // The machine's sight cone is for play: the close-ups of its fall would show it lying amber at its feet.
+        root.Add(new Watcher(() => direction.Enabled && direction.GetBool("phaseI"), rolling =>
+        {
+            if (!rolling) return;
+            foreach (var cone in Find.All<FieldOfView>()) cone.Get<MeshRenderer>()?.Enabled = false;
+        }));
         root.AddChild(Lens);
         foreach (var (index, at) in Blasts.Index())
         {

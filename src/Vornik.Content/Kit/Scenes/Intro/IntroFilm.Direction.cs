@@ -46,12 +46,12 @@ public static partial class IntroFilm
 
     private static Clip Yawn() => Clip.Empty
         .Walks(0, Hero, "walking", [Round[1], Round[2]], "looking-around")
-        .Films((0, new(12, 2.4f, -0.8f), new(9, 0.9f, 4)), (2, new(11.5f, 2.2f, -0.2f), new(8.6f, 0.9f, 4.3f)));
+        .Films((0, new(12, 2.4f, -0.8f), new(9, 0.7f, 4)), (2, new(11.5f, 2.2f, -0.2f), new(8.6f, 0.7f, 4.3f)));
 
     private static Clip Rumble() => Clip.Empty
         .Active(Ship, (0, true)).Position(Ship, (0, Sky), (1, Vector3.Lerp(Sky, Hover, 0.25f), Ease.Out))
         .Rotation(Hero, (0, Facing(270)), (0.6f, Facing(60), Ease.Smooth))
-        .Films((0, new(11.5f, 2.2f, -0.2f), new(8.6f, 0.9f, 4.3f)), (1, new(8.5f, 2.2f, -0.5f), Sighting(0.25f)));
+        .Films((0, new(11.5f, 2.2f, -0.2f), new(8.6f, 0.7f, 4.3f)), (1, new(8.5f, 2.2f, -0.5f), Sighting(0.25f)));
 
     private static Clip Lights() => Clip.Empty
         .Position(Ship, (0, Vector3.Lerp(Sky, Hover, 0.25f)), (6, Hover, Ease.Smooth))
@@ -65,20 +65,20 @@ public static partial class IntroFilm
         .Rotation(Hero, (1.2f, Facing(40)))
         .Position(Ship, (0, Hover), (3.2f, Pad, Ease.Smooth))
         .Active(Ship + "/engines", (0, true), (3.4f, false))
-        .Films((0, new(6, 4, -3), new(12, 1, 4)), (4, new(8.6f, 3.2f, -2.6f), new(13.4f, 0.2f, 5.8f)));
+        .Films((0, new(6, 4, -3), new(12, 1, 4)), (4, new(8.1f, 3.5f, -3.4f), new(13.4f, 0.2f, 5.8f)));
 
     private static Clip Breaking() => Clip.Empty
         .Active(Grunt, (0, true)).Active(Guard, (0.6f, true))
         .Walks(0, Grunt, "walking", [Ramp, new(11, 0, 4.4f), Doorway], "talking")
         .Walks(0.6f, Guard, "walking", [Ramp, new(12, 0, 4), GuardPost], "looking-around")
         .Position(Door, (4.5f, DoorShut), (6.5f, DoorOpen, Ease.Smooth))
-        .Films((0, new(13.6f, 3.8f, -2.6f), new(11.8f, 0.6f, 4.4f)), (5, new(12.2f, 3, -0.4f), new(8.4f, 0.9f, 4.7f)));
+        .Films((0, new(13.6f, 3.8f, -2.6f), new(11.8f, 0.6f, 4.4f)), (5, new(12.9f, 3.4f, -1.4f), new(8.5f, 0.45f, 4.7f)));
 
     private static Clip Theft() => Clip.Empty
         .Walks(0, Grunt, "walking", [Doorway, Inside], "taking-up-object")
         .Active(Weapon, (0, true), (1.9f, false)).Active(Grunt + "/carried", (0, false), (1.9f, true))
         .Walks(2.6f, Grunt, "walking", [Inside, Doorway, new(11, 0, 4.4f), Ramp], "idle")
-        .Films((0, new(8.6f, 7.5f, 2), new(8, 0.4f, 7.3f)), (3, new(9.2f, 6.4f, 1.2f), new(8.6f, 0.4f, 5.4f)),
+        .Films((0, new(8.6f, 7.5f, 2), new(8.3f, 0.4f, 6.1f)), (3, new(9.2f, 6.4f, 1.2f), new(8.8f, 0.4f, 5)),
             (8, new(9.6f, 4, -2.4f), new(13.6f, 0.8f, 5.6f)));
 
     private static Clip OfficerSteps() => Clip.Empty

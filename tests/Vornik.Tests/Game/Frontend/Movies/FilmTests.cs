@@ -56,4 +56,20 @@ public class FilmTests : MissionTest
         Assert.Equal(seat.Position, Find.Required("Camera").Position);
         Assert.Null(Find.One<PlayerController>());
     }
+
+    // The close-ups of the machine's fall are no part of play, and show no sight cone at anyone's feet.
+    [Fact]
+    public void TheMachinesFallShowsNoSightCone()
+    {
+        OpenStage("- { use: core-win-film }\n- { use: guard, name: sentry, at: [20, 20] }");
+        var fans = Find.All<FieldOfView>().Select(cone => cone.Require<MeshRenderer>()).ToList();
+        Assert.NotEmpty(fans);
+        RunFrames();
+        Assert.All(fans, fan => Assert.True(fan.Enabled));
+
+        // As the stage's decision does: it marks the stage decided, and then opens the win.
+        Stage.lastEvenWasEmmited = true;
+        Stage.onWin();
+        RunUntil(() => fans.TrueForAll(fan => !fan.Enabled), limit: 2);
+    }
 }
