@@ -67,7 +67,7 @@ public static partial class DockFilm
 
     private static Clip Report() => Clip.Empty
         .Acts(0, Guard, "talking").Acts(0, Officer, "talking-II")
-        .Films((0, new(21.5f, 2.8f, 2.2f), new(18.5f, 0.2f, 7.1f)), (8, new(21.1f, 2.5f, 2.8f), new(18.5f, 0.25f, 7.1f)));
+        .Films((0, new(19.4f, 3.1f, 1.3f), new(18.5f, 0.45f, 7.2f)), (8, new(19.1f, 2.8f, 1.9f), new(18.5f, 0.5f, 7.2f)));
 
     private static Clip Orders() => Clip.Empty
         .Acts(0, Guard, "talking-II").Acts(0, Officer, "point-to").Acts(1.8f, Officer, "talking")
