@@ -6,6 +6,9 @@ internal static class ContractDetails
     private const float BannerHeight = 232;
     private const float PagerHeight = 44;
 
+    /// <summary>Wide enough for "Choose your approach" on one line, beside the group's name.</summary>
+    private const float CaptionWidth = 200;
+
     public static void AddTo(UiRect right, ContractsMenu menu)
     {
         Invitation(right);
@@ -47,12 +50,12 @@ internal static class ContractDetails
         var panel = card.Column("Objectives", 12)
             .Inset(Theme.Margin, BannerHeight + Theme.Grid, Theme.Margin, 2 * Theme.Grid);
         var pager = panel.Row("Pager", 12).Sized(0, PagerHeight);
-        pager.Caption("Name", "{CONTRACTS.Approach}").Bolded().Aligned(Anchor.Left).Sized(176, 0);
+        pager.Caption("Name", "{CONTRACTS.Approach}").Bolded().Aligned(Anchor.Left).Sized(CaptionWidth, 0);
         var previous = pager.IconButton("PreviousGroup", Icons.Back, PagerHeight);
         var title = pager.Box("Plate", Theme.Night.WithAlpha(0.5f), Theme.ControlRadius).Grow()
             .Label("Group").Tinted(Theme.Teal).Centered().Inset(Theme.Grid, 0, Theme.Grid, 0);
         var next = pager.IconButton("NextGroup", Icons.Next, PagerHeight, primary: true);
-        pager.Caption("Reward", "{GENERAL.Reward}").Bolded().Aligned(Anchor.Right).Sized(176, 0);
+        pager.Caption("Reward", "{GENERAL.Reward}").Bolded().Aligned(Anchor.Right).Sized(CaptionWidth, 0);
 
         var list = panel.Group("List").Grow().ScrollList().Inset(0, 0, -12, 0);
         return panel.Owner.Add(new MissionObjectivesPanel

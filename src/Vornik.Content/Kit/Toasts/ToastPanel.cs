@@ -13,6 +13,7 @@ public static class ToastPanel
         var pill = canvas.Card("Panel").Blocking(false).At(Anchor.Top, 0, Theme.Margin).Sized(0, Theme.ButtonHeight)
             .AsRow(spacing: 12, padding: 2 * Theme.Grid).Fitted().Shows(PanelMotion.FromTop, seconds: MotionSeconds);
         pill.Owner.Add<BelowFilmBars>();
+        canvas.Owner.Add<WarningsOutOfFilms>();
         return canvas.Owner.Sounding(Sounds.Toast).With(new FlashMessages
         {
             icon = pill.Picture("Icon").Sized(28, 28),

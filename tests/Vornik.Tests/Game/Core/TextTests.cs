@@ -105,6 +105,32 @@ public sealed class TextTests : WorldTest
     }
 
     [Fact]
+    public void AFilmKeepsWarningsOutOfItsShotButStillShowsNews()
+    {
+        var camera = Films.Camera();
+        camera.Active = true;
+        Open(ToastPanel.Create(), camera);
+        var toasts = FlashMessages.getInstance()!;
+        var canvas = toasts.Require<Canvas>();
+
+        toasts.showMessage(FlashMessages.WarningIcon, "seen");
+        toasts.showMessage(FlashMessages.InfoIcon, "news");
+        RunFrames();
+        Assert.True(toasts.animator.GetBool("show"));
+        Assert.False(canvas.Enabled, "the warning is drawn over the film");
+
+        RunSeconds(1.8f);
+        Assert.Equal("news", toasts.message.Value);
+        Assert.True(canvas.Enabled, "the news is hidden by the film");
+
+        camera.Active = false;
+        toasts.showMessage(FlashMessages.WarningIcon, "seen again");
+        RunSeconds(1.8f);
+        Assert.Equal("seen again", toasts.message.Value);
+        Assert.True(canvas.Enabled, "the warning is hidden after the film");
+    }
+
+    [Fact]
     public void TheGameStartsWithAStampedProfileAndSaysSoIfItCannotBeSaved()
     {
         Host.Files.IsReadOnly = true;

@@ -135,7 +135,8 @@ public class ObjectiveTests : MissionTest
 
         // The close-up starts at the death, which completes at once for the cold.
         Target.onDeadAnnounced(FREEZ_DEAD);
-        FlashMessages.getInstance()!.showMessage(FlashMessages.WarningIcon, "{GENERAL.Suspection_alert}");
+        // News still shows in a film, where warnings are kept out of the shot.
+        FlashMessages.getInstance()!.showMessage(FlashMessages.InfoIcon, "{GENERAL.New_objectives_acquired}");
         RunSeconds(0.3f);
         Assert.Same(Objective("kill").cameraObjetive, Camera.Current);
         Assert.False(badge.Rect.IsShown);

@@ -13,8 +13,9 @@ public static partial class DockFilm
     private static readonly Vector3 OfficersPlace = new(19.6f, 0, 7.4f);
 
     // Below the holding shuttle, whose body trails behind its nose, so that it flies whole and high in the frame, clear of
-    // the dialogue along the bottom.
-    private static readonly Vector3 ApproachView = new(-8, 3, 1.6f);
+    // the dialogue along the bottom; the views stand far enough back for the agent on its roof to keep his head below
+    // the top bar.
+    private static readonly Vector3 ApproachView = new(-8, 3.3f, 1.6f);
 
     // The second phase follows the first at once, unless the film is skipped: either way the shuttle lands.
     private static AnimatorGraph Direction() => AnimatorGraph.Empty
@@ -31,9 +32,9 @@ public static partial class DockFilm
         .Position(Shuttle, (0, Holding), (5, Holding + new Vector3(0.7f, 0.3f, 0.2f), Ease.Smooth), (10, Holding, Ease.Smooth))
         .Rotation(Shuttle, (0, Heading(0, -4)), (5, Heading(2, 4), Ease.Smooth), (10, Heading(0, -4), Ease.Smooth))
         .Films(
-            (0, new(-14.5f, 8.2f, -5.5f), ApproachView),
-            (5, new(-12.5f, 8.4f, -6.6f), ApproachView.Raised(0.9f)),
-            (10, new(-14.5f, 8.2f, -5.5f), ApproachView));
+            (0, new(-16.5f, 10.1f, -7.6f), ApproachView),
+            (5, new(-13.9f, 10.1f, -9.1f), ApproachView.Raised(0.9f)),
+            (10, new(-16.5f, 10.1f, -7.6f), ApproachView));
 
     private static Clip Landing() => Clip.Empty
         .Position(Shuttle, (0, Holding), (2.7f, Pad.Raised(1.5f), Ease.Smooth), (3.8f, Pad, Ease.Smooth))
@@ -41,7 +42,7 @@ public static partial class DockFilm
             (3.8f, Heading(0, 0), Ease.Smooth))
         .Active("Cast/set/dust", (0, false), (3.4f, true))
         .Active(Shuttle + "/engines", (0, true), (3.8f, false))
-        .Films((0, new(-13.5f, 8.3f, -6), ApproachView), (3.2f, new(7, 7, -7), Pad.Raised(1.4f)));
+        .Films((0, new(-15.2f, 10.2f, -8.3f), ApproachView), (3.2f, new(7, 7, -7), Pad.Raised(1.4f)));
 
     private static Clip JumpDown()
     {
@@ -61,12 +62,12 @@ public static partial class DockFilm
         .Acts(0, Guard, "talking-II").Acts(0, Officer, "looking-around")
         .Films(
             (0, new(10.8f, 2.7f, -0.8f), Touchdown.Raised(1)),
-            (3, new(9.5f, 3.4f, 0.6f), Hideout.Raised(0.7f)),
-            (5, new(9.2f, 3.2f, 3.2f), new(16.4f, 0.5f, 7.4f)));
+            (3, new(9.5f, 3.4f, 0.6f), new(13.8f, 0.7f, 7.2f)),
+            (5, new(14.2f, 3.8f, 0.8f), new(16.4f, 0.5f, 7.3f)));
 
     private static Clip Report() => Clip.Empty
         .Acts(0, Guard, "talking").Acts(0, Officer, "talking-II")
-        .Films((0, new(21.5f, 2.8f, 2.2f), new(18.5f, 0.2f, 7.1f)), (8, new(21.1f, 2.5f, 2.8f), new(18.5f, 0.25f, 7.1f)));
+        .Films((0, new(19.4f, 3.1f, 1.3f), new(18.5f, 0.45f, 7.2f)), (8, new(19.1f, 2.8f, 1.9f), new(18.5f, 0.5f, 7.2f)));
 
     private static Clip Orders() => Clip.Empty
         .Acts(0, Guard, "talking-II").Acts(0, Officer, "point-to").Acts(1.8f, Officer, "talking")
