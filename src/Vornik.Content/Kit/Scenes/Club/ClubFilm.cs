@@ -12,7 +12,7 @@ internal static class ClubFilm
 
     // From behind the railing, past the agent to the overalls: far enough that he stands above the line he speaks,
     // and low enough that the overalls' badge clears the top bar.
-    private static readonly Vector3 PastTheHero = new(1.8f, 0.4f, 5.6f);
+    private static readonly Vector3 PastTheHero = new(1.3f, 0, 5.6f);
 
     private static readonly Clip Ballroom = Clip.Empty.Films(
         (0, new(23, 2, -2.5f), new(23, 1, 8)),
