@@ -8,10 +8,11 @@ internal static class ClubFilm
     private static readonly Vector3 Colonel = new(23, 0, 14);
     private static readonly Vector3 Railing = new(3.3f, 0, 1);
     private static readonly Vector3 Start = new(2.2f, 0, 2.4f);
-    private static readonly Vector3 OverShoulder = new(0.9f, 2.8f, -3);
+    private static readonly Vector3 OverShoulder = new(4.5f, 2.5f, -4f);
 
-    // Ahead of the agent and at knee height, so that the agent's head stays clear of the top bar.
-    private static readonly Vector3 PastTheHero = Start + new Vector3(0, 0.6f, 1);
+    // From behind the railing, past the agent to the overalls: far enough that he stands above the line he speaks,
+    // and low enough that the overalls' badge clears the top bar.
+    private static readonly Vector3 PastTheHero = new(1.3f, 0, 5.6f);
 
     private static readonly Clip Ballroom = Clip.Empty.Films(
         (0, new(23, 2, -2.5f), new(23, 1, 8)),
