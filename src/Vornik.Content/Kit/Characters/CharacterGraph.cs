@@ -40,8 +40,6 @@ public static class CharacterGraph
         (AgentAnimation.StandingUp, DistressClips.StandUp(), Slow),
         (AgentAnimation.DyingFire, DistressClips.Burning(), Usual),
         (AgentAnimation.DyingElectrocution, DistressClips.Electrocuted(), Quick),
-        (AgentAnimation.DyingBlast, DistressClips.Blasted(), Quick),
-        (AgentAnimation.DyingCrushed, DistressClips.Crushed(), Quick),
         (AgentAnimation.DyingFrozen, DistressClips.Frozen(), Quick),
         (AgentAnimation.TakingUpObject, HandlingClips.TakeFromHeight(), Quick),
         (AgentAnimation.LiftingObject, HandlingClips.TakeFromFloor(), Quick),

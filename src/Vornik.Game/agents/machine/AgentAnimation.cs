@@ -16,8 +16,6 @@ public static class AgentAnimation
     public const string StandingUp = "standing-up";
     public const string DyingFire = "dying-fire";
     public const string DyingElectrocution = "dying-electrocution";
-    public const string DyingBlast = "dying-blast";
-    public const string DyingCrushed = "dying-crushed";
     public const string DyingFrozen = "dying-frozen";
     public const string DraggingPose = "draging-pose";
     public const string PutOnClothes = "put-on-clothes";
@@ -29,7 +27,7 @@ public static class AgentAnimation
     public static readonly string[] All =
     [
         Idle, IdleWeapon, IdleAiming, LookingAround, FireLargeGun, Punching, PunchingVictim, StandingUp, DyingFire,
-        DyingElectrocution, DyingBlast, DyingCrushed, DyingFrozen, DraggingPose, PutOnClothes, TakingUpObject,
-        LiftingObject, DroppingInTrash, Coding,
+        DyingElectrocution, DyingFrozen, DraggingPose, PutOnClothes, TakingUpObject, LiftingObject, DroppingInTrash,
+        Coding,
     ];
 }

@@ -9,7 +9,8 @@ public abstract partial class VornikAvatarStateManager
 
     /// <summary>
     /// Burning and electrocution play their dying animation before the death completes; every other death completes
-    /// at once, and a blast, a weight or the cold then still play theirs on the body.
+    /// at once. The cold then still lets the body shiver on its feet; a blast or a weight leaves it limp at once, so
+    /// that it takes the strike's push as it falls.
     /// </summary>
     public virtual void onDeadAnnouncedBase(VornikAvatarDeathMotive deadMotive)
     {
@@ -94,8 +95,6 @@ public abstract partial class VornikAvatarStateManager
 
     private static string? ThroesOf(VornikAvatarDeathMotive motive) => motive switch
     {
-        VornikAvatarDeathMotive.EXPLOTION_DEAD => AgentAnimation.DyingBlast,
-        VornikAvatarDeathMotive.SHOCK_DEAD => AgentAnimation.DyingCrushed,
         VornikAvatarDeathMotive.FREEZ_DEAD => AgentAnimation.DyingFrozen,
         _ => null,
     };

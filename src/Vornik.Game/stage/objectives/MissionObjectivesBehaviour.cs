@@ -80,7 +80,7 @@ public partial class MissionObjectivesBehaviour : Component, INewPlayerListener,
 
     private void TestKill()
     {
-        // A blast, a weight or the cold kill at once, so the close-up still shows the body in its throes.
+        // A blast, a weight or the cold kill at once, so the close-up shows the body as it falls.
         if (avatarObjetive is not { health: <= 0 } target) return;
         Log.Info($"avatarObjetive.deadMotive {target.deadMotive}");
         Run(showCameraWhenKillAvatar());

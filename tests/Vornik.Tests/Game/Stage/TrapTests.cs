@@ -22,7 +22,7 @@ public class TrapTests : MechanicsTest
         ThrowSwitch();
         RunUntil(() => Trap.isReactorActive);
         Assert.Equal(after, RunUntil(() => inside.IsDoomed), 0.15f);
-        var body = inside.Owner.Child(AgentParts.Model).GetAllInTree<Renderer>()
+        var body = inside.model.GetAllInTree<Renderer>()
             .Where(renderer => renderer.Material.Shading == Shading.Lit).ToList();
         RunUntil(() => inside.health <= 0);
         Assert.False(outside.IsDoomed);
@@ -34,13 +34,13 @@ public class TrapTests : MechanicsTest
         Assert.Equal(motive == FREEZ_DEAD, body.TrueForAll(renderer => renderer.Emission != Color.Black));
     }
 
-    // The death is complete in the frame that the trap strikes, so that the trap, which spares the dead, strikes once;
-    // the body then plays its throes on its feet and falls as they end.
+    // The death is complete in the frame that the trap strikes, so that the trap, which spares the dead, strikes once.
+    // A blast or a weight leaves the body limp at once, to take the push; the cold lets it shiver on its feet first.
     [Theory]
-    [InlineData("explosion", AgentAnimation.DyingBlast)]
-    [InlineData("crash", AgentAnimation.DyingCrushed)]
+    [InlineData("explosion", null)]
+    [InlineData("crash", null)]
     [InlineData("freeze", AgentAnimation.DyingFrozen)]
-    public void ABlastAWeightOrTheColdKillAtOnceAndTheBodyWrithesAfterwards(string kind, string throes)
+    public void ABlastAWeightOrTheColdKillAtOnce(string kind, string? throes)
     {
         OpenTrap($"kind: {kind}", Bystander);
         var victim = Agent("bystander");
@@ -50,35 +50,51 @@ public class TrapTests : MechanicsTest
         Assert.True(victim.HasDied);
         Assert.Equal(0, victim.health);
         Assert.DoesNotContain(victim, Find.Required<AllianceManager>().avatars);
+        Assert.False(victim.Enabled);
+        if (throes is null)
+        {
+            Assert.False(victim.animator!.Enabled);
+            Assert.Null(victim.model.Parent);
+            return;
+        }
+
         RunFrames(2);
         Assert.True(victim.animator!.Enabled);
         Assert.True(victim.animator.CurrentState.IsName(throes));
-        Assert.False(victim.Enabled);
-
         Assert.InRange(RunUntil(() => !victim.animator.Enabled, limit: 4), 0.5f, 3);
         Assert.Null(victim.model.Parent);
     }
 
-    [Fact]
-    public void ACrushedBodyLiesOnTheFloorUnderTheLoadAndIsNeverThrownUp()
+    // The close-up of a death shows the body from the frame that it dies: a weight or a mirror ball that falls on
+    // someone leaves him lying on the floor under it or beside it, neither standing in it nor on it, nor thrown up.
+    [Theory]
+    [InlineData("{ use: trap, at: [12, 8], facing: 180, with: { switchAt: [3, 5], kind: crash } }", 12, 8)]
+    [InlineData("{ use: trap, at: [12, 8], facing: 180, with: { switchAt: [3, 5], kind: crash } }", 12.4f, 8.3f)]
+    [InlineData("{ use: mirror-ball, at: [12, 8], facing: 180, with: { switchAt: [3, 5] } }", 12, 8)]
+    [InlineData("{ use: mirror-ball, at: [12, 8], facing: 180, with: { switchAt: [3, 5] } }", 12.3f, 7.8f)]
+    public void ACrushedBodyLiesOnTheFloorUnderOrBesideTheLoadThroughoutTheCloseUp(string trap, float x, float z)
     {
-        OpenTrap("kind: crash", Bystander);
+        const float lying = 0.3f, closeUp = 2, shown = 0.6f;
+        OpenStage($"- {trap}\n- {{ use: guard, name: bystander, at: [{x}, {z}] }}");
         var victim = Agent("bystander");
-        var hips = victim.model.Child(AgentParts.Hips);
         ThrowSwitch();
-        RunUntil(() => hips.Require<RigidBody>().UseGravity);
+        Trap.activeReactorByInteraction();
+        RunUntil(() => victim.IsDoomed);
 
+        var bones = victim.model.GetAllInTree<RigidBody>();
         float highest = 0;
-        for (int frame = 0; frame < Time.FramesIn(5); frame++)
+        for (int frame = 0; frame < Time.FramesIn(closeUp); frame++)
         {
             RunFrames();
-            highest = MathF.Max(highest, hips.Position.Y);
+            float top = bones.Max(bone => bone.Position.Y);
+            highest = MathF.Max(highest, top);
+            if (frame >= Time.FramesIn(shown))
+                Assert.True(top < lying, $"{(float)frame / Time.FramesIn(1):0.00} s after the death a bone is {top:0.00} high.");
         }
 
-        Assert.True(highest < 0.5f, $"The body was thrown {highest} high.");
-        Assert.True(
-            hips.Position.Y < 0.35f && hips.Position.FlatDistanceTo(new(12, 0, 8)) < 1.5f,
-            $"The body lies at {hips.Position}, away from the load.");
+        Assert.True(highest < 1.2f, $"The body was thrown {highest:0.00} high.");
+        Assert.All(bones, bone => Assert.True(bone.Position.Y > 0, $"{bone.Owner.Name} is under the floor."));
+        Assert.All(bones, bone => Assert.True(bone.Position.FlatDistanceTo(new(12, 0, 8)) < 2, $"{bone.Owner.Name} flew off."));
     }
 
     [Fact]

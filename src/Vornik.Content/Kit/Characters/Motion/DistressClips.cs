@@ -76,52 +76,6 @@ internal static class DistressClips
             (1.35f, rigid), (1.55f, Standing with { Gaze = new(-10, 0, 12) }), (1.85f, Buckled, Ease.In));
     }
 
-    /// <summary>Face down, arms and legs spread: how a weight leaves whoever was under it.</summary>
-    private static readonly BodyPose Flattened = Lying with
-    {
-        Shift = new(0, -0.3f, 0.06f),
-        Hips = new(80, 0, 0),
-        Spine = new(2, 0, 0),
-        Gaze = new(62, 35, 0),
-        LeftHand = new(-0.3f, 0.02f, 0.12f),
-        RightHand = new(0.3f, 0.05f, 0.16f),
-        LeftFoot = new(-0.1f, 0.14f, -0.3f),
-        RightFoot = new(0.08f, 0.14f, -0.28f),
-        LeftSole = new(55, -20, 0),
-        RightSole = new(50, 25, 0),
-    };
-
-    /// <summary>Lifted off the feet by a blast, flung backwards, and sprawled where it lands.</summary>
-    public static Clip Blasted()
-    {
-        var flung = Lying with
-        {
-            Shift = new(0, 0.05f, -0.35f),
-            Hips = new(-55, 0, 10),
-            Spine = new(-20, 0, 0),
-            Gaze = new(-40, 0, 20),
-            LeftHand = new(-0.25f, 0.2f, 0.05f),
-            RightHand = new(0.26f, 0.25f, 0.02f),
-            LeftFoot = new(-0.06f, 0.3f, 0.3f),
-            RightFoot = new(0.06f, 0.16f, 0.2f),
-        };
-        var landed = Lying with { Shift = new(0, -0.41f, -0.7f), Hands = new(0.28f, 0.04f, 0.12f) };
-        return Keyed(
-            (0, Standing), (0.06f, Crouching with { Spine = new(-10, 0, 0), Hands = new(0.14f, 0.1f, 0.2f) }),
-            (0.3f, flung, Ease.Out), (0.55f, landed, Ease.In),
-            (0.68f, landed with { Spine = new(14, 0, 0), Shift = new(0, -0.36f, -0.78f) }, Ease.Out),
-            (0.95f, landed with { Shift = new(0, -0.41f, -0.8f) }, Ease.In));
-    }
-
-    /// <summary>Throws up the arms as the weight comes down, and is folded flat under it.</summary>
-    public static Clip Crushed()
-    {
-        var cringing = Squatting with { Spine = new(10, 0, 0), Gaze = new(-45, 0, 0), Hands = new(0.12f, 0.32f, 0.12f) };
-        return Keyed(
-            (0, Standing), (0.22f, cringing), (0.36f, Buckled with { Shift = new(0, -0.2f, 0.1f) }, Ease.In),
-            (0.52f, Flattened, Ease.In), (0.6f, Flattened with { Shift = new(0, -0.32f, 0.06f) }), (0.8f, Flattened));
-    }
-
     /// <summary>Hugs itself and shivers as the frost climbs, sets hard, and topples over stiff as a statue.</summary>
     public static Clip Frozen()
     {

@@ -10,11 +10,15 @@ public static partial class Traps
     private const float WeightHeight = 0.62f;
     private const float HungAt = 1.65f;
 
+    /// <summary>
+    /// The strength of the strike's push on the body that a weight falls on, a fifth of a blast's: it jolts the limp
+    /// body, which then drops to the floor under the load or beside it, where a blast's would throw it up into the
+    /// falling load. Nothing holds the body there, so it lies where it falls.
+    /// </summary>
+    private const float CrushingPush = 100;
+
     /// <summary>The share of a trap's square that its load covers.</summary>
     private const float LoadShare = 0.62f;
-
-    /// <summary>Above a body that lies flat, and below the top of a load: where the load holds the crushed down.</summary>
-    private const float HeldUnder = 0.45f, HoldThickness = 0.15f;
 
     private static readonly Color FuelRed = Color.Hex(0xC23B44);
 
@@ -32,7 +36,7 @@ public static partial class Traps
         machine.Child("gantry").SetParent(null);
         machine.Child("weight").SetParent(null);
         machine.AddChild(frame);
-        HoldDown(machine.AddPart("weight", load, new(0, HungAt, 0)), size);
+        machine.AddPart("weight", load, new(0, HungAt, 0));
         return trap;
     }
 
@@ -98,8 +102,9 @@ public static partial class Traps
 
     private static void FitHoist(SceneObject machine, Reactor reactor, float size)
     {
+        reactor.actionForce = CrushingPush;
         machine.AddChild(Prop.Make(size, p => Gantry(p, size / 2 + 0.2f), "gantry"));
-        HoldDown(machine.AddPart("weight", Prop.Make(size, p => Weight(p, size * LoadShare)), new(0, HungAt, 0)), size);
+        machine.AddPart("weight", Prop.Make(size, p => Weight(p, size * LoadShare)), new(0, HungAt, 0));
         machine.AddPart(
             "chain", Prop.Make(p => p.BothSides(() => p.Rod(new(0.1f, 0, 0), new(0.1f, -1, 0), 0.025f, Pale, 5))),
             new(0, GantryHeight, 0));
@@ -108,17 +113,6 @@ public static partial class Traps
             "impact", Effects.Particles(dust), Effects.Sparks(Warm), Effects.Ring(Warm, size, 0.5f),
             Sound(Sounds.Crash)));
     }
-
-    // The push of the strike comes while the victim's dying animation holds the body, and the body takes it up only
-    // when it falls limp under the load: the load keeps it there, on the floor, rather than throwing it up through
-    // itself. Nothing else meets this, so the load still stops neither feet nor shells.
-    private static void HoldDown(SceneObject load, float size) => load.Add(new BoxCollider
-    {
-        Center = new(0, HeldUnder + HoldThickness / 2, 0),
-        Size = new(size * LoadShare, HoldThickness, size * LoadShare),
-        StopsOnlyBones = true,
-        IgnoresRays = true,
-    });
 
     private static void Gantry(Prop p, float reach)
     {
