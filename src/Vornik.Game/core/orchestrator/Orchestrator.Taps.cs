@@ -9,6 +9,9 @@ public partial class Orchestrator
     private const float TapReach = 5000;
     private const float StagePointerRadius = 0.5f;
 
+    // From how high over a marked object its floor is looked for: above any stand or shelf that it rests on.
+    private const float MarkedFloorSearchHeight = 50;
+
     private static readonly string[] PanelsThatSwallowTaps =
     [
         "GamePanelMain", "GameMenu", "LostMenu", "WeaponMenuPanel", "take_btn", "leave_btn", "ContractsACtionsPanel",
@@ -35,6 +38,8 @@ public partial class Orchestrator
     {
         if (IsPointerOverGUI() || IsPaused) return;
         var picked = Pick(screenPosition);
+        if (picked is not { } thing || thing.Owner.Has<Ground>())
+            picked = FloorOfMarkerAtTheEdge(screenPosition) ?? picked;
         if (picked is { } tap && validateClick(tap.Point))
         {
             ClickLanded?.Invoke(tap, true);
@@ -66,6 +71,26 @@ public partial class Orchestrator
 
     private static RayHit? First(List<RayHit> hits, Predicate<RayHit> match) =>
         hits.FindIndex(match) is >= 0 and var index ? hits[index] : null;
+
+    // A marker that keeps to the edge of the screen stands over floor a few steps off, or over nothing, while its hand
+    // says to go where it points: a click on it that would reach only the floor, or nothing, is a tap on the floor
+    // beneath its object, so the player walks the whole way there. A thing under the pointer still takes the click,
+    // as its object may itself be in view below the edge, and the marker is no button: a click beside it reaches the
+    // world as ever.
+    private static RayHit? FloorOfMarkerAtTheEdge(Vector2 screenPosition)
+    {
+        foreach (var marker in Find.All<WaypointIndicator>())
+        {
+            if (marker.IsOnScreen || !marker.Rect.IsShown || !marker.Rect.ScreenArea.Contains(screenPosition))
+                continue;
+            var above = marker.Position + Vector3.UnitY * MarkedFloorSearchHeight;
+            var hits = marker.Scene.Physics.RaycastAll(new Ray(above, -Vector3.UnitY), TapReach);
+            if (First(hits, hit => hit.Owner.Has<Ground>()) is { } floor)
+                return floor;
+        }
+
+        return null;
+    }
 
     private static bool TakesTaps(RayHit hit) => hit.Owner.Components.Any(component => component
         is VornikAvatar or Ground or Door or Key or CostumeSource or EvidenceBox or Actuator or MissionObjetivePice
