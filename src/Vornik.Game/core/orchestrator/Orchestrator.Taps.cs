@@ -30,6 +30,11 @@ public partial class Orchestrator
     /// <summary>The nearest thing under a point of the screen that takes taps. Walls and props hide nothing.</summary>
     public static RayHit? Pick(Vector2 screenPosition) => First(HitsUnder(screenPosition), TakesTaps);
 
+    /// <summary>The marker that keeps to the edge of the screen, away from its object, over a point of the screen.</summary>
+    public static WaypointIndicator? MarkerAtTheEdge(Vector2 screenPosition) =>
+        Find.All<WaypointIndicator>().FirstOrDefault(marker =>
+            !marker.IsOnScreen && marker.Rect.IsShown && marker.Rect.ScreenArea.Contains(screenPosition));
+
     public void addGestureListener(IGesture listener) => listeners.Add(listener);
 
     public void removeListener(IGesture listener) => listeners.Remove(listener);
@@ -79,17 +84,10 @@ public partial class Orchestrator
     // world as ever.
     private static RayHit? FloorOfMarkerAtTheEdge(Vector2 screenPosition)
     {
-        foreach (var marker in Find.All<WaypointIndicator>())
-        {
-            if (marker.IsOnScreen || !marker.Rect.IsShown || !marker.Rect.ScreenArea.Contains(screenPosition))
-                continue;
-            var above = marker.Position + Vector3.UnitY * MarkedFloorSearchHeight;
-            var hits = marker.Scene.Physics.RaycastAll(new Ray(above, -Vector3.UnitY), TapReach);
-            if (First(hits, hit => hit.Owner.Has<Ground>()) is { } floor)
-                return floor;
-        }
-
-        return null;
+        if (MarkerAtTheEdge(screenPosition) is not { } marker) return null;
+        var above = marker.Position + Vector3.UnitY * MarkedFloorSearchHeight;
+        var hits = marker.Scene.Physics.RaycastAll(new Ray(above, -Vector3.UnitY), TapReach);
+        return First(hits, hit => hit.Owner.Has<Ground>());
     }
 
     private static bool TakesTaps(RayHit hit) => hit.Owner.Components.Any(component => component
