@@ -112,6 +112,24 @@ public class ObjectiveTests : MissionTest
         RunUntil(() => Player.Position.FlatDistanceTo(Target.Position) < 2, limit: 20);
     }
 
+    // Walked to as floor, the piece ended under the player's feet, and a click on it met the player.
+    [Fact]
+    public void AClickOnAMarkerAtTheEdgeTakesThePieceThatItMarks()
+    {
+        OpenMission("""
+            - { use: objective-piece, name: files, at: [18, 18] }
+            - use: objective-group
+              children:
+                - { use: objective, name: take, at: [18, 18], with: { kind: ON_TAKE_OBJECT, en: Take the files } }
+            """);
+        RunSeconds(0.5f);
+        var marker = Assert.Single(Find.All<WaypointIndicator>());
+        Assert.False(marker.IsOnScreen);
+
+        ClickScreen(marker.Rect.ScreenArea.Center);
+        RunUntil(() => Objective("take").completed, limit: 20);
+    }
+
     // Only the marker itself leads there: the floor beside it is walked to as before.
     [Fact]
     public void AClickBesideAMarkerAtTheEdgeWalksToTheFloorUnderThePointer()
