@@ -9,6 +9,9 @@ public partial class Orchestrator
     private const float TapReach = 5000;
     private const float StagePointerRadius = 0.5f;
 
+    // From how high over a marked object it and its floor are looked for: above any stand or shelf that it rests on.
+    private const float MarkedFloorSearchHeight = 50;
+
     private static readonly string[] PanelsThatSwallowTaps =
     [
         "GamePanelMain", "GameMenu", "LostMenu", "WeaponMenuPanel", "take_btn", "leave_btn", "ContractsACtionsPanel",
@@ -27,6 +30,11 @@ public partial class Orchestrator
     /// <summary>The nearest thing under a point of the screen that takes taps. Walls and props hide nothing.</summary>
     public static RayHit? Pick(Vector2 screenPosition) => First(HitsUnder(screenPosition), TakesTaps);
 
+    /// <summary>The marker that keeps to the edge of the screen, away from its object, over a point of the screen.</summary>
+    public static WaypointIndicator? MarkerAtTheEdge(Vector2 screenPosition) =>
+        Find.All<WaypointIndicator>().FirstOrDefault(marker =>
+            !marker.IsOnScreen && marker.Rect.IsShown && marker.Rect.ScreenArea.Contains(screenPosition));
+
     public void addGestureListener(IGesture listener) => listeners.Add(listener);
 
     public void removeListener(IGesture listener) => listeners.Remove(listener);
@@ -35,6 +43,8 @@ public partial class Orchestrator
     {
         if (IsPointerOverGUI() || IsPaused) return;
         var picked = Pick(screenPosition);
+        if (picked is not { } thing || thing.Owner.Has<Ground>())
+            picked = TapOfMarkerAtTheEdge(screenPosition) ?? picked;
         if (picked is { } tap && validateClick(tap.Point))
         {
             ClickLanded?.Invoke(tap, true);
@@ -66,6 +76,21 @@ public partial class Orchestrator
 
     private static RayHit? First(List<RayHit> hits, Predicate<RayHit> match) =>
         hits.FindIndex(match) is >= 0 and var index ? hits[index] : null;
+
+    // A marker that keeps to the edge of the screen stands over floor a few steps off, or over nothing, while its hand
+    // says to go where it points: a click on it that would reach only the floor, or nothing, is a tap on its object,
+    // or on the floor beneath an object that takes no taps, so the player goes the whole way there. Walked to as floor,
+    // a thing to take would end under the player's feet, where a click on it meets the player. A thing under the
+    // pointer still takes the click, as the marked object may itself be in view below the edge, and the marker is no
+    // button: a click beside it reaches the world as ever.
+    private static RayHit? TapOfMarkerAtTheEdge(Vector2 screenPosition)
+    {
+        if (MarkerAtTheEdge(screenPosition) is not { } marker) return null;
+        var above = marker.Position + Vector3.UnitY * MarkedFloorSearchHeight;
+        var hits = marker.Scene.Physics.RaycastAll(new Ray(above, -Vector3.UnitY), TapReach);
+        return First(hits, hit => marker.Owner.IsWithin(hit.Owner) && TakesTaps(hit))
+            ?? First(hits, hit => hit.Owner.Has<Ground>());
+    }
 
     private static bool TakesTaps(RayHit hit) => hit.Owner.Components.Any(component => component
         is VornikAvatar or Ground or Door or Key or CostumeSource or EvidenceBox or Actuator or MissionObjetivePice

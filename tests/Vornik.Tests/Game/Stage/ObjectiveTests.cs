@@ -98,6 +98,55 @@ public class ObjectiveTests : MissionTest
         RunUntil(() => Objective("work").completed);
     }
 
+    // The hand at the edge of the screen looks like what to click, and a click on it once only walked the player to
+    // the floor beneath it, or nowhere when that was the void beside the stage.
+    [Fact]
+    public void AClickOnAMarkerAtTheEdgeWalksThePlayerToItsTarget()
+    {
+        OpenMission(Assassination(ON_KILL_OBJECTIVE_ANY));
+        RunSeconds(0.5f);
+        var marker = Assert.Single(Find.All<WaypointIndicator>());
+        Assert.False(marker.IsOnScreen);
+
+        ClickScreen(marker.Rect.ScreenArea.Center);
+        RunUntil(() => Player.Position.FlatDistanceTo(Target.Position) < 2, limit: 20);
+    }
+
+    // Walked to as floor, the piece ended under the player's feet, and a click on it met the player.
+    [Fact]
+    public void AClickOnAMarkerAtTheEdgeTakesThePieceThatItMarks()
+    {
+        OpenMission("""
+            - { use: objective-piece, name: files, at: [18, 18] }
+            - use: objective-group
+              children:
+                - { use: objective, name: take, at: [18, 18], with: { kind: ON_TAKE_OBJECT, en: Take the files } }
+            """);
+        RunSeconds(0.5f);
+        var marker = Assert.Single(Find.All<WaypointIndicator>());
+        Assert.False(marker.IsOnScreen);
+
+        ClickScreen(marker.Rect.ScreenArea.Center);
+        RunUntil(() => Objective("take").completed, limit: 20);
+    }
+
+    // Only the marker itself leads there: the floor beside it is walked to as before.
+    [Fact]
+    public void AClickBesideAMarkerAtTheEdgeWalksToTheFloorUnderThePointer()
+    {
+        OpenMission(Assassination(ON_KILL_OBJECTIVE_ANY));
+        RunSeconds(0.5f);
+        var marker = Assert.Single(Find.All<WaypointIndicator>());
+        var area = marker.Rect.ScreenArea;
+        var beside = area.Center - new Vector2(area.Size.X * 1.5f, 0);
+        var floor = Orchestrator.Pick(beside)!.Value.Point;
+
+        ClickScreen(beside);
+        RunUntil(() => Player.Position.FlatDistanceTo(floor) < 0.5f, limit: 20);
+        RunSeconds(1);
+        Assert.True(Player.Position.FlatDistanceTo(floor) < 0.5f, "the player went on toward the marked target");
+    }
+
     [Fact]
     public void ARestoredTargetHasOnePointerAndOneCamera()
     {

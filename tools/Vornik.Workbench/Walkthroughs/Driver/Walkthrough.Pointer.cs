@@ -107,10 +107,11 @@ public abstract partial class Walkthrough
         ClickScreen(now + (now - before) * framesToRelease);
     }
 
+    // A person aims at the world neither through a panel nor through a marker at the edge, whose click leads its way.
     private bool IsClear(Vector2 pixel)
     {
         World.Ui.Refresh();
         return new Area(Vector2.Zero, Host.ScreenSize).Inset(Host.ScreenSize * Rim).Contains(pixel)
-            && World.Ui.PanelAt(pixel) is null;
+            && World.Ui.PanelAt(pixel) is null && Orchestrator.MarkerAtTheEdge(pixel) is null;
     }
 }
