@@ -33,7 +33,7 @@ public static class AgentBody
         var agent = Bare(name, team, model, avatar)
             .With(new CharacterCollider(), Legs(), new RagDollController(), new BodySounds(), new BlowSparks(),
                 new Frosting());
-        agent.Child(AgentParts.AimPointer).Add(AgentMarks.AimPointer(isPlayer));
+        GameMark.On(agent.Child(AgentParts.AimPointer)).Add(AgentMarks.AimPointer(isPlayer));
         return agent;
     }
 

@@ -9,11 +9,11 @@ public static class VisionCones
     private static readonly Material Fan = Material.Translucent with { Color = VisionCone.Calm, Texture = PaintFan() };
 
     /// <param name="angle">The full opening, in degrees.</param>
-    public static SceneObject WithVisionCone(this SceneObject agent, float radius, float angle) => agent.With(
+    public static SceneObject WithVisionCone(this SceneObject agent, float radius, float angle) => GameMark.On(agent.With(
         new FieldOfView { viewRadius = radius, viewAngle = angle, meshResolution = RaysPerDegree },
         new MeshRenderer { Material = Fan },
         new LineRenderer { Color = Theme.Amber, Enabled = false },
-        new VisionCone());
+        new VisionCone()));
 
     private static Texture PaintFan()
     {

@@ -61,9 +61,9 @@ public static class Stands
         var rollBase = stand.AddChild("rollBase", new(0, 0.85f, 0)).With(new Turntable { Speed = 70 });
         rollBase.LocalScale = new(ShownScale);
         rollBase.AddChild("base", centring);
-        stand.AddChild("invitation").With(
+        GameMark.On(stand.AddChild("invitation").With(
             new MeshRenderer(Invitation, Material.Additive),
-            new StandInvitation { Stand = source });
+            new StandInvitation { Stand = source }));
 
         // What floats above the stand takes a click too.
         var clickable = new BoxCollider { Center = new(0, 0.6f, 0), Size = new(0.9f, 1.2f, 0.9f), IsTrigger = true };

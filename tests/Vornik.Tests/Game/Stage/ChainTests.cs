@@ -1,3 +1,5 @@
+using Vornik.Content.Kit;
+
 namespace Vornik.Tests.Game.Stage;
 
 public class ChainTests : MechanicsTest
@@ -116,12 +118,14 @@ public class ChainTests : MechanicsTest
         RunUntil(() => Point(0).pointActive);
         Click(6, 6);
         RunUntil(() => Camera.Current?.Name == HackTerminalPoint.CameraName);
+        Assert.True(Films.IsRolling, "the hack's close-up keeps the game's marks and controls");
         Assert.Equal(HackTerminalPoint.HackSeconds, RunUntil(() => Stage.IsPaused), 0.1f);
         Assert.False(Point(0).taken);
 
         ReadDialogue();
         Assert.Equal(MapEventStatus.FIRED, afterHack.status);
         Assert.Same(Camera.Main, Camera.Current);
+        Assert.False(Films.IsRolling);
         Assert.True(Walk(3, 3));
     }
 

@@ -40,11 +40,11 @@ internal static class Fittings
         {
             var point = parent.AddChild(name, new Vector3(0, 0, distance));
             point.LocalRotation = Rotations.Yaw(180);
-            point.AddChild(Prop.Make(p =>
+            point.AddChild(GameMark.On(Prop.Make(p =>
             {
                 p.Ring(Vector3.UnitY * Paintwork, 0.27f, 0.32f, Theme.Teal.Shaded(0.8f).Glow());
                 p.Chevron(Vector3.UnitY * Paintwork, 0.3f, Theme.Teal.Shaded(0.8f).Glow());
-            }));
+            })));
             return point;
         }
 

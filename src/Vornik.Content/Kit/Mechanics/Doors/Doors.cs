@@ -95,7 +95,7 @@ public static partial class Doors
         var sign = Panels.InWorld("lock", size, size, lift: Height + 0.75f);
         var disc = sign.Box("Disc", Theme.Ink, Panels.Round).Bordered(Theme.Ink, size / 2);
         var icon = disc.Icon("Icon", Icons.Lock, size * 0.65f);
-        door.iconObject = root.AddChild(sign.Owner);
+        door.iconObject = root.AddChild(GameMark.On(sign.Owner));
 
         bool IsLocked() => door is { key: not null, isOpen: false } and not SmartDoor { isUnLocked: true };
         root.Add(new Watcher(IsLocked, locked =>

@@ -32,21 +32,20 @@ public static class TakePoints
         var terminal = new HackTerminalPoint();
         var root = Point(order, camera, terminal);
         var machine = root.AddChild(Prop.Make(Terminal).Placed(new(0, 0, -0.95f)));
-        root.AddChild(Prop.Make(p =>
-        {
-            p.Disc(Vector3.UnitY * 0.008f, Radius, Iron, 6);
-            p.Ring(Vector3.UnitY * Paintwork, Radius - 0.1f, Radius - 0.04f, Theme.Teal.Shaded(0.8f).Glow(), 6);
-        }));
+        root.AddChild(Prop.Make(p => p.Disc(Vector3.UnitY * 0.008f, Radius, Iron, 6)));
+        root.AddChild(GameMark.On(Prop.Make(p =>
+            p.Ring(Vector3.UnitY * Paintwork, Radius - 0.1f, Radius - 0.04f, Theme.Teal.Shaded(0.8f).Glow(), 6))));
         root.ShowWhile(() => !terminal.taken, Switches.Hologram(1.95f).Placed(machine.LocalPosition));
         root.ShowWhile(() => terminal.isCoding, Effects.Group(
             "hack", ProgressBar(), Sound(Sounds.Typing, loops: true),
             Effects.Ring(Theme.Teal, 1.4f, 0.7f, repeats: true)));
         root.ShowWhile(() => terminal.taken, Sound(Sounds.HackSuccess));
 
-        var view = root.AddChild(HackTerminalPoint.CameraName, new(2.6f, 3.6f, 4.2f));
+        // The hack is a close-up, shown as films are, between black bars and without the game's marks and controls.
+        var view = root.AddChild(Films.Camera(priority: 1)).Placed(new(2.6f, 3.6f, 4.2f));
+        view.Name = HackTerminalPoint.CameraName;
         view.LookAt(new(0, 0.8f, -0.5f));
-        var lens = view.Add(new Camera { Priority = 1, Enabled = false });
-        return root.With(new Watcher(() => terminal.isCoding, isCoding => lens.Enabled = isCoding));
+        return root.With(new Watcher(() => terminal.isCoding, isCoding => view.Active = isCoding));
     }
 
     private static SceneObject Point(int order, bool camera, IndicatorPoint point)

@@ -16,7 +16,7 @@ public static class RescueShips
     {
         var root = new SceneObject("rescue-ship");
         root.AddChild(SpaceShipRescuePoint.ObjectName).With(new SpaceShipRescuePoint(), Spot(0.5f))
-            .AddChild(Prop.Make(LandingMark));
+            .AddChild(GameMark.On(Prop.Make(LandingMark)));
 
         var ship = new SpaceShip { velocity = speed };
         var berth = placement.ToLocal(home) with { Y = SpaceShip.HoverHeight };
