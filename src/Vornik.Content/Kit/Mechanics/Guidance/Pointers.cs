@@ -10,7 +10,7 @@ public static class Pointers
 
     /// <summary>
     /// The owner of the switch that all of a stage's waypoint badges obey. They keep out of films and close-ups as
-    /// well, which show the world and not the game's marks.
+    /// well, which show the world and not the game's marks, as the markers' rings on the floor do.
     /// </summary>
     public static SceneObject Canvas()
     {
@@ -39,8 +39,8 @@ public static class Pointers
     public static SceneObject Twinkle()
     {
         var mark = Prop.Make(p => p.Chevron(Vector3.UnitY * 0.025f, 0.5f, Theme.Teal.Glow()));
-        (mark.IsFixed, mark.Require<Renderer>().Material) = (false, Material.Translucent);
-        return mark.With(new TwinklingPath());
+        mark.Require<Renderer>().Material = Material.Translucent;
+        return GameMark.On(mark).With(new TwinklingPath());
     }
 
     /// <summary>Its target, predecessors and held-back panels are scene data of its <see cref="ForceClick"/>.</summary>
@@ -85,12 +85,12 @@ public static class Pointers
         var badge = Panels.Waypoint("badge", icon, color);
         badge.Lift = lift;
         marker.AddChild(badge.Owner);
-        marker.AddPart("spot", Prop.Make(color, p =>
+        marker.AddPart("spot", GameMark.On(Prop.Make(color, p =>
         {
             p.Ring(Vector3.UnitY * 0.022f, 0.43f, 0.5f, color.Glow());
             p.Glass.Shaft(default, 0.5f, 0.5f, 0.7f, color.WithAlpha(0.3f));
-        }));
-        marker.AddChild(Effects.Ring(color, 1.1f, 1.4f, repeats: true));
+        })));
+        marker.AddChild(GameMark.On(Effects.Ring(color, 1.1f, 1.4f, repeats: true)));
         return marker;
     }
 }
