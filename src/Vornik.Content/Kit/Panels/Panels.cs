@@ -39,7 +39,9 @@ public static partial class Panels
     /// <summary>A new object with a badge that points the player to it.</summary>
     public static WaypointIndicator Waypoint(string name, Texture icon, Color color)
     {
+        // At the bottom edge it stands clear above the weapon bar and the instinct button, with its arrow.
         var indicator = new SceneObject(name).Add<WaypointIndicator>().Sized(72, 72);
+        indicator.BottomMargin = 176;
         indicator.Badge("Badge", icon, color, 44);
         indicator.Arrow = indicator.Icon("Arrow", Icons.Pointer, 22, color);
         return indicator;

@@ -16,6 +16,10 @@ public sealed class WaypointIndicator : Canvas
     [SceneData]
     public Vector2 Margin { get; set; } = new(64, 128);
 
+    /// <summary>How far its centre stays from the screen's bottom edge, where a game keeps its controls.</summary>
+    [SceneData]
+    public float BottomMargin { get; set; } = 128;
+
     /// <summary>A picture that points upwards; it is turned towards the object and moved that way to the rim.</summary>
     [SceneData]
     public Image? Arrow { get; set; }
@@ -31,7 +35,10 @@ public sealed class WaypointIndicator : Canvas
 
         var position = Position + Vector3.UnitY * Lift;
         var point = camera.ToScreen(position);
-        var room = Screen.Inset(Margin * ScreenScale);
+        var room = Screen.Inset(Margin * ScreenScale) with
+        {
+            Min = new Vector2(Screen.Min.X + Margin.X * ScreenScale, Screen.Min.Y + BottomMargin * ScreenScale),
+        };
         float reach = Rect.Size.Y / 2;
         var target = point.Z > 0 ? point.AsVector2() : FarOffTowards(position, camera.Owner);
         var above = target + Vector2.UnitY * reach * ScreenScale;

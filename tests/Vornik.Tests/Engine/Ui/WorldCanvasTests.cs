@@ -47,11 +47,12 @@ public sealed class WorldCanvasTests : UiTest
         Assert.Equal(pushed, Vector2.Distance(area.Center, over) > 1);
     }
 
+    // At the edge it keeps 64 from the sides and 128 from the top, and 176 from the bottom, clear of the controls there.
     [Theory]
     [InlineData(0, 0, 20, true, 640, 396, 180)]
-    [InlineData(900, 0, 20, false, 1216, 360, 90)]
-    [InlineData(-900, 0, -20, false, 64, 360, -90)]
-    [InlineData(0, 0, -20, false, 640, 128, 180)]
+    [InlineData(900, 0, 20, false, 1216, 384, 90)]
+    [InlineData(-900, 0, -20, false, 64, 384, -90)]
+    [InlineData(0, 0, -20, false, 640, 176, 180)]
     public void AWaypointHoversOverItsObjectOrPointsFromTheEdge(
         float x, float y, float z, bool onScreen, float screenX, float screenY, float angle)
     {
