@@ -43,8 +43,9 @@ public static class TakePoints
             Effects.Ring(Theme.Teal, 1.4f, 0.7f, repeats: true)));
         root.ShowWhile(() => terminal.taken, Sound(Sounds.HackSuccess));
 
-        var view = root.AddChild(HackTerminalPoint.CameraName, new(2.6f, 3.6f, 4.2f));
-        view.LookAt(new(0, 0.8f, -0.5f));
+        // Well to the side of the pad, so that the one who stands on it is seen beside the terminal and not before it.
+        var view = root.AddChild(HackTerminalPoint.CameraName, new(3.9f, 3.3f, 2.2f));
+        view.LookAt(new(-0.2f, 0.8f, -0.6f));
         var lens = view.Add(new Camera { Priority = 1, Enabled = false });
         return root.With(new Watcher(() => terminal.isCoding, isCoding => lens.Enabled = isCoding));
     }
