@@ -9,7 +9,7 @@ public static partial class CoreFilm
     private static readonly Vector3 HighOver = new(18.75f, 17, -9);
     // Low and well back behind the agent, so that he stands whole above the dialogue as he speaks, with the machine
     // he speaks of over his shoulder and the cannon beside it.
-    private static readonly Vector3 NearHero = new(14.6f, 0.5f, -4.8f), BeforeHero = new(16.5f, 1.85f, 12);
+    private static readonly Vector3 NearHero = new(14.6f, 0.5f, -4.8f), BeforeHero = new(16.5f, 1.2f, 12);
     private static readonly Vector3 Facing = new(18.75f, 4.6f, 10);
 
     /// <summary>
