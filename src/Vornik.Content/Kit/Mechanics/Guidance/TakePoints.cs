@@ -42,9 +42,11 @@ public static class TakePoints
         root.ShowWhile(() => terminal.taken, Sound(Sounds.HackSuccess));
 
         // The hack is a close-up, shown as films are, between black bars and without the game's marks and controls.
-        var view = root.AddChild(Films.Camera(priority: 1)).Placed(new(2.6f, 3.6f, 4.2f));
+        // It stands well to the side of the pad, so that the one who stands on it is seen beside the terminal and not
+        // before it.
+        var view = root.AddChild(Films.Camera(priority: 1)).Placed(new(3.9f, 3.3f, 2.2f));
         view.Name = HackTerminalPoint.CameraName;
-        view.LookAt(new(0, 0.8f, -0.5f));
+        view.LookAt(new(-0.2f, 0.8f, -0.6f));
         return root.With(new Watcher(() => terminal.isCoding, isCoding => view.Active = isCoding));
     }
 

@@ -7,8 +7,9 @@ public static partial class CoreFilm
     private static readonly Vector3 BossFace = new(18.75f, 5.6f, 20.6f);
     private static readonly Vector3 Hall = new(18.75f, 2, 14);
     private static readonly Vector3 HighOver = new(18.75f, 17, -9);
-    // Behind and over the agent, looking down before him, so that he stands whole above the dialogue as he speaks.
-    private static readonly Vector3 NearHero = new(11.2f, 3.6f, -2.6f), BeforeHero = new(14.2f, 0, 3.9f);
+    // Low and well back behind the agent, so that he stands whole above the dialogue as he speaks, with the machine
+    // he speaks of over his shoulder and the cannon beside it.
+    private static readonly Vector3 NearHero = new(14.6f, 0.5f, -4.8f), BeforeHero = new(16.5f, 1.2f, 12);
     private static readonly Vector3 Facing = new(18.75f, 4.6f, 10);
 
     /// <summary>
@@ -22,7 +23,8 @@ public static partial class CoreFilm
     // Phases that the film sets without a new shot are known, so that a check finds them all.
     private static AnimatorGraph Direction() => AnimatorGraph.Empty
         .Hold("Overview", Clip.Empty.Films(Lens, (0, HighOver, Hall), (20, HighOver.Raised(-1), Hall)))
-        .Phase("phaseII", Clip.Empty.Films(Lens, (0, HighOver, Hall), (2.2f, NearHero, BeforeHero), (20, NearHero + new Vector3(-0.3f, 0.1f, -0.3f), BeforeHero)))
+        // His lines open as this phase begins, so it cuts to him at once.
+        .Phase("phaseII", Clip.Empty.Films(Lens, (0, NearHero, BeforeHero), (20, NearHero + new Vector3(0.2f, 0, -0.3f), BeforeHero)))
         .Knowing("phaseIII")
         .Phase("phaseIV", Clip.Empty.Films(Lens,
             (0, NearHero, BeforeHero),

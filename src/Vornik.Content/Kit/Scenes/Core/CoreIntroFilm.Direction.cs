@@ -22,6 +22,9 @@ public static partial class CoreIntroFilm
     // Back and low enough that the guard stays in the frame, down to where he falls, under the machine's cannons.
     private static readonly Vector3 SideView = new(1.5f, 4, 6), SideLook = new(14.6f, 3.3f, 11.6f);
 
+    // Behind the machine and over its shoulder, so that it is in the shot with the gates that it has opened.
+    private static readonly Vector3 Overseer = new(25, 14, 33), OverseerAt = new(14, 0.8f, 9);
+
     private static AnimatorGraph Direction() => AnimatorGraph.Empty
         .Hold("Arrival", Clip.Empty
             .Walks(0, Guard, "walking", [GuardFrom, GuardAt], "talking")
@@ -35,10 +38,12 @@ public static partial class CoreIntroFilm
         .Phase("phaseV", Clip.Empty.Acts(1.1f, Guard, "falling").Acts(2.4f, Guard, "lying"))
         .Phase("phaseVI", Clip.Empty.Films((0, SideView, SideLook), (2.2f, Aslant, AslantLook)))
         .Phase("phaseVII", Clip.Empty.Films((0, Aslant, AslantLook), (1.6f, new(15, 6.6f, 6.5f), BossFace)))
-        .Phase("phaseVIII", Clip.Empty.Films((0, new(15, 6.6f, 6.5f), BossFace), (2.4f, GatesView, GatesFloor)))
+        .Phase("phaseVIII", Clip.Empty.Films(
+            (0, new(15, 6.6f, 6.5f), BossFace), (2.4f, GatesView, GatesFloor), (4, GatesView, GatesFloor),
+            (5.6f, Overseer, OverseerAt)))
         .Knowing("phaseIX")
         .Phase("phaseXI", Clip.Empty.Films(
-            (0, GatesView, GatesFloor), (2.2f, new(21, 9, 3), BossFace), (9, new(15.4f, 7.3f, 9.5f), BossFace)));
+            (0, Overseer, OverseerAt), (2.2f, new(21, 9, 3), BossFace), (9, new(15.4f, 7.3f, 9.5f), BossFace)));
 
     /// <summary>The machine's own part: its arms turn on the guard and back, and its head to the gates.</summary>
     private static AnimatorGraph ActorGraph()

@@ -12,12 +12,16 @@ public static partial class IntroFilm
     private static readonly Vector3[] Round = [new(13, 0, 2.2f), new(9.8f, 0, 3.2f), new(8.4f, 0, 4.1f)];
     private static readonly Vector3 DoorShut = new(8, 0, 5), DoorOpen = new(10.1f, 0, 5);
     private static readonly Vector3 Pedestal = new(8, 0, 7.9f);
-    private static readonly Vector3 Pad = new(16.5f, 0, 8), Sky = new(34, 13, 24), Hover = new(16.5f, 3.4f, 8);
+    private static readonly Vector3 Pad = new(16.5f, 0, 8), Sky = new(34, 13, 24), Hover = new(16.5f, 2.1f, 8);
     private static readonly Vector3 Ramp = new(15, 0, 6.2f);
     private static readonly Vector3 Hideout = new(11.3f, 0, 2.1f), OurPad = new(2.8f, 0, 1.8f);
     private static readonly Vector3 Doorway = new(8, 0, 4.2f), Inside = new(8, 0, 6.9f);
     private static readonly Vector3 GuardPost = new(9.8f, 0, 3.9f), OfficerPost = new(12.6f, 0, 5);
-    private static readonly Vector3 Crane = new(21.6f, 2.5f, 10.6f);
+    private static readonly Vector3 OverTheShoulder = new(5.8f, 0.4f, 0.25f), OverTheShoulderAt = new(12, 1.05f, 6.9f);
+    private const float ComingIn = 0.85f;
+
+    // The agent's ship is seen off from the depot's floor, so that it leaves over the yard and not into an empty sky.
+    private static readonly Vector3 Farewell = new(13.5f, 2.6f, 6.5f), FarewellAt = new(-6, 2.4f, -6);
 
     private static AnimatorGraph Direction() => AnimatorGraph.Empty
         .Hold("Opening", Opening())
@@ -48,17 +52,17 @@ public static partial class IntroFilm
         .Walks(0, Hero, "walking", [Round[1], Round[2]], "looking-around")
         .Films((0, new(12, 2.4f, -0.8f), new(9, 0.7f, 4)), (2, new(11.5f, 2.2f, -0.2f), new(8.6f, 0.7f, 4.3f)));
 
+    // The ship drops in fast and hovers low, so that by the agent's first line it is over his shoulder in a shot low
+    // behind him, which has him from head to foot clear of the dialogue under it.
     private static Clip Rumble() => Clip.Empty
-        .Active(Ship, (0, true)).Position(Ship, (0, Sky), (1, Vector3.Lerp(Sky, Hover, 0.25f), Ease.Out))
+        .Active(Ship, (0, true)).Position(Ship, (0, Sky), (1, Approach(ComingIn), Ease.Out))
         .Rotation(Hero, (0, Facing(270)), (0.6f, Facing(60), Ease.Smooth))
-        .Films((0, new(11.5f, 2.2f, -0.2f), new(8.6f, 0.7f, 4.3f)), (1, new(8.5f, 2.2f, -0.5f), Sighting(0.25f)));
+        .Films((0, new(5.5f, 0.45f, 0.25f), new(12, 2, 6.9f)), (1, OverTheShoulder, OverTheShoulderAt));
 
     private static Clip Lights() => Clip.Empty
-        .Position(Ship, (0, Vector3.Lerp(Sky, Hover, 0.25f)), (6, Hover, Ease.Smooth))
+        .Position(Ship, (0, Approach(ComingIn)), (2, Hover, Ease.Smooth))
         .Acts(0, Hero, "point-to")
-        .Films(
-            (0, new(8.5f, 2.2f, -0.5f), Sighting(0.25f)), (2, new(9.4f, 2, 0.4f), Sighting(0.45f)),
-            (4, new(10.1f, 1.8f, 1.1f), Approach(0.8f)), (6, new(10, 1.8f, 1), Hover.Raised(-0.4f)));
+        .Films((0, OverTheShoulder, OverTheShoulderAt), (6, new(5.75f, 0.4f, 0.3f), new(12, 1, 6.9f)));
 
     private static Clip Landing() => Clip.Empty
         .Walks(0, Hero, "running", [Round[2], Hideout], "idle-stealth")
@@ -111,13 +115,15 @@ public static partial class IntroFilm
         .Walks(0, Hero, "stealth-walking", [Hideout, Doorway, Inside], "looking-around")
         .Films((0, new(13.2f, 3.6f, -1.6f), new(11, 0.5f, 2.6f)), (5, new(8.6f, 7.5f, 2), new(8, 0.4f, 7.3f)));
 
+    // The lines over the empty vault may be read before the agent is through its door: this shot cuts to him where
+    // he stops, so that he is in it whenever he speaks.
     private static Clip LookingUp() => Clip.Empty
-        .Rotation(Hero, (0, Facing(0)), (0.8f, Facing(180), Ease.Smooth)).Acts(0, Hero, "idle")
-        .Films((0, new(8.6f, 7.5f, 2), new(8, 0.4f, 7.3f)), (2.1f, new(8.6f, 1.8f, 4.2f), new(8, 0.85f, 6.9f)));
+        .Position(Hero, (0, Inside)).Rotation(Hero, (0, Facing(0)), (0.8f, Facing(180), Ease.Smooth)).Acts(0, Hero, "idle")
+        .Films((0, new(8.6f, 7.5f, 2), new(8, 0.4f, 7.3f)), (2.1f, new(8.4f, 1.1f, 2.4f), new(8, 0.65f, 6.9f)));
 
     private static Clip Resolve() => Clip.Empty
         .Acts(0, Hero, "talking")
-        .Films((0, new(8.6f, 1.8f, 4.2f), new(8, 0.9f, 6.9f)), (8, new(8.5f, 1.8f, 4.4f), new(8, 0.95f, 6.9f)));
+        .Films((0, new(8.4f, 1.1f, 2.4f), new(8, 0.65f, 6.9f)), (8, new(8.3f, 1.1f, 2.7f), new(8, 0.7f, 6.9f)));
 
     private static Clip ToTheShip() => Clip.Empty
         .Walks(0, Hero, "running", [Inside, Doorway, new(4.5f, 0, 2.4f), OurPad])
@@ -130,20 +136,16 @@ public static partial class IntroFilm
         .Films((0, new(8.5f, 3.4f, -2.8f), new(3.6f, 0.8f, 2.2f)), (3, new(9.5f, 4, -4.5f), new(3, 2.6f, 2)));
 
     private static Clip Away() => Clip.Empty
-        .Position(Ours, (0, OurPad.Raised(3)), (2, new(-16, 9, -14), Ease.In))
+        .Position(Ours, (0, OurPad.Raised(3)), (2, new(-16, 5.5f, -14), Ease.In))
         .Rotation(Ours, (0, Facing(OurYaw)), (1, Facing(230), Ease.Smooth))
-        .Films((0, new(9.5f, 4, -4.5f), new(3, 2.6f, 2)), (2, new(8, 4.4f, -5.2f), new(-8, 6, -8)));
+        .Films((0, new(9.5f, 4, -4.5f), new(3, 2.6f, 2)), (2, Farewell, FarewellAt));
 
     private static Clip Stars() => Clip.Empty
         .Active(Ours, (0, true), (2, false))
-        .Films((0, new(8, 4.4f, -5.2f), new(-8, 6, -8)), (4, new(18, 7, -7), new(9, 0.5f, 4)));
+        .Films((0, Farewell, FarewellAt), (4, new(18, 7, -7), new(9, 0.5f, 4)));
 
     private static Vector3 Facing(float yaw) => new(0, yaw, 0);
 
     // Where the ship is on its way down, at a share of the way from the sky to its hover over the pad.
     private static Vector3 Approach(float share) => Vector3.Lerp(Sky, Hover, share);
-
-    // Half way down from the ship to the crane, so that the crane stands whole in the frame under it, and the ship is
-    // not alone in an empty sky.
-    private static Vector3 Sighting(float share) => Vector3.Lerp(Approach(share), Crane, 0.62f);
 }
