@@ -15,8 +15,8 @@ internal static class CellBlockFilm
     // Long enough to fill the closing wait, which a skip does not shorten.
     private static readonly Clip Arrival = Clip.Empty
         .Films(
-            (0, new(11.5f, 2.4f, -4.5f), new(6.2f, 0.5f, 2.4f)),
-            (5, new(9.6f, 2.6f, -2.4f), new(7, 0.3f, 4.4f)),
+            (0, new(9.2f, 2.5f, -4.9f), new(5.2f, 0.5f, 2.6f)),
+            (5, new(7.8f, 2.7f, -2.9f), new(6.4f, 0.3f, 4.6f)),
             (16, new(7.4f, 9, -4.5f), new(7.6f, 0, 5.6f)))
         .Walks(2, Hero, "stealth-walking", [new(4, 0, 1.2f), new(6.4f, 0, 2.4f), new(7, 0, 3.2f), Gate], "idle-stealth")
         .Acts(0, Hero, "idle-stealth").Acts(5, Hero, "looking-around").Acts(8, Hero, "idle");

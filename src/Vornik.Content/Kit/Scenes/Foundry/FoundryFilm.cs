@@ -30,7 +30,7 @@ internal static class FoundryFilm
         .Walks(0, Foreman, "walking", [new(27, 0, 22.5f), new(31, 0, 22.5f), Jig], then: "coding");
 
     private static readonly Clip CloseUp = Clip.Empty
-        .Films((0, new(31.2f, 2.2f, 19.6f), Jig.Raised(1.7f)), (10, new(31.8f, 2, 20), Jig.Raised(1.8f)))
+        .Films((0, new(35.9f, 5.6f, 17.1f), Jig.Raised(0.7f)), (10, new(35.8f, 5.5f, 17.3f), Jig.Raised(0.8f)))
         .Position(Foreman, (0, Jig)).Acts(0, Foreman, "looking-around").Acts(3.5f, Foreman, "punching")
         .Acts(5, Foreman, "coding");
 
