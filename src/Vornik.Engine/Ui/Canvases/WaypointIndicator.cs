@@ -35,10 +35,8 @@ public sealed class WaypointIndicator : Canvas
 
         var position = Position + Vector3.UnitY * Lift;
         var point = camera.ToScreen(position);
-        var room = Screen.Inset(Margin * ScreenScale) with
-        {
-            Min = new Vector2(Screen.Min.X + Margin.X * ScreenScale, Screen.Min.Y + BottomMargin * ScreenScale),
-        };
+        var room = new Area(
+            Screen.Min + new Vector2(Margin.X, BottomMargin) * ScreenScale, Screen.Max - Margin * ScreenScale);
         float reach = Rect.Size.Y / 2;
         var target = point.Z > 0 ? point.AsVector2() : FarOffTowards(position, camera.Owner);
         var above = target + Vector2.UnitY * reach * ScreenScale;
