@@ -31,7 +31,7 @@ public sealed class GameMark : Component
     // Runs in every frame of a film, as the mark's owner may switch a part on again: a cone shows its line anew.
     private void Hide()
     {
-        foreach (var part in Owner.GetAll<Component>())
+        foreach (var part in Owner.Components)
         {
             if (part is not (Renderer or Canvas) || !part.Enabled)
                 continue;
